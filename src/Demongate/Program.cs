@@ -1,0 +1,6 @@
+namespace Demongate;
+
+public static class Program
+{
+    public static int Main(string[] args) => 0;
+}
