@@ -1,6 +1,45 @@
+using Demongate.Core;
+using Demongate.Engine;
+
 namespace Demongate;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        LaunchOptions options;
+        try
+        {
+            options = CommandLine.Parse(args);
+        }
+        catch (FormatException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+
+        var runtime = EngineRuntime.Start(new EngineOptions
+        {
+            Seed = options.Seed ?? (ulong)Environment.TickCount64,
+            Headless = options.Headless,
+            DeveloperMode = options.DeveloperMode,
+        });
+        if (options.StartScene != null && !IsKnownScene(options.StartScene))
+        {
+            Console.Error.WriteLine("no scene named \"" + options.StartScene + "\"");
+            return 2;
+        }
+        GameStartup.Start(runtime, options);
+        return options.Headless ? HeadlessRun.Run(runtime, options) : RunWindow(runtime, options);
+    }
+
+    private static bool IsKnownScene(string name) =>
+        name is SceneCatalog.Splash or SceneCatalog.TitleScreen or SceneCatalog.Cutscene or SceneCatalog.Main or SceneCatalog.LevelSelect;
+
+    private static int RunWindow(EngineRuntime runtime, LaunchOptions options)
+    {
+        DesktopHost.RunWindow(runtime, new HostOptions { FrameLimit = options.Frames, ScreenshotPath = options.ScreenshotPath });
+        return 0;
+    }
 }

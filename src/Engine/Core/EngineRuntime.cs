@@ -1,0 +1,121 @@
+namespace Demongate.Engine;
+
+/// <summary>
+/// One run of the engine: the clock, the random source, scenes, tweens, delayed calls, input,
+/// audio, settings, content and paths. The host (a window or a headless loop) calls
+/// <see cref="RunFrame"/> once per frame; the game reaches the services through <see cref="Current"/>.
+/// </summary>
+public sealed class EngineRuntime
+{
+    private static EngineRuntime? current;
+
+    private EngineRuntime(EngineOptions options)
+    {
+        Options = options;
+        Paths = options.Paths;
+        Random = new SeededRandom(options.Seed);
+        Settings = new StoredSettings(Paths.SettingsFile);
+        Content = new ContentStore(Paths.ContentFolder);
+        Audio = new AudioSystem(options.Headless);
+        Cameras = new Cameras(Screen);
+        Textures = new TextureStore(Content);
+        Sprites = new SpriteLibraries(Content, Textures);
+        Fonts = new Fonts(Content, Textures);
+    }
+
+    /// <summary>The running engine; throws when none has been started.</summary>
+    public static EngineRuntime Current => current ?? throw new InvalidOperationException("the engine has not been started");
+
+    public static bool IsStarted => current != null;
+
+    public EngineOptions Options { get; }
+    public AppPaths Paths { get; }
+    public GameClock Clock { get; } = new();
+    public SeededRandom Random { get; }
+    public SceneManager Scenes { get; } = new();
+    public Tweener Tweens { get; } = new();
+    public DelayedCalls Delays { get; } = new();
+    public InputState Input { get; } = new();
+    public AudioSystem Audio { get; }
+    public StoredSettings Settings { get; }
+    public ContentStore Content { get; }
+    public Screen Screen { get; } = new();
+    public Cameras Cameras { get; }
+    public TextureStore Textures { get; }
+    public SpriteLibraries Sprites { get; }
+    public Fonts Fonts { get; }
+    public RenderableRegistry Renderables { get; } = new();
+    public DebugLines DebugLines { get; } = new();
+
+    /// <summary>The sprite toolkit's global animation pause: while set, animators keep their pictures.</summary>
+    public bool AnimationPaused { get; set; }
+
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Starts a fresh engine run, replacing any earlier one in this process.</summary>
+    public static EngineRuntime Start(EngineOptions options)
+    {
+        current?.Shutdown();
+        Log.ClearRecent();
+        Log.Configure(options.LogToFile ? options.Paths.LogFile : null, options.LogToStandardError);
+        current = new EngineRuntime(options);
+        return current;
+    }
+
+    /// <summary>One engine frame of <paramref name="seconds"/> of real time.</summary>
+    public void RunFrame(double seconds)
+    {
+        Clock.Advance(seconds);
+        Scenes.ProcessPendingLoad();
+        Scenes.UpdateComponents();
+        Tweens.Update(Clock.DeltaTime);
+        Delays.Run(Clock.Time);
+        Scenes.EndFrame();
+        Input.EndFrame();
+    }
+
+    /// <summary>Runs <paramref name="callback"/> after <paramref name="seconds"/> of real time (dropped if <paramref name="owner"/> is destroyed first).</summary>
+    public int After(double seconds, Action callback, SceneObject? owner = null) =>
+        Delays.Schedule(Clock.Time, seconds, callback, owner);
+
+    /// <summary>Asks the host to close at the end of this frame; the settings are written first.</summary>
+    public void Quit()
+    {
+        Settings.Flush();
+        QuitRequested = true;
+    }
+
+    /// <summary>
+    /// Opens a web address in the user's browser. Only http and https addresses are accepted, so
+    /// nothing but a web page can be started this way.
+    /// </summary>
+    public bool OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        {
+            Log.Warn("refused to open \"" + url + "\": not a web address");
+            return false;
+        }
+        if (Options.Headless)
+        {
+            Log.Info("would open " + uri.AbsoluteUri);
+            return true;
+        }
+        try
+        {
+            using var _ = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true });
+            return true;
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or PlatformNotSupportedException)
+        {
+            Log.Warn("could not open " + uri.AbsoluteUri + ": " + e.Message);
+            return false;
+        }
+    }
+
+    private void Shutdown()
+    {
+        Settings.Flush();
+        Audio.Dispose();
+    }
+}

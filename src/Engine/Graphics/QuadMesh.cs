@@ -1,0 +1,41 @@
+namespace Demongate.Engine;
+
+/// <summary>
+/// Static textured geometry: many quads of one texture, built once and drawn in one call
+/// (the tile map's chunks). Quad positions are in the object's local space, y up. Change
+/// <see cref="Color"/> freely; change the quads only through <see cref="SetQuads"/>, which the
+/// renderer notices and uploads again.
+/// </summary>
+public sealed class QuadMesh : Renderable
+{
+    private Quad[] quads = [];
+
+    /// <summary>One quad: a rectangle in local space and the texture rectangle (pixels, y from the top) it shows.</summary>
+    public struct Quad
+    {
+        public float X, Y, Width, Height;
+        public int SourceX, SourceY, SourceWidth, SourceHeight;
+        public bool FlipX, FlipY, Rotate90;
+    }
+
+    public Texture? Texture { get; set; }
+
+    /// <summary>Colour of every vertex (the secret cover turns translucent through this).</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public ReadOnlySpan<Quad> Quads => quads;
+
+    public int QuadCount => quads.Length;
+
+    /// <summary>Bumped when the quads change.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The renderer's uploaded copy.</summary>
+    internal object? GpuCache { get; set; }
+
+    public void SetQuads(ReadOnlySpan<Quad> newQuads)
+    {
+        quads = newQuads.ToArray();
+        Version++;
+    }
+}

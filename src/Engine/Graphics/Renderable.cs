@@ -1,0 +1,12 @@
+namespace Demongate.Engine;
+
+/// <summary>
+/// A component that draws something. Drawables of a layer are drawn in order of
+/// <see cref="SortingOrder"/>, then back to front by depth (larger z first), then by creation.
+/// </summary>
+public abstract class Renderable : Component
+{
+    public int SortingOrder { get; set; }
+
+    public override void Awake() => EngineRuntime.Current.Renderables.Add(this);
+}

@@ -1,0 +1,95 @@
+namespace Demongate.Engine;
+
+/// <summary>
+/// What the player is doing with keyboard, mouse, touch and gamepad this frame. The host (or a
+/// scripted feed in tests) reports key presses and releases as they happen, so a tap shorter
+/// than a frame still counts as pressed for that frame.
+/// </summary>
+public sealed class InputState
+{
+    private const int KeyCount = (int)Key.Tilde + 1;
+    private const int MaxPointers = 10;
+
+    private readonly bool[] down = new bool[KeyCount];
+    private readonly bool[] pressedThisFrame = new bool[KeyCount];
+    private readonly bool[] releasedThisFrame = new bool[KeyCount];
+    private readonly Pointer[] pointers = new Pointer[MaxPointers];
+    private PadButton padDown, padPressed, padPreviouslyDown;
+
+    /// <summary>Number of valid entries in <see cref="Pointers"/>.</summary>
+    public int PointerCount { get; private set; }
+
+    public ReadOnlySpan<Pointer> Pointers => pointers.AsSpan(0, PointerCount);
+
+    /// <summary>True once any touch has been seen: the on-screen controls are then worth showing.</summary>
+    public bool TouchSeen { get; private set; }
+
+    /// <summary>The left stick, each axis -1..1 (up is positive).</summary>
+    public Vec2 LeftStick { get; private set; }
+
+    public bool PadConnected { get; private set; }
+
+    /// <summary>Held now, or pressed and released within this frame.</summary>
+    public bool IsDown(Key key) => down[(int)key] || pressedThisFrame[(int)key];
+
+    public bool WasPressed(Key key) => pressedThisFrame[(int)key];
+
+    public bool WasReleased(Key key) => releasedThisFrame[(int)key];
+
+    public bool AnyKeyPressed
+    {
+        get
+        {
+            foreach (bool p in pressedThisFrame) if (p) return true;
+            return false;
+        }
+    }
+
+    public bool IsDown(PadButton button) => (padDown & button) != 0;
+
+    public bool WasPressed(PadButton button) => (padPressed & button) != 0;
+
+    public void PressKey(Key key)
+    {
+        if (!down[(int)key]) pressedThisFrame[(int)key] = true;
+        down[(int)key] = true;
+    }
+
+    public void ReleaseKey(Key key)
+    {
+        if (down[(int)key]) releasedThisFrame[(int)key] = true;
+        down[(int)key] = false;
+    }
+
+    public void ReleaseAllKeys()
+    {
+        for (int i = 0; i < KeyCount; i++) ReleaseKey((Key)i);
+    }
+
+    /// <summary>The gamepad as polled this frame.</summary>
+    public void SetPad(bool connected, PadButton buttons, Vec2 leftStick)
+    {
+        PadConnected = connected;
+        padDown = connected ? buttons : PadButton.None;
+        padPressed = padDown & ~padPreviouslyDown;
+        LeftStick = connected ? leftStick : Vec2.Zero;
+    }
+
+    /// <summary>Replaces the pointers seen this frame (mouse first, then touches).</summary>
+    public void SetPointers(ReadOnlySpan<Pointer> current)
+    {
+        int n = Math.Min(current.Length, MaxPointers);
+        current[..n].CopyTo(pointers);
+        PointerCount = n;
+        for (int i = 0; i < n; i++) if (current[i].IsTouch) TouchSeen = true;
+    }
+
+    /// <summary>Clears this frame's presses and releases; called by the engine after the frame.</summary>
+    public void EndFrame()
+    {
+        Array.Clear(pressedThisFrame);
+        Array.Clear(releasedThisFrame);
+        padPreviouslyDown = padDown;
+        padPressed = PadButton.None;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Demongate.Engine;
+
+/// <summary>Keyboard keys the game can bind.</summary>
+public enum Key
+{
+    None,
+    Left, Right, Up, Down,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    D0, D1, D2, D3, D4, D5, D6, D7, D8, D9,
+    Space, Enter, Escape, Tab, Backspace, Delete, Home, End, PageUp, PageDown,
+    LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
+    F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+    Minus, Plus, Comma, Period, Slash, Semicolon, Quote, Tilde,
+}

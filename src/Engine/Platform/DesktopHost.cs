@@ -1,0 +1,183 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using Microsoft.Xna.Framework.Input.Touch;
+
+namespace Demongate.Engine;
+
+/// <summary>
+/// The desktop window: a resizable window titled "Demongate" that starts at 960 × 640, toggles
+/// borderless fullscreen with F11 or Alt+Enter, runs one engine frame per display refresh
+/// (vsync) and draws the virtual screen crisply scaled.
+/// </summary>
+public sealed class DesktopHost : Microsoft.Xna.Framework.Game
+{
+    private readonly EngineRuntime runtime;
+    private readonly HostOptions options;
+    private readonly GraphicsDeviceManager graphics;
+    private readonly Pointer[] pointerScratch = new Pointer[10];
+    private MonoGameRenderer? renderer;
+    private int framesDrawn;
+    private int windowedWidth = 960, windowedHeight = 640;
+
+    public DesktopHost(EngineRuntime runtime, HostOptions options)
+    {
+        this.runtime = runtime;
+        this.options = options;
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = 960,
+            PreferredBackBufferHeight = 640,
+            SynchronizeWithVerticalRetrace = true,
+            HardwareModeSwitch = false,
+        };
+        // The game keeps its own fixed 30-tick clock; the host just reports real frame time.
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = options.Title;
+        Window.ClientSizeChanged += (_, _) => runtime.Screen.Resize(Window.ClientBounds.Width, Window.ClientBounds.Height);
+        Window.KeyDown += (_, e) => OnKey(e.Key, true);
+        Window.KeyUp += (_, e) => OnKey(e.Key, false);
+    }
+
+    /// <summary>Opens the window and runs until the game quits or the frame limit is reached.</summary>
+    public static void RunWindow(EngineRuntime runtime, HostOptions options)
+    {
+        using var host = new DesktopHost(runtime, options);
+        host.Run();
+    }
+
+    protected override void Initialize()
+    {
+        FitStartSizeToDisplay();
+        base.Initialize();
+        runtime.Screen.Resize(Window.ClientBounds.Width, Window.ClientBounds.Height);
+    }
+
+    protected override void LoadContent() => renderer = new MonoGameRenderer(GraphicsDevice);
+
+    protected override void UnloadContent() => renderer?.Dispose();
+
+    protected override void Update(GameTime gameTime)
+    {
+        PollPadAndPointers();
+        runtime.RunFrame(gameTime.ElapsedGameTime.TotalSeconds);
+        if (runtime.QuitRequested) Exit();
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        renderer!.DrawFrame(runtime);
+        framesDrawn++;
+        if (options.FrameLimit > 0 && framesDrawn >= options.FrameLimit)
+        {
+            if (options.ScreenshotPath != null)
+            {
+                renderer.SaveScreenshot(options.ScreenshotPath, options.ScreenshotScale > 0 ? options.ScreenshotScale : runtime.Screen.Scale);
+                Log.Info("screenshot written to " + options.ScreenshotPath);
+            }
+            Exit();
+        }
+        base.Draw(gameTime);
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        runtime.Settings.Flush();
+        base.OnExiting(sender, args);
+    }
+
+    private void FitStartSizeToDisplay()
+    {
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        // Leave room for the desktop's panels; a small display gets the 1x size.
+        if (mode.Width >= 1000 && mode.Height >= 720) return;
+        graphics.PreferredBackBufferWidth = Screen.MinimumVirtualWidth;
+        graphics.PreferredBackBufferHeight = Screen.VirtualHeight;
+        graphics.ApplyChanges();
+    }
+
+    private void OnKey(Keys xnaKey, bool down)
+    {
+        var key = KeyMap.From(xnaKey);
+        if (key == Key.None) return;
+        if (down && (key == Key.F11 || (key == Key.Enter && (runtime.Input.IsDown(Key.LeftAlt) || runtime.Input.IsDown(Key.RightAlt)))))
+        {
+            ToggleFullscreen();
+            return;
+        }
+        if (down) runtime.Input.PressKey(key);
+        else runtime.Input.ReleaseKey(key);
+    }
+
+    private void ToggleFullscreen()
+    {
+        if (!graphics.IsFullScreen)
+        {
+            windowedWidth = Window.ClientBounds.Width;
+            windowedHeight = Window.ClientBounds.Height;
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            graphics.PreferredBackBufferWidth = mode.Width;
+            graphics.PreferredBackBufferHeight = mode.Height;
+            graphics.IsFullScreen = true;
+        }
+        else
+        {
+            graphics.PreferredBackBufferWidth = windowedWidth;
+            graphics.PreferredBackBufferHeight = windowedHeight;
+            graphics.IsFullScreen = false;
+        }
+        graphics.ApplyChanges();
+        runtime.Screen.Resize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+    }
+
+    private void PollPadAndPointers()
+    {
+        var pad = GamePad.GetState(PlayerIndex.One);
+        var buttons = PadButton.None;
+        if (pad.IsConnected)
+        {
+            if (pad.Buttons.A == ButtonState.Pressed) buttons |= PadButton.A;
+            if (pad.Buttons.B == ButtonState.Pressed) buttons |= PadButton.B;
+            if (pad.Buttons.X == ButtonState.Pressed) buttons |= PadButton.X;
+            if (pad.Buttons.Y == ButtonState.Pressed) buttons |= PadButton.Y;
+            if (pad.Buttons.Start == ButtonState.Pressed) buttons |= PadButton.Start;
+            if (pad.Buttons.Back == ButtonState.Pressed) buttons |= PadButton.Back;
+            if (pad.Buttons.LeftShoulder == ButtonState.Pressed) buttons |= PadButton.LeftShoulder;
+            if (pad.Buttons.RightShoulder == ButtonState.Pressed) buttons |= PadButton.RightShoulder;
+            if (pad.DPad.Left == ButtonState.Pressed) buttons |= PadButton.DPadLeft;
+            if (pad.DPad.Right == ButtonState.Pressed) buttons |= PadButton.DPadRight;
+            if (pad.DPad.Up == ButtonState.Pressed) buttons |= PadButton.DPadUp;
+            if (pad.DPad.Down == ButtonState.Pressed) buttons |= PadButton.DPadDown;
+        }
+        var stick = pad.ThumbSticks.Left;
+        runtime.Input.SetPad(pad.IsConnected, buttons, new Vec2(stick.X, stick.Y));
+
+        int count = 0;
+        if (IsActive)
+        {
+            var mouse = Mouse.GetState();
+            pointerScratch[count++] = new Pointer
+            {
+                Id = -1,
+                Position = runtime.Screen.WindowToVirtual(mouse.X, mouse.Y),
+                IsDown = mouse.LeftButton == ButtonState.Pressed,
+            };
+        }
+        foreach (var touch in TouchPanel.GetState())
+        {
+            if (count == pointerScratch.Length) break;
+            if (touch.State is not (TouchLocationState.Pressed or TouchLocationState.Moved)) continue;
+            pointerScratch[count++] = new Pointer
+            {
+                Id = touch.Id,
+                Position = runtime.Screen.WindowToVirtual(touch.Position.X, touch.Position.Y),
+                IsDown = true,
+                IsTouch = true,
+            };
+        }
+        runtime.Input.SetPointers(pointerScratch.AsSpan(0, count));
+    }
+}

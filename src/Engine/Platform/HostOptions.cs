@@ -1,0 +1,16 @@
+namespace Demongate.Engine;
+
+/// <summary>How the window host runs: when to stop on its own and what to capture.</summary>
+public sealed record HostOptions
+{
+    /// <summary>Quit after this many drawn frames (0: run until the player quits).</summary>
+    public int FrameLimit { get; init; }
+
+    /// <summary>Write the last drawn frame to this PNG before quitting.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Enlargement of the screenshot (the window's own scale when 0).</summary>
+    public int ScreenshotScale { get; init; }
+
+    public string Title { get; init; } = "Demongate";
+}

@@ -1,0 +1,14 @@
+namespace Demongate.Core;
+
+/// <summary>Starts the game on a running engine: registers the scenes and opens the first one.</summary>
+public static class GameStartup
+{
+    public static void Start(EngineRuntime runtime, LaunchOptions options)
+    {
+        Main.ResetForNewRun();
+        SceneCatalog.StartLevel = options.StartLevel ?? LevelProgression.KingsCourt;
+        SceneCatalog.RegisterAll(runtime.Scenes);
+        string first = options.StartScene ?? (options.StartLevel != null ? SceneCatalog.Main : SceneCatalog.Splash);
+        runtime.Scenes.LoadNow(first);
+    }
+}

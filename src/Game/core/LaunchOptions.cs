@@ -1,0 +1,26 @@
+namespace Demongate.Core;
+
+/// <summary>Developer options given on the command line; players never need them.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>The scene to open first (the splash when null).</summary>
+    public string? StartScene { get; init; }
+
+    /// <summary>Start "Main" at this dungeon level (King's Court when null).</summary>
+    public int? StartLevel { get; init; }
+
+    public ulong? Seed { get; init; }
+
+    /// <summary>Quit after this many drawn frames (0: play until the player quits).</summary>
+    public int Frames { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>No window: run the simulation for <see cref="Ticks"/> ticks and print a summary.</summary>
+    public bool Headless { get; init; }
+
+    public int Ticks { get; init; } = 3000;
+
+    /// <summary>Debug keys (tile sheet switching and such).</summary>
+    public bool DeveloperMode { get; init; }
+}

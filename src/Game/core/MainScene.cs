@@ -1,0 +1,34 @@
+namespace Demongate.Core;
+
+/// <summary>Builds the gameplay scene: the level, the hero, the camera, the effects, the HUD and the game controller.</summary>
+public static class MainScene
+{
+    public static Game Build()
+    {
+        PersistentObjectsScript.Place();
+        var root = SceneObject.Create("GameScene");
+        var mapObject = SceneObject.Create("Map", root);
+        var map = mapObject.AddComponent<Map>();
+        map.dungeonLevel = SceneCatalog.StartLevel;
+        var player = SceneObject.Create("Player", root).AddComponent<Player>();
+        var camView = SceneObject.Create("CamView", root).AddComponent<CamView>();
+        var fx = SceneObject.Create("FXManager", root).AddComponent<FXManager>();
+        var hudObject = SceneObject.Create("HUD");
+        hudObject.Layer = RenderLayer.Interface;
+        var banner = UiFactory.Text("LevelText", hudObject, "", 0, 60, large: true, sortingOrder: 500);
+        banner.SceneObject.SetActive(false);
+        var hud = hudObject.AddComponent<HUD>();
+        hud.levelText.levelText = banner;
+        var mapScreen = SceneObject.Create("MapScreen", hudObject).AddComponent<MapScreen>();
+        SceneObject.Create("Housekeeping", root).AddComponent<GarbageCollector>();
+
+        var game = root.AddComponent<Game>();
+        game.map = map;
+        game.player = player;
+        game.camView = camView;
+        game.fxManager = fx;
+        game.hud = hud;
+        game.mapScreen = mapScreen;
+        return game;
+    }
+}

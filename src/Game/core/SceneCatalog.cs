@@ -1,0 +1,23 @@
+namespace Demongate.Core;
+
+/// <summary>The game's scenes by name, and how each is built.</summary>
+public static class SceneCatalog
+{
+    public const string Splash = "Splash";
+    public const string TitleScreen = "TitleScreen";
+    public const string Cutscene = "Cutscene";
+    public const string Main = "Main";
+    public const string LevelSelect = "LevelSelect";
+
+    /// <summary>Dungeon level the gameplay scene starts at when nothing else chose one.</summary>
+    public static int StartLevel { get; set; } = LevelProgression.KingsCourt;
+
+    public static void RegisterAll(SceneManager scenes)
+    {
+        scenes.Register(Splash, UI.Splash.Build);
+        scenes.Register(TitleScreen, UI.TitleScreen.Build);
+        scenes.Register(Cutscene, UI.Cutscene.Build);
+        scenes.Register(Main, () => MainScene.Build());
+        scenes.Register(LevelSelect, UI.LevelSelect.Build);
+    }
+}

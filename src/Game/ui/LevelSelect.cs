@@ -1,0 +1,33 @@
+namespace Demongate.UI;
+
+/// <summary>The portal's level select. Stand-in: any key returns to the game at the deepest level reached.</summary>
+public sealed class LevelSelect : Component
+{
+    private FadeToScene transition = null!;
+
+    public override void Awake() => transition = new FadeToScene();
+
+    public override void Start() => transition.Uncover();
+
+    public override void Update()
+    {
+        bool chosen = App.Input.AnyKeyPressed || App.Input.WasPressed(PadButton.A);
+        foreach (var pointer in App.Input.Pointers) chosen |= pointer.IsDown;
+        if (!chosen || transition.IsLeaving) return;
+        if (GameCore.Exists) GameCore.Instance.dungeonLevelFromMenu = Math.Max(1, Main.playerStats.levelReached);
+        transition.LeaveFor("Main");
+    }
+
+    public override void OnDestroy() => transition.Detach();
+
+    public static void Build()
+    {
+        PersistentObjectsScript.Place();
+        var root = SceneObject.Create("LevelSelect");
+        root.Layer = RenderLayer.Interface;
+        UiFactory.Panel("Backdrop", root, 0, 0, 2000, 2000, new Color(0.06f, 0.04f, 0.09f));
+        UiFactory.Text("Title", root, "The Portal", 0, 60, large: true);
+        UiFactory.Text("Prompt", root, "Press any key to descend", 0, -60);
+        root.AddComponent<LevelSelect>();
+    }
+}

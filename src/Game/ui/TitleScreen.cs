@@ -1,0 +1,44 @@
+namespace Demongate.UI;
+
+/// <summary>The title: the game's name and a pulsing prompt; any key, button or click starts the game.</summary>
+public sealed class TitleScreen : Component
+{
+    private FadeToScene transition = null!;
+    private TextMesh? prompt;
+    private float pulse;
+
+    public override void Awake() => transition = new FadeToScene();
+
+    public override void Start()
+    {
+        prompt = SceneObject.FindChild("Prompt")?.GetComponent<TextMesh>();
+        AudioManager.PlayMusic("title");
+        transition.Uncover();
+    }
+
+    public override void Update()
+    {
+        pulse += App.Clock.DeltaTime;
+        if (prompt != null) prompt.Color = prompt.Color.WithAlpha(0.6f + 0.4f * MathF.Cos(pulse * 3f));
+        var input = App.Input;
+        bool started = input.AnyKeyPressed || input.WasPressed(PadButton.A) || input.WasPressed(PadButton.Start);
+        foreach (var pointer in input.Pointers) started |= pointer.IsDown;
+        if (started) startGame();
+    }
+
+    public void startGame() =>
+        transition.LeaveFor(GameCore.Exists && !GameCore.Instance.introCutsceneSeen ? "Cutscene" : "Main");
+
+    public override void OnDestroy() => transition.Detach();
+
+    public static void Build()
+    {
+        PersistentObjectsScript.Place();
+        var root = SceneObject.Create("TitleScreen");
+        root.Layer = RenderLayer.Interface;
+        UiFactory.Panel("Backdrop", root, 0, 0, 2000, 2000, new Color(0.08f, 0.05f, 0.1f));
+        UiFactory.Text("Title", root, "DEMONGATE", 0, 60, large: true);
+        UiFactory.Text("Prompt", root, "Press any key to start", 0, -60);
+        root.AddComponent<TitleScreen>();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Demongate.UI;
+
+/// <summary>Builds the small interface pieces that screens are made of: texts, solid panels, pictures.</summary>
+public static class UiFactory
+{
+    /// <summary>A text on the interface layer, centred on (x, y) relative to the middle of the screen.</summary>
+    public static TextMesh Text(string name, SceneObject? parent, string text, float x, float y, bool large = false, int sortingOrder = 100)
+    {
+        var obj = SceneObject.Create(name, parent);
+        obj.Layer = RenderLayer.Interface;
+        obj.LocalPosition = new Vec3(x, y, 0);
+        return obj.AddComponent(new TextMesh
+        {
+            Font = large ? App.Fonts.Large : App.Fonts.Small,
+            Text = text,
+            Shadow = true,
+            SortingOrder = sortingOrder,
+        });
+    }
+
+    /// <summary>A solid rectangle of <paramref name="color"/>, <paramref name="width"/> × <paramref name="height"/>, centred on (x, y).</summary>
+    public static SpriteRenderer Panel(string name, SceneObject? parent, float x, float y, float width, float height, Color color, int sortingOrder = 0)
+    {
+        var obj = SceneObject.Create(name, parent);
+        obj.Layer = parent?.Layer ?? RenderLayer.Interface;
+        obj.LocalPosition = new Vec3(x, y, 0);
+        obj.LocalScale = new Vec2(width, height);
+        return obj.AddComponent(new SpriteRenderer
+        {
+            Frame = SpriteFrame.WholeTexture(App.Textures.White),
+            Color = color,
+            SortingOrder = sortingOrder,
+        });
+    }
+
+    /// <summary>A picture from a content PNG, centred on (x, y).</summary>
+    public static SpriteRenderer Picture(string name, SceneObject? parent, string contentPath, float x, float y, int sortingOrder = 0)
+    {
+        var obj = SceneObject.Create(name, parent);
+        obj.Layer = parent?.Layer ?? RenderLayer.Interface;
+        obj.LocalPosition = new Vec3(x, y, 0);
+        return obj.AddComponent(new SpriteRenderer
+        {
+            Frame = SpriteFrame.WholeTexture(App.Textures.Get(contentPath)),
+            SortingOrder = sortingOrder,
+        });
+    }
+}
