@@ -45,7 +45,7 @@ public sealed class TestRun : IDisposable
         return run;
     }
 
-    public Game GameScene => Core.Game.Instance;
+    public Game GameScene => Demongate.Core.Game.Instance;
 
     /// <summary>Runs <paramref name="count"/> engine frames (one game tick each).</summary>
     public void Frames(int count)
