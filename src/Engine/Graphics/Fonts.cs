@@ -4,33 +4,14 @@ namespace Demongate.Engine;
 public sealed class Fonts
 {
     private const string Folder = "Fonts";
-    private readonly ContentStore content;
-    private readonly TextureStore textures;
-    private readonly Dictionary<string, BitmapFont> loaded = new(StringComparer.Ordinal);
+    private readonly AssetCache<BitmapFont> cache;
 
-    public Fonts(ContentStore content, TextureStore textures)
-    {
-        this.content = content;
-        this.textures = textures;
-    }
+    public Fonts(ContentStore content, TextureStore textures) =>
+        cache = new AssetCache<BitmapFont>(content, "font", name => Folder + "/" + name + ".fnt",
+            (path, text) => BitmapFont.Parse(path, text, Folder, textures), BitmapFont.Empty);
 
     public BitmapFont Small => Get("small");
     public BitmapFont Large => Get("large");
 
-    public BitmapFont Get(string name)
-    {
-        if (loaded.TryGetValue(name, out var font)) return font;
-        string path = Folder + "/" + name + ".fnt";
-        try
-        {
-            font = BitmapFont.Parse(path, content.ReadText(path), Folder, textures);
-        }
-        catch (IOException e)
-        {
-            Log.Warn("font " + name + " unavailable: " + e.Message);
-            font = BitmapFont.Empty(name);
-        }
-        loaded[name] = font;
-        return font;
-    }
+    public BitmapFont Get(string name) => cache.Get(name);
 }

@@ -4,30 +4,11 @@ namespace Demongate.Engine;
 public sealed class SpriteLibraries
 {
     private const string Folder = "Sprites";
-    private readonly ContentStore content;
-    private readonly TextureStore textures;
-    private readonly Dictionary<string, SpriteLibrary> loaded = new(StringComparer.Ordinal);
+    private readonly AssetCache<SpriteLibrary> cache;
 
-    public SpriteLibraries(ContentStore content, TextureStore textures)
-    {
-        this.content = content;
-        this.textures = textures;
-    }
+    public SpriteLibraries(ContentStore content, TextureStore textures) =>
+        cache = new AssetCache<SpriteLibrary>(content, "sprite library", name => Folder + "/" + name + ".atlas",
+            (path, text) => SpriteLibrary.Parse(path, text, Folder, textures), SpriteLibrary.Empty);
 
-    public SpriteLibrary Get(string name)
-    {
-        if (loaded.TryGetValue(name, out var library)) return library;
-        string path = Folder + "/" + name + ".atlas";
-        try
-        {
-            library = SpriteLibrary.Parse(path, content.ReadText(path), Folder, textures);
-        }
-        catch (IOException e)
-        {
-            Log.Warn("sprite library " + name + " unavailable: " + e.Message);
-            library = SpriteLibrary.Empty(name);
-        }
-        loaded[name] = library;
-        return library;
-    }
+    public SpriteLibrary Get(string name) => cache.Get(name);
 }

@@ -15,6 +15,7 @@ public sealed class InputState
     private readonly bool[] releasedThisFrame = new bool[KeyCount];
     private readonly Pointer[] pointers = new Pointer[MaxPointers];
     private PadButton padDown, padPressed, padPreviouslyDown;
+    private bool anyPointerWasDown;
 
     /// <summary>Number of valid entries in <see cref="Pointers"/>.</summary>
     public int PointerCount { get; private set; }
@@ -44,6 +45,12 @@ public sealed class InputState
             return false;
         }
     }
+
+    /// <summary>A pointer went down this frame (none was down the frame before).</summary>
+    public bool PointerPressed { get; private set; }
+
+    /// <summary>Any key, gamepad button or pointer pressed this frame: "press anything to go on".</summary>
+    public bool AnythingPressed => AnyKeyPressed || padPressed != PadButton.None || PointerPressed;
 
     public bool IsDown(PadButton button) => (padDown & button) != 0;
 
@@ -81,7 +88,14 @@ public sealed class InputState
         int n = Math.Min(current.Length, MaxPointers);
         current[..n].CopyTo(pointers);
         PointerCount = n;
-        for (int i = 0; i < n; i++) if (current[i].IsTouch) TouchSeen = true;
+        bool anyDown = false;
+        for (int i = 0; i < n; i++)
+        {
+            if (current[i].IsTouch) TouchSeen = true;
+            anyDown |= current[i].IsDown;
+        }
+        PointerPressed = anyDown && !anyPointerWasDown;
+        anyPointerWasDown = anyDown;
     }
 
     /// <summary>Clears this frame's presses and releases; called by the engine after the frame.</summary>
@@ -91,5 +105,6 @@ public sealed class InputState
         Array.Clear(releasedThisFrame);
         padPreviouslyDown = padDown;
         padPressed = PadButton.None;
+        PointerPressed = false;
     }
 }

@@ -30,9 +30,7 @@ public sealed class Cutscene : Component
 
     public override void Update()
     {
-        bool next = App.Input.AnyKeyPressed || App.Input.WasPressed(PadButton.A);
-        foreach (var pointer in App.Input.Pointers) next |= pointer.IsDown;
-        if (!next) return;
+        if (!App.Input.AnythingPressed) return;
         if (isIntro && GameCore.Exists) GameCore.Instance.introCutsceneSeen = true;
         transition.LeaveFor(isIntro ? "Main" : "TitleScreen");
     }

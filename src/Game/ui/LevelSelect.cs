@@ -11,9 +11,7 @@ public sealed class LevelSelect : Component
 
     public override void Update()
     {
-        bool chosen = App.Input.AnyKeyPressed || App.Input.WasPressed(PadButton.A);
-        foreach (var pointer in App.Input.Pointers) chosen |= pointer.IsDown;
-        if (!chosen || transition.IsLeaving) return;
+        if (!App.Input.AnythingPressed || transition.IsLeaving) return;
         if (GameCore.Exists) GameCore.Instance.dungeonLevelFromMenu = Math.Max(1, Main.playerStats.levelReached);
         transition.LeaveFor("Main");
     }

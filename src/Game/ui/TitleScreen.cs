@@ -20,10 +20,7 @@ public sealed class TitleScreen : Component
     {
         pulse += App.Clock.DeltaTime;
         if (prompt != null) prompt.Color = prompt.Color.WithAlpha(0.6f + 0.4f * MathF.Cos(pulse * 3f));
-        var input = App.Input;
-        bool started = input.AnyKeyPressed || input.WasPressed(PadButton.A) || input.WasPressed(PadButton.Start);
-        foreach (var pointer in input.Pointers) started |= pointer.IsDown;
-        if (started) startGame();
+        if (App.Input.AnythingPressed) startGame();
     }
 
     public void startGame() =>
