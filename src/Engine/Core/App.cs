@@ -19,6 +19,7 @@ public static class App
     public static SpriteLibraries Sprites => EngineRuntime.Current.Sprites;
     public static Fonts Fonts => EngineRuntime.Current.Fonts;
     public static DebugLines DebugLines => EngineRuntime.Current.DebugLines;
+    public static ColliderRegistry Colliders => EngineRuntime.Current.Colliders;
     public static bool IsHeadless => EngineRuntime.Current.Options.Headless;
     public static bool DeveloperMode => EngineRuntime.Current.Options.DeveloperMode;
 

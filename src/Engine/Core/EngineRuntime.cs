@@ -46,6 +46,7 @@ public sealed class EngineRuntime
     public Fonts Fonts { get; }
     public RenderableRegistry Renderables { get; } = new();
     public DebugLines DebugLines { get; } = new();
+    public ColliderRegistry Colliders { get; } = new();
 
     /// <summary>The sprite toolkit's global animation pause: while set, animators keep their pictures.</summary>
     public bool AnimationPaused { get; set; }

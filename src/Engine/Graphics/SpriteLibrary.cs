@@ -27,6 +27,14 @@ public sealed class SpriteLibrary
 
     public AnimationClip? FindClip(string name) => clips.TryGetValue(name, out var c) ? c : null;
 
+    /// <summary>Shows the picture named <paramref name="name"/> on <paramref name="sprite"/>; false (and no change) when either is missing.</summary>
+    public bool ShowSprite(SpriteRenderer? sprite, string name)
+    {
+        if (sprite == null || name.Length == 0 || !sprites.TryGetValue(name, out var frame)) return false;
+        sprite.Frame = frame;
+        return true;
+    }
+
     /// <summary>An empty library (what a missing atlas becomes).</summary>
     public static SpriteLibrary Empty(string name) => new(name);
 

@@ -22,6 +22,17 @@ public sealed class Player : Component
         y = MathF.Floor(nY);
     }
 
+    public bool leftPressed, rightPressed, jumpPressed, attackPressed;
+
+    public void onLeftPress() => leftPressed = true;
+    public void onLeftRelease() => leftPressed = false;
+    public void onRightPress() => rightPressed = true;
+    public void onRightRelease() => rightPressed = false;
+    public void onJumpPress() => jumpPressed = true;
+    public void onJumpRelease() => jumpPressed = false;
+    public void onAttackPress() => attackPressed = true;
+    public void onAttackRelease() => attackPressed = false;
+
     public void updateItems() { }
 
     public void loadNewLevel() { }

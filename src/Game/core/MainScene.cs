@@ -11,6 +11,8 @@ public static class MainScene
         var map = mapObject.AddComponent<Map>();
         map.dungeonLevel = SceneCatalog.StartLevel;
         var player = SceneObject.Create("Player", root).AddComponent<Player>();
+        var controls = SceneObject.Create("ControlManager", root).AddComponent<ControlManager>();
+        controls.players = [new ControlManagerPlayer { name = "hero", messageTarget = player.SceneObject, mappings = DefaultBindings.ForHero() }];
         var camView = SceneObject.Create("CamView", root).AddComponent<CamView>();
         var fx = SceneObject.Create("FXManager", root).AddComponent<FXManager>();
         var hudObject = SceneObject.Create("HUD");

@@ -55,6 +55,9 @@ public sealed class HUD : Component
         fadeLayer.FadeOut();
     }
 
+    /// <summary>Shows the control set of the chosen size. The control sets arrive with the full HUD.</summary>
+    public void updateControllerSize() => Log.Info("HUD.updateControllerSize");
+
     public void EnableControls(bool e)
     {
         if (e == controlsEnabled) return;

@@ -1,0 +1,33 @@
+namespace Demongate.Actors;
+
+/// <summary>
+/// Routes input to the players' message targets: on-screen buttons as they report, keyboard and
+/// gamepad polled once per engine frame.
+/// </summary>
+public sealed class ControlManager : Component
+{
+    public ControlManagerPlayer[] players = [];
+    public readonly List<ControlButton> vButtons = new();
+
+    public override void Start()
+    {
+        if (players.Length == 0) players = [new ControlManagerPlayer { deviceId = 0 }];
+    }
+
+    public void registerVirtualButton(ControlButton vButton) => vButtons.Add(vButton);
+
+    public void virtualButtonDown(string inputName)
+    {
+        foreach (var p in players) if (p.deviceId == 0) p.mappings?.virtualButtonDown(p.messageTarget, inputName);
+    }
+
+    public void virtualButtonUp(string inputName)
+    {
+        foreach (var p in players) if (p.deviceId == 0) p.mappings?.virtualButtonUp(p.messageTarget, inputName);
+    }
+
+    public override void Update()
+    {
+        foreach (var p in players) p.mappings?.pollInput(p.messageTarget);
+    }
+}
