@@ -7,6 +7,7 @@ public static class MainScene
     {
         PersistentObjectsScript.Place();
         var root = SceneObject.Create("GameScene");
+        SceneObject.Create("PrefabManager", root).AddComponent<PrefabManager>();
         var mapObject = SceneObject.Create("Map", root);
         var map = mapObject.AddComponent<Map>();
         map.dungeonLevel = SceneCatalog.StartLevel;

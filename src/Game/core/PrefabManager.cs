@@ -1,0 +1,41 @@
+namespace Demongate.Core;
+
+/// <summary>
+/// The registry of object templates in the gameplay scene: by name and by tile id, the first
+/// matching entry winning. A name or id without an entry is not an error; the caller spawns nothing.
+/// </summary>
+public sealed class PrefabManager : Component
+{
+    private static PrefabManager? instance;
+
+    public readonly List<PrefabMapping> mappings = new();
+
+    public static PrefabManager Instance => instance ?? throw new InvalidOperationException("no template registry in this scene");
+
+    public static bool Exists => instance != null;
+
+    public override void Awake() => instance = this;
+
+    public override void OnDestroy()
+    {
+        if (ReferenceEquals(instance, this)) instance = null;
+    }
+
+    public int FindTileIDByName(string name)
+    {
+        foreach (var m in mappings) if (m.name == name) return m.tileID;
+        return -1;
+    }
+
+    public ObjectTemplate? FindByName(string name)
+    {
+        foreach (var m in mappings) if (m.name == name) return m.template;
+        return null;
+    }
+
+    public ObjectTemplate? FindByTileID(int tileID)
+    {
+        foreach (var m in mappings) if (m.tileID == tileID) return m.template;
+        return null;
+    }
+}
