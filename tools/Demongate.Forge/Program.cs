@@ -1,3 +1,5 @@
+using Demongate.Forge.Backgrounds;
+using Demongate.Forge.Fonts;
 using Demongate.Forge.Tiles;
 
 namespace Demongate.Forge;
@@ -7,6 +9,8 @@ public static class Program
 {
     static readonly ForgeCommand[] Generators =
     [
+        new("backgrounds", "the seven 1024 × 768 backdrops, one per tile sheet", BackgroundForge.Run),
+        new("font", "the small and large bitmap fonts (.png + .fnt) and a specimen in docs/", FontForge.Run),
         new("tiles", "the seven tile sheets, the Tiled tileset, and their previews in docs/", TileForge.Run),
     ];
 

@@ -62,7 +62,10 @@ public sealed class AirDistance
         return result;
     }
 
-    /// <summary>Chips single pixels off exposed sides and undersides where <paramref name="keepsEdge"/> says no.</summary>
+    /// <summary>
+    /// Chips single pixels off undersides where <paramref name="keepsEdge"/> says no. Sides stay
+    /// straight: a notch in a side would face up and sprout a speck of lip.
+    /// </summary>
     void Roughen(Func<int, int, bool> keepsEdge)
     {
         var chipped = new List<int>();
@@ -70,8 +73,7 @@ public sealed class AirDistance
             for (var x = 1; x < Span - 1; x++)
             {
                 if (!SolidAt(x, y) || !SolidAt(x, y - 1)) continue;
-                var exposed = !SolidAt(x - 1, y) || !SolidAt(x + 1, y) || !SolidAt(x, y + 1);
-                if (exposed && !keepsEdge(x % Size, y % Size)) chipped.Add(y * Span + x);
+                if (!SolidAt(x, y + 1) && !keepsEdge(x % Size, y % Size)) chipped.Add(y * Span + x);
             }
         foreach (var index in chipped) solid[index] = false;
     }

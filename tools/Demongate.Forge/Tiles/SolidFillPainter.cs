@@ -18,12 +18,12 @@ public sealed class SolidFillPainter(TileTheme theme)
     readonly StoneTexture stone = new(theme);
     readonly ValueNoise patches = new(theme.Seed ^ 0xFA7C, Size, Size);
 
-    enum Weathering { Plain, Cracked, Mossy, Chipped, Stained }
+    enum Weathering { Plain, Cracked, Overgrown, Chipped, Stained }
 
     static readonly Weathering[] WeatheringCycle =
     [
-        Weathering.Plain, Weathering.Cracked, Weathering.Mossy, Weathering.Chipped,
-        Weathering.Stained, Weathering.Cracked, Weathering.Plain, Weathering.Mossy,
+        Weathering.Plain, Weathering.Cracked, Weathering.Overgrown, Weathering.Chipped,
+        Weathering.Stained, Weathering.Cracked, Weathering.Plain, Weathering.Overgrown,
     ];
 
     public Canvas Paint(int id)
@@ -53,7 +53,7 @@ public sealed class SolidFillPainter(TileTheme theme)
         switch (weathering)
         {
             case Weathering.Cracked: Crack(tile, random); break;
-            case Weathering.Mossy: Moss(tile, random); break;
+            case Weathering.Overgrown: Overgrow(tile, random); break;
             case Weathering.Chipped:
                 for (var i = random.Range(2, 3); i > 0; i--) Chip(tile, random);
                 break;
@@ -65,20 +65,55 @@ public sealed class SolidFillPainter(TileTheme theme)
         x >= Margin && y >= Margin && x < Size - Margin && y < Size - Margin &&
         !theme.Masonry.IsShared(theme.Masonry.CellAt(x, y));
 
-    void Crack(Canvas tile, SeededRandom random) =>
-        Crack(tile, random, random.Range(8, 23), random.Range(5, 11), random.Range(12, 20));
+    void Overgrow(Canvas tile, SeededRandom random)
+    {
+        switch (theme.Growth)
+        {
+            case WallGrowth.Moss: Moss(tile, random); break;
+            case WallGrowth.Bones: EmbeddedBones(tile, random); break;
+            case WallGrowth.Embers: Crack(tile, random, theme.Accent); break;
+            default: Chip(tile, random); break;
+        }
+    }
+
+    void Crack(Canvas tile, SeededRandom random) => Crack(tile, random, null);
+
+    void Crack(Canvas tile, SeededRandom random, Ramp? glow) =>
+        Crack(tile, random, random.Range(8, 23), random.Range(5, 11), random.Range(12, 20), glow);
 
     /// <summary>A crack wandering downwards, lit on its lower-right lip, now and then splitting in two.</summary>
-    void Crack(Canvas tile, SeededRandom random, int x, int y, int length)
+    /// <summary>
+    /// A crack wandering downwards, now and then splitting in two: dark with a lit lower-right lip,
+    /// or, given a glow ramp, molten with a hot core.
+    /// </summary>
+    void Crack(Canvas tile, SeededRandom random, int x, int y, int length, Ramp? glow)
     {
+        var core = glow?[glow.Count - 1] ?? theme.Outline;
+        var lip = glow?[0] ?? theme.Stone[theme.Stone.Count - 1];
         for (var step = 0; step < length; step++, y++)
         {
-            if (IsInterior(x, y)) tile.Set(x, y, theme.Outline);
-            if (IsInterior(x + 1, y) && tile.Get(x + 1, y) != theme.Outline) tile.Set(x + 1, y, theme.Stone[theme.Stone.Count - 1]);
+            if (IsInterior(x, y)) tile.Set(x, y, core);
+            if (IsInterior(x + 1, y) && tile.Get(x + 1, y) != core) tile.Set(x + 1, y, lip);
             x += random.Range(-1, 1);
             if (random.Chance(0.12f) && length - step > 4)
-                Crack(tile, random.Fork((ulong)step), x + random.Range(-1, 1) * 2, y, (length - step) / 2);
+                Crack(tile, random.Fork((ulong)step), x + random.Range(-1, 1) * 2, y, (length - step) / 2, glow);
         }
+    }
+
+    void EmbeddedBones(Canvas tile, SeededRandom random)
+    {
+        var bone = theme.Bone;
+        var x = random.Range(6, 16);
+        var y = random.Range(8, 20);
+        var length = random.Range(7, 10);
+        tile.FillRect(x, y, length, 2, bone[1]);
+        tile.FillRect(x, y, length, 1, bone[2]);
+        foreach (var end in new[] { x - 1, x + length - 1 })
+        {
+            tile.FillRect(end, y - 1, 2, 4, bone[1]);
+            tile.Set(end, y - 1, bone[2]);
+        }
+        tile.FillRect(x, y + 2, length, 1, theme.Stone[0]);
     }
 
     void Moss(Canvas tile, SeededRandom random)
@@ -89,10 +124,10 @@ public sealed class SolidFillPainter(TileTheme theme)
             for (var x = 0; x < Size; x++)
             {
                 var edgeFade = Math.Min(Math.Min(x, y), Math.Min(Size - 1 - x, Size - 1 - y)) / 8f;
-                var amount = patches.Fractal(x + offsetX, y + offsetY, 8) + Math.Min(edgeFade, 1) * 0.35f - 0.65f;
+                var amount = patches.Fractal(x + offsetX, y + offsetY, 8) + Math.Min(edgeFade, 1) * 0.3f - 0.68f;
                 if (amount <= 0 || !IsInterior(x, y)) continue;
                 var joint = theme.Masonry.IsJoint(x, y);
-                tile.Set(x, y, theme.Foliage.Dithered(Math.Min(1, amount * 4) * 0.7f + (joint ? 0 : 0.3f), x, y));
+                tile.Set(x, y, theme.Foliage[joint || amount < 0.03f ? 0 : amount > 0.09f ? 2 : 1]);
             }
     }
 
@@ -141,7 +176,6 @@ public sealed class SolidFillPainter(TileTheme theme)
                 else if (gx == BigBlock - 2 || gy == BigBlock - 2) colour = s[1];
                 else if (IsPanelEdge(gx, gy, 10, lit: false)) colour = s[1];
                 else if (IsPanelEdge(gx, gy, 10, lit: true)) colour = s[4];
-                else if (gx > 10 && gy > 10 && gx < BigBlock - 11 && gy < BigBlock - 11) colour = s[2 + (gx + gy) % 7 / 6];
                 tile.Set(x, y, colour);
             }
     }

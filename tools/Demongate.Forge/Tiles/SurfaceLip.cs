@@ -36,7 +36,7 @@ public sealed class SurfaceLip(TileTheme theme)
     Rgba? Moss(LipColumn column, int x, int y, float depth)
     {
         var s = theme.Surface;
-        var bottom = column.Thickness(3, 2.5f) + column.Drip(0.3f, 5);
+        var bottom = column.Thickness(4, 3) + column.Drip(0.35f, 7);
         if (depth < 1.5f && column.Hash(3) < 0.22f) return Rgba.Transparent;
         if (depth < 1.5f) return s[3];
         if (depth < bottom - 1) return s.Dithered(0.75f - depth / (bottom * 1.6f) + column.Grain(y) * 0.3f, x, y);

@@ -12,6 +12,7 @@ public sealed record TileTheme(
     ulong Seed,
     LipStyle Lip,
     LedgeMaterial Ledge,
+    WallGrowth Growth,
     MasonryGrid Masonry,
     Rgba Outline,
     Ramp Stone,
