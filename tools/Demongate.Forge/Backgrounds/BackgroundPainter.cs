@@ -32,7 +32,7 @@ public static class BackgroundPainter
         if (number is 1 or 3 or 7)
         {
             b.Arcade(far, p.Far, 140, H, 256, 150, 330, phase: 64);
-            b.Masonry(far, p.Mid, 140, H, 48, 24);
+            b.Masonry(far, p.Mid, 140, H, 64, 24);
             if (number == 7) CrumbleTops(b, far);
         }
         else b.Ridge(far, p.Far, 260, 90, 128, 3, fromTop: true);
