@@ -31,6 +31,9 @@ public static class BackgroundPainter
         var far = Backdrop.Layer();
         if (number is 1 or 3 or 7)
         {
+            var deep = Backdrop.Layer();
+            b.Arcade(deep, Rgba.Mix(p.Sky[p.Sky.Count - 1], p.Far, 0.45f), 240, H, 128, 70, 380);
+            b.Lay(deep);
             b.Arcade(far, p.Far, 140, H, 256, 150, 330, phase: 64);
             b.Masonry(far, p.Mid, 140, H, 64, 24);
             if (number == 7) CrumbleTops(b, far);

@@ -40,8 +40,7 @@ public sealed class SurfaceLip(TileTheme theme)
         if (depth < 1.5f && column.Hash(3) < 0.22f) return Rgba.Transparent;
         if (depth < 1.5f) return s[3];
         if (depth < bottom - 1) return s.Dithered(0.75f - depth / (bottom * 1.6f) + column.Grain(y) * 0.3f, x, y);
-        if (depth < bottom) return s[0];
-        return depth < bottom + 1 ? theme.Stone[0] : null;
+        return Underside(depth, bottom, theme.Stone[0]);
     }
 
     Rgba? Grass(LipColumn column, int x, int y, float depth)
@@ -52,8 +51,7 @@ public sealed class SurfaceLip(TileTheme theme)
         if (depth < BladeZone + 0.5f) return blade >= 3 && depth < BladeZone - 1.5f ? s[3] : s[2 + (x + blade) % 2];
         var bottom = BladeZone + column.Thickness(2, 2) + column.Drip(0.25f, 6);
         if (depth < bottom - 1) return s.Dithered(0.6f - (depth - BladeZone) / 8 + column.Grain(y) * 0.3f, x, y);
-        if (depth < bottom) return s[0];
-        return depth < bottom + 1 ? theme.Stone[0] : null;
+        return Underside(depth, bottom, theme.Stone[0]);
     }
 
     Rgba? Sand(LipColumn column, int x, int y, float depth)
@@ -63,8 +61,7 @@ public sealed class SurfaceLip(TileTheme theme)
         if (depth < 1.5f) return s[3];
         if (depth < 2.5f) return s[2];
         if (depth < bottom - 1) return ((int)(depth + column.Grain(0) * 3) % 3 == 0) ? s[1] : s[2];
-        if (depth < bottom) return s[0];
-        return depth < bottom + 1 ? theme.Stone[1] : null;
+        return Underside(depth, bottom, theme.Stone[1]);
     }
 
     Rgba? Dust(LipColumn column, int x, int y, float depth)
@@ -77,8 +74,7 @@ public sealed class SurfaceLip(TileTheme theme)
             if (SeededRandom.Unit(theme.Seed, x, y) < 0.12f) return theme.Bone[2];
             return depth < 1.5f ? s[3] : s.Dithered(0.7f - depth / 8 + column.Grain(y) * 0.3f, x, y);
         }
-        if (depth < bottom) return s[0];
-        return depth < bottom + 1 ? theme.Stone[0] : null;
+        return Underside(depth, bottom, theme.Stone[0]);
     }
 
     Rgba? Snow(LipColumn column, int x, int y, float depth)
@@ -122,6 +118,10 @@ public sealed class SurfaceLip(TileTheme theme)
             _ => null,
         };
     }
+
+    /// <summary>The lip's dark lower edge, then one row of shadow it casts on the stone below, then stone.</summary>
+    Rgba? Underside(float depth, float bottom, Rgba shadow) =>
+        depth < bottom ? theme.Surface[0] : depth < bottom + 1 ? shadow : null;
 
     /// <summary>The per-column numbers of one lip column, blended between base and variant near the middle.</summary>
     readonly struct LipColumn(TileTheme theme, ValueNoise baseProfile, int x, ulong variantSeed)

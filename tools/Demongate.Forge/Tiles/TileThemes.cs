@@ -22,7 +22,7 @@ public static class TileThemes
             Bone: PlainBone,
             Foliage: Ramp.Of("#1e361d", "#335a2a", "#4f8034", "#7cab45"),
             Accent: Ramp.Of("#6b5a2a", "#a88f3c", "#e0c565")),
-        new(2, "sandstone", 0x5A2D_0002, LipStyle.Sand, LedgeMaterial.Wood, WallGrowth.Moss,
+        new(2, "sandstone", 0x5A2D_0002, LipStyle.Sand, LedgeMaterial.Wood, WallGrowth.None,
             MasonryGrid.Courses((11, [7, 24]), (11, [15, 31]), (10, [3, 20])),
             Rgba.Hex("#1a0f0c"),
             Stone: Ramp.Of("#35221a", "#5e3f2c", "#86603e", "#ab8456", "#caa877"),

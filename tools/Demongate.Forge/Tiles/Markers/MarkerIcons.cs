@@ -52,14 +52,7 @@ public static class MarkerIcons
     [
         ".y..y..y..y.",
         ".yyyyyyyyyy.",
-        "..wwwwwwww..",
-        ".ww##ww##ww.",
-        ".ww##ww##ww.",
-        ".wwwwwwwwww.",
-        "..wwww.www..",
-        "..wwwwwwww..",
-        "...w.ww.w...",
-        "...wwwwww...",
+        .. Skull[2..],
     ];
 
     public static readonly string[] Pot =
