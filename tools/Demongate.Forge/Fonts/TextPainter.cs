@@ -5,8 +5,6 @@ namespace Demongate.Forge.Fonts;
 /// <summary>Draws text with a built font the way the game does: glyph boxes from the pen and line top, tinted.</summary>
 public sealed class TextPainter(BitmapFont font)
 {
-    public int Measure(string text) => text.Sum(c => font.Find(c)?.Advance ?? 0);
-
     /// <summary>Draws <paramref name="text"/> with its first line's top at (x, y); '\n' starts a new line.</summary>
     public void Draw(Canvas canvas, string text, int x, int y, Rgba tint)
     {

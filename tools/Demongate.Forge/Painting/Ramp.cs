@@ -7,8 +7,6 @@ public sealed class Ramp(params Rgba[] shades)
 
     public int Count => shades.Length;
 
-    public Rgba Darkest => shades[0];
-
     public Rgba Lightest => shades[^1];
 
     /// <summary>The shade at <paramref name="index"/>, clamped into the ramp.</summary>

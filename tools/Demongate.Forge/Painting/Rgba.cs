@@ -17,8 +17,6 @@ public readonly record struct Rgba(byte R, byte G, byte B, byte A = 255)
         return new Rgba((byte)(value >> 16), (byte)(value >> 8), (byte)value);
     }
 
-    public Rgba WithAlpha(byte alpha) => this with { A = alpha };
-
     public static Rgba Mix(Rgba a, Rgba b, float t) => new(
         (byte)MathF.Round(a.R + (b.R - a.R) * t),
         (byte)MathF.Round(a.G + (b.G - a.G) * t),
