@@ -114,8 +114,10 @@ public sealed class PlatformPainter(TileTheme theme)
         var canvas = strip.Canvas;
         DrawBoard(canvas, Start + 2, Start + Size - 2, 2, LedgeBottom + 1);
         var metal = theme.Metal;
-        canvas.FillRect(Start + 5, 0, 2, 3, metal[1]);
-        canvas.FillRect(Start + Size - 7, 0, 2, 3, metal[1]);
+        // One ring at the centre, under the chain links tile's chain, so a chain above joins it.
+        canvas.FillRect(Start + 14, 0, 4, 1, metal[1]);
+        canvas.FillRect(Start + 14, 1, 1, 1, metal[1]);
+        canvas.FillRect(Start + 17, 1, 1, 1, metal[1]);
         canvas.Line(Start + 5, LedgeBottom + 2, Start + 15, LedgeBottom + 9, metal[1]);
         canvas.Line(Start + Size - 6, LedgeBottom + 2, Start + 16, LedgeBottom + 9, metal[1]);
         canvas.FillRect(Start + 14, LedgeBottom + 9, 4, 2, metal[2]);
