@@ -1,0 +1,228 @@
+using Demongate.Forge.Painting;
+
+namespace Demongate.Forge.Backgrounds;
+
+/// <summary>
+/// The seven backdrops, each layered far to near: sky or void, far wall, mid silhouettes, near
+/// fringe, with distant lights. Numbered as the tile sheets they belong to.
+/// </summary>
+public static class BackgroundPainter
+{
+    const int W = Backdrop.Width;
+    const int H = Backdrop.Height;
+
+    public static Canvas Paint(int number)
+    {
+        var backdrop = new Backdrop(BackdropPalettes.For(number), 0xBAC0_0000UL + (ulong)number);
+        switch (number)
+        {
+            case 2: DesertCamp(backdrop); break;
+            case 6: RoyalHall(backdrop); break;
+            default: Cavern(backdrop, number); break;
+        }
+        return backdrop.Canvas;
+    }
+
+    /// <summary>Dungeon, crypt, ice cave, forge and ruins share a cave's bones and differ in their dressing.</summary>
+    static void Cavern(Backdrop b, int number)
+    {
+        var p = b.Palette;
+        b.Sky();
+        var far = Backdrop.Layer();
+        if (number is 1 or 3 or 7)
+        {
+            var deep = Backdrop.Layer();
+            b.Arcade(deep, Rgba.Mix(p.Sky[p.Sky.Count - 1], p.Far, 0.45f), 240, H, 128, 70, 380);
+            b.Lay(deep);
+            b.Arcade(far, p.Far, 140, H, 256, 150, 330, phase: 64);
+            b.Masonry(far, p.Mid, 140, H, 64, 24);
+            if (number == 7) CrumbleTops(b, far);
+        }
+        else b.Ridge(far, p.Far, 260, 90, 128, 3, fromTop: true);
+        b.Lay(far);
+        if (number == 3) Niches(b);
+        if (number is 1 or 3 or 7)
+            for (var x = 0; x < W; x += 256) b.DistantLight(x + 64, 300, number == 3 ? 46 : 40);
+        if (number == 4) Crystals(b);
+        if (number == 5) LavaGlow(b);
+
+        var mid = Backdrop.Layer();
+        b.Ridge(mid, p.Mid, 90, 50, 64, 7, fromTop: true);
+        b.Spikes(mid, p.Mid, number == 4 ? 26 : 18, 80, number == 4 ? 150 : 110, fromTop: true, 0x51A);
+        b.Ridge(mid, p.Mid, 640, 40, 128, 11, fromTop: false);
+        b.Spikes(mid, p.Mid, 10, 660, 90, fromTop: false, 0x51B);
+        if (number == 5) Chains(b, mid);
+        b.Lay(mid);
+
+        var near = Backdrop.Layer();
+        b.Ridge(near, p.Near, 30, 30, 32, 13, fromTop: true);
+        b.Ridge(near, p.Near, 730, 25, 64, 17, fromTop: false);
+        if (number == 7) HangingVines(b, near);
+        b.Lay(near);
+    }
+
+    static void CrumbleTops(Backdrop b, Canvas layer)
+    {
+        for (var x = 0; x < W; x++)
+        {
+            var bite = (int)(180 + b.Profile(x, 21, 32, 120));
+            layer.FillRect(x, 0, 1, Math.Max(0, bite), Rgba.Transparent);
+        }
+    }
+
+    static void Niches(Backdrop b)
+    {
+        var p = b.Palette;
+        for (var row = 0; row < 3; row++)
+            for (var x = 0; x < W; x += 32)
+            {
+                var y = 440 + row * 60;
+                if ((x / 32 + row) % 8 is 2 or 3 or 4) continue;
+                b.Canvas.FillEllipse(x + 16, y, 9, 12, p.Near);
+                b.Canvas.FillRect(x + 12, y - 2, 3, 3, p.Detail);
+                b.Canvas.FillRect(x + 18, y - 2, 3, 3, p.Detail);
+            }
+    }
+
+    static void Crystals(Backdrop b)
+    {
+        var random = new SeededRandom(0xC4157);
+        for (var i = 0; i < 12; i++)
+        {
+            var x = i * W / 12 + random.Range(0, 40);
+            var y = random.Range(300, 560);
+            b.Glow(x, y, random.Range(30, 60));
+            var size = random.Range(8, 18);
+            b.Canvas.FillPolygon(b.Palette.Detail, (x - size / 2f, y + size), (x, y - size), (x + size / 2f, y + size));
+        }
+    }
+
+    static void LavaGlow(Backdrop b)
+    {
+        var glow = b.Palette.Glow;
+        for (var y = 520; y < H; y++)
+            for (var x = 0; x < W; x++)
+            {
+                var heat = (y - 520) / (float)(H - 520) + b.Profile(x, 27, 64, 0.15f);
+                var level = OrderedDither.Level(heat, glow.Count + 1, x, y);
+                if (level > 0) b.Canvas.Set(x, y, glow[Math.Min(level - 1, 1)]);
+            }
+        for (var x = 0; x < W; x += 128) b.DistantLight(x + 40, 380, 50);
+    }
+
+    static void Chains(Backdrop b, Canvas layer)
+    {
+        for (var x = 50; x < W; x += 128)
+        {
+            var length = 200 + (x * 37 % 150);
+            for (var y = 60; y < length; y += 6)
+                layer.FillRect(x + (y / 6 % 2), y, 3 - (y / 6 % 2), 4, b.Palette.Mid);
+            layer.FillRect(x - 6, length, 15, 10, b.Palette.Mid);
+        }
+    }
+
+    static void HangingVines(Backdrop b, Canvas layer)
+    {
+        var random = new SeededRandom(0x71E5);
+        for (var i = 0; i < 40; i++)
+        {
+            var x = random.Range(0, W - 1);
+            var length = random.Range(60, 260);
+            for (var y = 20; y < length; y++)
+                layer.FillRect(x + (int)(3 * MathF.Sin(y / 14f + i)), y, 2, 1, b.Palette.Near);
+        }
+    }
+
+    static void DesertCamp(Backdrop b)
+    {
+        var p = b.Palette;
+        b.Sky(0, 560);
+        var random = new SeededRandom(0x57A85);
+        for (var i = 0; i < 140; i++)
+            b.Canvas.Set(random.Range(0, W - 1), random.Range(0, 300), i % 5 == 0 ? p.Detail : p.Sky[3]);
+        b.Canvas.FillCircle(760, 120, 22, p.Sky[4]);
+        b.Canvas.FillCircle(752, 114, 20, p.Sky[5]);
+        var far = Backdrop.Layer();
+        for (var x = 0; x < W; x++)
+        {
+            var mesa = b.Profile(x, 3, 128, 1) > 0.1f ? 410 : 470;
+            far.FillRect(x, (int)(mesa + b.Profile(x, 5, 16, 6)), 1, H, p.Far);
+        }
+        b.Lay(far);
+        var dunes = Backdrop.Layer();
+        for (var x = 0; x < W; x++)
+            dunes.FillRect(x, (int)(520 + 30 * MathF.Sin(x * MathF.Tau / 512) + b.Profile(x, 9, 64, 20)), 1, H, p.Mid);
+        b.Lay(dunes);
+        var camp = Backdrop.Layer();
+        for (var x = 0; x < W; x += 256)
+        {
+            Tent(camp, p, x + 60, 640, 70);
+            Tent(camp, p, x + 170, 650, 50);
+        }
+        b.Ridge(camp, p.Near, 680, 12, 64, 13, fromTop: false);
+        b.Lay(camp);
+        for (var x = 0; x < W; x += 256)
+        {
+            b.Glow(x + 60, 628, 30);
+            b.Canvas.FillRect(x + 56, 618, 8, 22, p.Glow[2]);
+            b.DistantLight(x + 125, 672, 44);
+        }
+    }
+
+    static void Tent(Canvas layer, BackdropPalette p, int cx, int baseY, int half)
+    {
+        layer.FillPolygon(p.Near, (cx - half, baseY + 40), (cx, baseY - half * 0.9f), (cx + half, baseY + 40));
+        layer.Line(cx, (int)(baseY - half * 0.9f), cx, (int)(baseY - half * 0.9f) - 14, p.Near);
+        layer.FillRect(cx, (int)(baseY - half * 0.9f) - 14, 8, 5, p.Near);
+    }
+
+    static void RoyalHall(Backdrop b)
+    {
+        var p = b.Palette;
+        b.Sky();
+        var wall = Backdrop.Layer();
+        wall.FillRect(0, 0, W, H, p.Far);
+        b.Masonry(wall, p.Mid, 0, H, 64, 32);
+        for (var x = 0; x < W; x += 256)
+        {
+            wall.FillRect(x + 78, 170, 100, 330, p.Near);
+            wall.FillEllipse(x + 128, 170, 50, 50, p.Near);
+        }
+        b.Lay(wall);
+        for (var x = 0; x < W; x += 256) Window(b, x + 128, 170);
+        var columns = Backdrop.Layer();
+        for (var x = 0; x < W; x += 256)
+        {
+            columns.FillRect(x - 30, 0, 60, H, p.Mid);
+            columns.FillRect(x - 40, 60, 80, 24, p.Mid);
+            columns.FillRect(x - 40, 600, 80, 30, p.Mid);
+            for (var flute = x - 20; flute < x + 24; flute += 10) columns.FillRect(flute, 84, 2, 516, p.Near);
+            Banner(columns, p, x + 128, 40);
+        }
+        columns.FillRect(0, 630, W, H - 630, p.Mid);
+        b.Masonry(columns, p.Near, 630, H, 128, 46);
+        b.Lay(columns);
+        for (var x = 0; x < W; x += 256) b.DistantLight(x + 50, 330, 40);
+    }
+
+    static void Window(Backdrop b, int cx, int top)
+    {
+        var light = b.Palette.Detail;
+        var pane = Rgba.Mix(b.Palette.Far, light, 0.55f);
+        for (var y = top - 40; y < top + 320; y++)
+            for (var x = cx - 40; x < cx + 40; x++)
+            {
+                var inside = y >= top ? true : (x - cx) * (x - cx) + (y - top) * (y - top) < 40 * 40;
+                if (!inside) continue;
+                var mullion = (x - cx + 40) % 20 < 3 || (y - top + 40) % 40 < 3;
+                var moon = (x + y) % 7 == 0 ? light : pane;
+                b.Canvas.Set(x, y, mullion ? b.Palette.Near : moon);
+            }
+    }
+
+    static void Banner(Canvas layer, BackdropPalette p, int cx, int top)
+    {
+        layer.FillRect(cx - 34, top, 68, 6, p.Mid);
+        layer.FillPolygon(p.Near, (cx - 26, top + 6), (cx + 26, top + 6), (cx + 26, top + 100), (cx, top + 86), (cx - 26, top + 100));
+    }
+}

@@ -1,0 +1,51 @@
+using Demongate.Forge.Backgrounds;
+using Demongate.Forge.Fonts;
+using Demongate.Forge.Tiles;
+
+namespace Demongate.Forge;
+
+/// <summary>Regenerates the game's content: <c>dotnet run --project tools/Demongate.Forge -- &lt;command&gt;</c>.</summary>
+public static class Program
+{
+    static readonly ForgeCommand[] Generators =
+    [
+        new("backgrounds", "the seven 1024 × 768 backdrops, one per tile sheet", BackgroundForge.Run),
+        new("font", "the small and large bitmap fonts (.png + .fnt) and a specimen in docs/", FontForge.Run),
+        new("tiles", "the seven tile sheets, the Tiled tileset, and their previews in docs/", TileForge.Run),
+    ];
+
+    static readonly ForgeCommand[] Commands =
+    [
+        .. Generators,
+        new("all", "every command above, in order", RunAll),
+    ];
+
+    public static int Main(string[] args)
+    {
+        var command = args.Length == 1 ? Commands.FirstOrDefault(c => c.Name == args[0]) : null;
+        if (command == null)
+        {
+            PrintUsage();
+            return 2;
+        }
+        Console.WriteLine($"forge {command.Name}");
+        command.Run(ContentOutput.FromWorkingFolder());
+        return 0;
+    }
+
+    static void RunAll(ContentOutput output)
+    {
+        foreach (var generator in Generators)
+        {
+            Console.WriteLine($"forge {generator.Name}");
+            generator.Run(output);
+        }
+    }
+
+    static void PrintUsage()
+    {
+        Console.Error.WriteLine("usage: dotnet run --project tools/Demongate.Forge -- <command>");
+        foreach (var command in Commands)
+            Console.Error.WriteLine($"  {command.Name,-12} {command.Summary}");
+    }
+}
