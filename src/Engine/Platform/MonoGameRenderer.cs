@@ -144,12 +144,22 @@ internal sealed class MonoGameRenderer : IDisposable
         var position = obj.Position;
         var scale = obj.WorldScale;
         if (scale.X == 0 || scale.Y == 0) return;
+        // A partly filled bar shows the left part of its picture; a one-pixel picture is stretched instead.
+        int width = frame.Width;
+        float fillStretch = 1;
+        if (sprite.FillAmount < 1)
+        {
+            float exact = frame.Width * Math.Clamp(sprite.FillAmount, 0, 1);
+            if (exact <= 0) return;
+            width = Math.Max(1, (int)MathF.Ceiling(exact - 0.001f));
+            fillStretch = exact / width;
+        }
         var effects = SpriteEffects.None;
         float originX = frame.PivotX, originY = frame.PivotY;
         if (scale.X < 0)
         {
             effects |= SpriteEffects.FlipHorizontally;
-            originX = frame.Width - originX;
+            originX = width - originX;
         }
         if (scale.Y < 0)
         {
@@ -158,9 +168,9 @@ internal sealed class MonoGameRenderer : IDisposable
         }
         OpenBatch();
         batch.Draw(texture, ToScreen(position.X, position.Y),
-            new Microsoft.Xna.Framework.Rectangle(frame.X, frame.Y, frame.Width, frame.Height),
+            new Microsoft.Xna.Framework.Rectangle(frame.X, frame.Y, width, frame.Height),
             Premultiplied(sprite.Color), -obj.WorldRotation * (MathF.PI / 180f), new Vector2(originX, originY),
-            new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)), effects, 0);
+            new Vector2(MathF.Abs(scale.X) * fillStretch, MathF.Abs(scale.Y)), effects, 0);
     }
 
     private void DrawText(TextMesh text)

@@ -16,13 +16,8 @@ public static class MainScene
         controls.players = [new ControlManagerPlayer { name = "hero", messageTarget = player.SceneObject, mappings = DefaultBindings.ForHero() }];
         var camView = SceneObject.Create("CamView", root).AddComponent<CamView>();
         var fx = SceneObject.Create("FXManager", root).AddComponent<FXManager>();
-        var hudObject = SceneObject.Create("HUD");
-        hudObject.Layer = RenderLayer.Interface;
-        var banner = UiFactory.Text("LevelText", hudObject, "", 0, 60, large: true, sortingOrder: 500);
-        banner.SceneObject.SetActive(false);
-        var hud = hudObject.AddComponent<HUD>();
-        hud.levelText.levelText = banner;
-        var mapScreen = SceneObject.Create("MapScreen", hudObject).AddComponent<MapScreen>();
+        var hud = HudBuilder.Build(controls);
+        var mapScreen = SceneObject.Create("MapScreen", hud.SceneObject).AddComponent<MapScreen>();
         SceneObject.Create("Housekeeping", root).AddComponent<GarbageCollector>();
 
         var game = root.AddComponent<Game>();

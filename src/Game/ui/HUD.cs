@@ -1,15 +1,45 @@
+using System.Text;
+
 namespace Demongate.UI;
 
 /// <summary>
-/// The gameplay overlay. This first version carries the level banner, the controls switch and
-/// the fade relay: when the shared fade layer finishes covering the screen, the game deletes the level.
+/// The gameplay overlay: health and coins, the key indicator, the experience bar, the level and
+/// hint banners, the boss bar, the level-up flash, the pause and map buttons and the on-screen
+/// controls. It refreshes its numbers every frame (writing a label only when its value changed)
+/// and relays the fade to black to the game, which then changes the level.
 /// </summary>
 public sealed class HUD : Component
 {
-    public LevelText levelText = new();
-    public FadeLayer? fadeLayer;
-    public bool controlsEnabled = true;
+    public const int HintSteady = 0, HintFadingIn = 1, HintFadingOut = 2;
 
+    /// <summary>The hint banner fades by this much per frame.</summary>
+    private const float HintStep = 1f / 30f;
+
+    public object? achievementPopup;
+    public object? questPopup;
+    public LevelText levelText = new();
+    public BossHealthBar? bossHealth;
+    public XPProgress? xpProgressBar;
+    public TextMesh? healthLabel, moneyLabel;
+    public FadeLayer? fadeLayer;
+    public FadeLayer? levelUpFlash;
+    public TextMesh? tutorialText, tutorialTextShadow;
+    public int tutorialTextState = HintSteady;
+    public float tutorialAlpha;
+    public SpriteRenderer? key;
+    public int lastMoney = -1, lastHealth = -1;
+    public readonly List<ControlButton> controls = new();
+    public bool controlsEnabled = true;
+    public CustomButton? mapButton, pauseButton;
+    public SceneObject? control_iphone_0, control_iphone, control_iphone_2;
+
+    /// <summary>Parent of the three control sets: shown only while touch is in use or the player asked for them.</summary>
+    public SceneObject? touchControls;
+
+    /// <summary>Stored setting that forces the on-screen controls on (1) for players who want them without touch.</summary>
+    public const string ShowTouchControlsKey = "showTouchControls";
+
+    private readonly StringBuilder numberText = new();
     private FadeLayer.FadeEvent? fadeInHandler;
 
     public override void Awake()
@@ -24,9 +54,17 @@ public sealed class HUD : Component
 
     public override void Start()
     {
-        if (fadeLayer == null) return;
-        fadeLayer.onFadeInComplete -= fadeInHandler;
-        fadeLayer.onFadeInComplete += fadeInHandler;
+        if (fadeLayer != null)
+        {
+            fadeLayer.onFadeInComplete -= fadeInHandler;
+            fadeLayer.onFadeInComplete += fadeInHandler;
+        }
+        tutorialTextShadow ??= tutorialText?.SceneObject.FindChild("Shadow")?.GetComponent<TextMesh>();
+        tutorialText?.SceneObject.SetActive(true);
+        tutorialAlpha = 0;
+        tutorialTextState = HintSteady;
+        ShowHintAlpha();
+        updateControllerSize();
     }
 
     public override void OnDestroy()
@@ -36,7 +74,48 @@ public sealed class HUD : Component
 
     public override void Update()
     {
-        if (!Game.Exists || !Game.Instance.paused) levelText.update(App.Clock.DeltaTime);
+        var stats = Main.playerStats;
+        bool gameRunning = Game.Exists;
+        if (stats.money != lastMoney && moneyLabel != null)
+        {
+            lastMoney = stats.money;
+            moneyLabel.SetText(NumberText.AppendThousands(numberText.Clear(), lastMoney));
+        }
+        int health = gameRunning ? Game.Instance.player.health : stats.currentHealth;
+        if (health != lastHealth && healthLabel != null)
+        {
+            lastHealth = health;
+            healthLabel.SetText(NumberText.AppendThousands(numberText.Clear(), lastHealth));
+        }
+        if (key != null && gameRunning)
+        {
+            var game = Game.Instance;
+            key.Color = key.Color.WithAlpha(game.map.dungeonLevel <= 0 ? 0 : game.keyFound ? 1 : 0.5f);
+        }
+        if (xpProgressBar != null)
+        {
+            xpProgressBar.level = stats.playerLevel;
+            xpProgressBar.xp = stats.playerXp;
+            xpProgressBar.xpMax = stats.nextXpLevel;
+        }
+        StepHint();
+        bool paused = gameRunning && Game.Instance.paused;
+        if (!paused) levelText.update(App.Clock.DeltaTime);
+        pauseButton?.setEnabled(!paused);
+        mapButton?.setEnabled(!paused);
+        if (touchControls != null) touchControls.SetActive(App.Input.TouchSeen || App.Settings.GetInt(ShowTouchControlsKey) == 1);
+        ReadShortcutKeys(paused);
+    }
+
+    /// <summary>Switches the on-screen controls on or off; switching off also lets go of every held input.</summary>
+    public void EnableControls(bool e)
+    {
+        if (e == controlsEnabled) return;
+        controlsEnabled = e;
+        foreach (var button in controls) button.setEnabled(e);
+        if (e || !Game.Exists) return;
+        var player = Game.Instance.player;
+        player.leftPressed = player.rightPressed = player.jumpPressed = player.attackPressed = false;
     }
 
     /// <summary>Covers the screen (fade to black); its completion deletes the level.</summary>
@@ -55,13 +134,88 @@ public sealed class HUD : Component
         fadeLayer.FadeOut();
     }
 
-    /// <summary>Shows the control set of the chosen size. The control sets arrive with the full HUD.</summary>
-    public void updateControllerSize() => Log.Info("HUD.updateControllerSize");
-
-    public void EnableControls(bool e)
+    /// <summary>Shows exactly the control set of the chosen size (0 small, 1 medium, 2 large).</summary>
+    public void updateControllerSize()
     {
-        if (e == controlsEnabled) return;
-        controlsEnabled = e;
+        int size = GameCore.Exists ? GameCore.Instance.controlSize : 1;
+        Log.Info("HUD.updateControllerSize");
+        if (size is < 0 or > 2) return;
+        control_iphone_0?.SetActive(size == 0);
+        control_iphone?.SetActive(size == 1);
+        control_iphone_2?.SetActive(size == 2);
+    }
+
+    /// <summary>Announces a finished quest. The quest popup arrives with the quests; until then the request is logged.</summary>
+    public void activateQuestPopup(int i) => Log.Info("quest popup requested: " + i);
+
+    public void SetTutorialText(string text)
+    {
+        if (tutorialText != null) tutorialText.Text = text;
+        if (tutorialTextShadow != null) tutorialTextShadow.Text = text;
+    }
+
+    public void FadeTutorialTextIn()
+    {
+        if (tutorialTextState == HintFadingIn) return;
+        tutorialTextState = HintFadingIn;
+        if (levelText.isActive) levelText.fadeOut();
+    }
+
+    public void FadeTutorialTextOut() => tutorialTextState = HintFadingOut;
+
+    /// <summary>Opens the pause menu unless the game is already paused.</summary>
+    public void pausePressed()
+    {
+        if (!Game.Exists || Game.Instance.paused) return;
+        Game.Instance.paused = true;
+        WindowManager.Instance.ShowMenu("pause_menu");
+    }
+
+    public void mapPressed()
+    {
+        if (Game.Exists) Game.Instance.showMapScreen(true);
+    }
+
+    /// <summary>A white flash over the screen that fades away (a level-up).</summary>
+    public void flashLevelUp()
+    {
+        if (levelUpFlash == null) return;
+        levelUpFlash.SceneObject.SetActive(true);
+        levelUpFlash.alpha = levelUpFlash.fadeMax;
+        levelUpFlash.FadeOut();
+    }
+
+    private void StepHint()
+    {
+        if (tutorialTextState == HintFadingIn)
+        {
+            tutorialAlpha += HintStep;
+            if (tutorialAlpha >= 1) { tutorialAlpha = 1; tutorialTextState = HintSteady; }
+            ShowHintAlpha();
+        }
+        else if (tutorialTextState == HintFadingOut)
+        {
+            tutorialAlpha -= HintStep;
+            if (tutorialAlpha <= 0) { tutorialAlpha = 0; tutorialTextState = HintSteady; }
+            ShowHintAlpha();
+        }
+    }
+
+    private void ShowHintAlpha()
+    {
+        if (tutorialText != null) tutorialText.Color = Color.White.WithAlpha(tutorialAlpha);
+        if (tutorialTextShadow != null) tutorialTextShadow.Color = Color.Black.WithAlpha(tutorialAlpha * 0.5f);
+    }
+
+    // Desktop shortcuts for the two touch buttons: the back key pauses, M or Tab opens the map.
+    private void ReadShortcutKeys(bool paused)
+    {
+        if (paused) return;
+        var input = App.Input;
+        bool back = input.WasPressed(PadButton.Start);
+        foreach (var k in DefaultBindings.BackKeys) back |= input.WasPressed(k);
+        if (back) pausePressed();
+        else if (input.WasPressed(Engine.Key.M) || input.WasPressed(Engine.Key.Tab) || input.WasPressed(PadButton.Back)) mapPressed();
     }
 
     private void OnFadeInComplete()

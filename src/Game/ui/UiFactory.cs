@@ -18,6 +18,21 @@ public static class UiFactory
         });
     }
 
+    /// <summary>
+    /// A text with a separate black copy one pixel down and right, the child "Shadow", whose opacity
+    /// the owner sets itself (banners fade the two differently).
+    /// </summary>
+    public static (TextMesh Text, TextMesh Shadow) TextWithShadow(string name, SceneObject? parent, string text, float x, float y, bool large = false, int sortingOrder = 100)
+    {
+        var main = Text(name, parent, text, x, y, large, sortingOrder);
+        main.Shadow = false;
+        int offset = large ? 2 : 1;
+        var shadow = Text("Shadow", main.SceneObject, text, offset, -offset, large, sortingOrder - 1);
+        shadow.Shadow = false;
+        shadow.Color = Color.Black;
+        return (main, shadow);
+    }
+
     /// <summary>A solid rectangle of <paramref name="color"/>, <paramref name="width"/> × <paramref name="height"/>, centred on (x, y).</summary>
     public static SpriteRenderer Panel(string name, SceneObject? parent, float x, float y, float width, float height, Color color, int sortingOrder = 0)
     {
