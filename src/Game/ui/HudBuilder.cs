@@ -63,6 +63,12 @@ public static class HudBuilder
         {
             var set = SceneObject.Create(name, hud.touchControls);
             set.Layer = RenderLayer.Interface;
+            switch (name)
+            {
+                case "control_iphone_0": hud.control_iphone_0 = set; break;
+                case "control_iphone": hud.control_iphone = set; break;
+                default: hud.control_iphone_2 = set; break;
+            }
             float step = HudArt.SizeOf(HudArt.ControlLeft).X * scale + 8;
             AddControl(hud, controlManager, set, HudArt.ControlLeft, DefaultBindings.Left, scale, -1, margin);
             AddControl(hud, controlManager, set, HudArt.ControlRight, DefaultBindings.Right, scale, -1, margin + step);
