@@ -63,8 +63,7 @@ public sealed class MapImporter
         try
         {
             using var stream = App.Content.OpenRead(path);
-            using var text = new StreamReader(stream);
-            return ReadTMX(text);
+            return ReadTMX(stream);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -73,7 +72,7 @@ public sealed class MapImporter
     }
 
     /// <summary>Reads a document into <see cref="width"/>, <see cref="height"/>, <see cref="staggered"/> and <see cref="layers"/>; returns "" or what went wrong.</summary>
-    public string ReadTMX(TextReader document)
+    public string ReadTMX(Stream document)
     {
         try
         {
@@ -197,35 +196,29 @@ public sealed class MapImporter
         int layerHeight = ReadIntAttribute(xml, "height");
         if (layerWidth != width || layerHeight != height) return "Layer \"" + name + "\" has invalid dimensions";
         uint[]? tiles = null;
-        string error = "";
-        using (var layer = xml.ReadSubtree())
-        {
-            layer.Read();
-            layer.Read();
-            while (!layer.EOF && layer.NodeType != XmlNodeType.EndElement)
+        int depth = xml.Depth;
+        if (!xml.IsEmptyElement)
+            while (xml.Read() && xml.Depth > depth)
             {
-                if (layer.NodeType != XmlNodeType.Element) layer.Read();
-                else if (layer.LocalName != "data") layer.Skip();
-                else
-                {
-                    error = ReadData(layer, name, out tiles);
-                    break;
-                }
+                if (tiles != null || xml.NodeType != XmlNodeType.Element || xml.Depth != depth + 1 || xml.LocalName != "data") continue;
+                string error = ReadData(xml, name, out tiles);
+                if (error.Length > 0) return error;
             }
-        }
-        if (error.Length > 0) return error;
         if (tiles == null) throw new InvalidDataException("layer \"" + name + "\" has no data");
         CheckTileNumbers(name, tiles);
         layers.Add(new LayerProxy(name, tiles));
         return "";
     }
 
+    /// <summary>Reads a data element into tile ids; the reader ends on its end tag (or on it, when empty).</summary>
     private string ReadData(XmlReader data, string layerName, out uint[]? tiles)
     {
         tiles = null;
         string encoding = ReadStringAttribute(data, "encoding", "");
         string compression = ReadStringAttribute(data, "compression", "");
         int expected = width * height;
+        int depth = data.Depth;
+        bool empty = data.IsEmptyElement;
         if (encoding == "base64")
         {
             if (compression == "zlib")
@@ -234,25 +227,25 @@ public sealed class MapImporter
                 return FormatErrorString;
             }
             if (compression.Length > 0) return FormatErrorString;
-            tiles = BytesToInts(Convert.FromBase64String(data.ReadElementContentAsString()));
+            string text = "";
+            if (!empty)
+                while (data.Read() && data.Depth > depth)
+                    if (data.NodeType is XmlNodeType.Text or XmlNodeType.CDATA) text += data.Value;
+            tiles = BytesToInts(Convert.FromBase64String(text));
             if (tiles.Length != expected) throw CellCountError(layerName, tiles.Length);
             return "";
         }
         if (encoding.Length > 0) return FormatErrorString;
         tiles = new uint[expected];
         int count = 0;
-        if (data.IsEmptyElement) data.Read();
-        else
-        {
-            int depth = data.Depth;
+        if (!empty)
             while (data.Read() && data.Depth > depth)
             {
-                if (data.NodeType != XmlNodeType.Element || data.LocalName != "tile" || data.Depth != depth + 1) continue;
+                if (data.NodeType != XmlNodeType.Element || data.Depth != depth + 1 || data.LocalName != "tile") continue;
                 if (count == expected) throw CellCountError(layerName, count + 1);
                 string gid = data.GetAttribute("gid") ?? throw new InvalidDataException("a tile of layer \"" + layerName + "\" lacks the attribute \"gid\"");
                 tiles[count++] = uint.Parse(gid, NumberStyles.Integer, CultureInfo.InvariantCulture);
             }
-        }
         if (count != expected) throw CellCountError(layerName, count);
         return "";
     }

@@ -7,14 +7,16 @@ namespace Demongate.Tests.World;
 public sealed class LevelFixture : IDisposable
 {
     /// <param name="withArt">Writes stand-in tile sheets and backdrops (PNG headers only: a headless run reads no more).</param>
-    public LevelFixture(ulong seed = 1, bool withArt = false, bool developerMode = false)
+    /// <param name="contentFolder">Reads content from here instead (the test's fixture maps); nothing is written there.</param>
+    public LevelFixture(ulong seed = 1, bool withArt = false, bool developerMode = false, string? contentFolder = null)
     {
         Root = Path.Combine(Path.GetTempPath(), "demongate-level-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(Root, "content", "Maps"));
+        contentFolder ??= Path.Combine(Root, "content");
         Runtime = EngineRuntime.Start(new EngineOptions
         {
             Seed = seed, Headless = true, LogToFile = false, LogToStandardError = false, DeveloperMode = developerMode,
-            Paths = AppPaths.UnderRoot(Root) with { ContentFolder = Path.Combine(Root, "content") },
+            Paths = AppPaths.UnderRoot(Root) with { ContentFolder = contentFolder },
         });
         if (withArt)
             for (int n = 1; n <= Tilesets.Count; n++)
@@ -31,6 +33,9 @@ public sealed class LevelFixture : IDisposable
     public EngineRuntime Runtime { get; }
     public GameCore Core { get; }
     public Map Map { get; }
+
+    /// <summary>The fixture maps copied beside the tests, as a content folder ("Maps/level_80.tmx" …).</summary>
+    public static string FixtureContent => Path.Combine(AppContext.BaseDirectory, "Fixtures");
 
     /// <summary>Writes "Maps/level_<paramref name="number"/>.tmx".</summary>
     public void WriteMap(int number, string tmx) => File.WriteAllText(Path.Combine(Root, "content", "Maps", "level_" + number + ".tmx"), tmx);

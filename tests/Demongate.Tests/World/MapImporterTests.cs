@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Demongate.Tests.World;
 
 public sealed class MapImporterTests : IDisposable
@@ -9,7 +11,7 @@ public sealed class MapImporterTests : IDisposable
     private static MapImporter Read(string tmx, out string error)
     {
         var importer = new MapImporter();
-        error = importer.ReadTMX(new StringReader(tmx));
+        error = importer.ReadTMX(new MemoryStream(Encoding.UTF8.GetBytes(tmx)));
         return importer;
     }
 

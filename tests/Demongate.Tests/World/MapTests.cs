@@ -220,4 +220,32 @@ public sealed class MapTests
         Assert.Equal(3, hazard.updates);
         Assert.Single(Log.Recent, line => line.Contains("Cracked failed to update", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void Xml_and_base64_forms_of_one_map_import_alike()
+    {
+        using var level = new LevelFixture(contentFolder: LevelFixture.FixtureContent);
+        var xml = new TileMap(1, 1);
+        var base64 = new TileMap(1, 1);
+        Assert.True(MapImporter.Import(xml, "Maps/level_81.tmx"));
+        Assert.True(MapImporter.Import(base64, "Maps/level_82.tmx"));
+        Assert.Equal((12, 8, 2), (xml.Width, xml.Height, xml.LayerCount));
+        for (int layer = 0; layer < 2; layer++)
+            for (int y = 0; y < 8; y++)
+                for (int x = 0; x < 12; x++)
+                    Assert.Equal(xml.GetRawTile(x, y, layer), base64.GetRawTile(x, y, layer));
+        Assert.Contains(Enumerable.Range(0, 12 * 8), i => TileFlags.FlagsOf(xml.GetRawTile(i % 12, i / 12, 0)) == (TileFlags.Rotate90 | TileFlags.FlipY));
+    }
+
+    [Fact]
+    public void The_large_fixture_builds_a_whole_level()
+    {
+        using var level = new LevelFixture(contentFolder: LevelFixture.FixtureContent);
+        level.Map.debugForceLevel = 80;
+        level.Map.generateLevel();
+        var map = level.Map;
+        Assert.Equal((80, 80), (map.mapTileW, map.mapTileH));
+        Assert.Equal((3, 2), (map.playerStartX, map.playerStartY));
+        Assert.Equal(6 * 4, Enumerable.Range(0, 80 * 80).Count(i => map.GetTileID(i % 80, i / 80, Map.SecretLayer) > 0));
+    }
 }
