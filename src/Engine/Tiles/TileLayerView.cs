@@ -20,11 +20,12 @@ internal sealed class TileLayerView
         var layer = map.Layer(layerIndex);
         var description = map.Description(layerIndex);
         var sheet = map.Sheet!;
-        if (RenderObject == null || RenderObject.IsDestroyed || !ReferenceEquals(builtSheet, sheet))
+        int chunkCount = layer.ChunksAcross * layer.ChunksDown;
+        if (RenderObject == null || RenderObject.IsDestroyed || !ReferenceEquals(builtSheet, sheet) || chunks.Length != chunkCount)
         {
             Destroy();
             RenderObject = SceneObject.Create(description.Name, root);
-            chunks = new QuadMesh?[layer.ChunksAcross * layer.ChunksDown];
+            chunks = new QuadMesh?[chunkCount];
             builtSheet = sheet;
             force = true;
         }
