@@ -24,13 +24,18 @@ public sealed class BenchRun : IDisposable
         return run;
     }
 
-    /// <summary>A headless engine with no scene.</summary>
-    public static BenchRun StartEngine(ulong seed = 1)
+    /// <summary>The fixture maps copied beside the benchmarks, as a content folder ("Maps/level_80.tmx" …).</summary>
+    public static string FixtureContent => Path.Combine(AppContext.BaseDirectory, "Fixtures");
+
+    /// <summary>A headless engine with no scene, reading content from <paramref name="contentFolder"/> (the game's own when null).</summary>
+    public static BenchRun StartEngine(ulong seed = 1, string? contentFolder = null)
     {
         string root = Path.Combine(Path.GetTempPath(), "demongate-bench-" + Guid.NewGuid().ToString("N"));
+        var paths = AppPaths.UnderRoot(root);
         var runtime = EngineRuntime.Start(new EngineOptions
         {
-            Seed = seed, Headless = true, Paths = AppPaths.UnderRoot(root), LogToFile = false, LogToStandardError = false,
+            Seed = seed, Headless = true, Paths = contentFolder == null ? paths : paths with { ContentFolder = contentFolder },
+            LogToFile = false, LogToStandardError = false,
         });
         return new BenchRun(root, runtime);
     }

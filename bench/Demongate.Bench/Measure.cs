@@ -37,4 +37,14 @@ public static class Measure
         }
         return best;
     }
+
+    /// <summary>
+    /// Runs <paramref name="work"/> repeatedly for about <paramref name="seconds"/>, so that the
+    /// runtime has replaced its precompiled first-tier code with optimised code before timing starts.
+    /// </summary>
+    public static void WarmUp(double seconds, Action work)
+    {
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed.TotalSeconds < seconds) work();
+    }
 }

@@ -35,14 +35,24 @@ public sealed class Texture
     internal int GpuVersion { get; set; }
 
     /// <summary>Sets one pixel of a generated texture (such as the map screen's canvas).</summary>
-    public void SetPixel(int x, int y, Color color)
+    public void SetPixel(int x, int y, Color color) => FillRect(x, y, 1, 1, color);
+
+    /// <summary>Fills a rectangle of a generated texture (clipped to the picture) with one colour.</summary>
+    public void FillRect(int x, int y, int width, int height, Color color)
     {
-        if (Pixels == null || (uint)x >= (uint)Width || (uint)y >= (uint)Height) return;
-        int i = (y * Width + x) * 4;
-        Pixels[i] = ToByte(color.R);
-        Pixels[i + 1] = ToByte(color.G);
-        Pixels[i + 2] = ToByte(color.B);
-        Pixels[i + 3] = ToByte(color.A);
+        if (Pixels == null) return;
+        int x0 = Math.Max(0, x), y0 = Math.Max(0, y);
+        int x1 = Math.Min(Width, x + width), y1 = Math.Min(Height, y + height);
+        byte r = ToByte(color.R), g = ToByte(color.G), b = ToByte(color.B), a = ToByte(color.A);
+        for (int py = y0; py < y1; py++)
+            for (int px = x0; px < x1; px++)
+            {
+                int i = (py * Width + px) * 4;
+                Pixels[i] = r;
+                Pixels[i + 1] = g;
+                Pixels[i + 2] = b;
+                Pixels[i + 3] = a;
+            }
     }
 
     /// <summary>Marks a generated texture's pixels as changed.</summary>

@@ -4,6 +4,14 @@ namespace Demongate.UI;
 public sealed class MapScreen : Component
 {
     public bool isShown;
+    public int mapWidth, mapHeight;
+
+    /// <summary>Prepares the picture of a new level of <paramref name="w"/> × <paramref name="h"/> tiles.</summary>
+    public void createMap(int w, int h)
+    {
+        mapWidth = w;
+        mapHeight = h;
+    }
 
     public void update(float dt) { }
 }
