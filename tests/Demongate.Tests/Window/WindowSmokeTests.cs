@@ -11,6 +11,7 @@ public class WindowSmokeTests
 {
     [SkippableTheory]
     [InlineData("")]
+    [InlineData("--level 5")]
     public void The_window_draws_a_picture_that_is_not_blank(string extra)
     {
         string[] extraArgs = extra.Split(' ', StringSplitOptions.RemoveEmptyEntries);
