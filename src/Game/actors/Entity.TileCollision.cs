@@ -90,7 +90,7 @@ public partial class Entity
 
     /// <summary>
     /// Samples the terrain around a box centred on (<paramref name="xPos"/>, <paramref name="yPos"/>):
-    /// its edge and centre rows and columns (divisions floored), and the tile ids at its corners and middles.
+    /// its edge and centre rows and columns (divisions floored), and the tile ids at the points the tile tests read.
     /// </summary>
     public virtual void getCorners(float xPos, float yPos)
     {
@@ -105,17 +105,19 @@ public partial class Entity
 
         upLeft = terrainAt(left, top);
         upRight = terrainAt(right, top);
-        upCenter = terrainAt(centerX, top);
         downLeft = terrainAt(left, bottom);
         downRight = terrainAt(right, bottom);
         downCenter = terrainAt(centerX, bottom);
         downLow = terrainAt(centerX, below);
         center = terrainAt(centerX, centerY);
-        farDownLeft = terrainAt(left - 1, bottom);
-        farDownRight = terrainAt(right + 1, bottom);
-        leftCenter = terrainAt(left, centerY);
-        rightCenter = terrainAt(right, centerY);
     }
+
+    // Sample points that no tile test reads: looked up only when asked for, from the rows and columns of the last sampling.
+    public int upCenter => terrainAt(centerX, top);
+    public int farDownLeft => terrainAt(left - 1, bottom);
+    public int farDownRight => terrainAt(right + 1, bottom);
+    public int leftCenter => terrainAt(left, centerY);
+    public int rightCenter => terrainAt(right, centerY);
 
     /// <summary>The collision kind of a terrain tile id; ids the table does not know act as open space.</summary>
     protected static int kindOf(int tileId) => Game.tileInfo.KindOf(tileId);

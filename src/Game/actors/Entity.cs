@@ -34,8 +34,7 @@ public partial class Entity : MovieClip
     public int top, bottom, left, right, centerX, centerY, below;
 
     /// <summary>Terrain tile ids at the sample points of the projected box, set by <see cref="getCorners"/>.</summary>
-    public int upLeft, upRight, upCenter, downLeft, downRight, downCenter, downLow, center,
-        farDownLeft, farDownRight, leftCenter, rightCenter;
+    public int upLeft, upRight, downLeft, downRight, downCenter, downLow, center;
 
     public Rectangle? collisionRect;
     public bool knockBack;
