@@ -12,31 +12,13 @@ public class CrowdTests
     {
         using var run = TestRun.Engine(seed);
         var map = TestMaps.FromRows(TestMaps.Mixed);
-        var crowd = Populate(map, App.Random);
+        var crowd = Crowd.Populate(map, App.Random, Bodies);
 
         for (int tick = 0; tick < Ticks; tick++)
         {
-            foreach (var body in crowd) body.update(1);
+            Crowd.Tick(crowd);
             foreach (var body in crowd) AssertInsideOpenSpace(map, body, tick);
         }
-    }
-
-    /// <summary>Bodies dropped into random empty cells, walking either way at 1–7 pixels a tick, turning at walls and, half of them, at ledges.</summary>
-    public static List<Body> Populate(Map map, SeededRandom random)
-    {
-        var crowd = new List<Body>();
-        while (crowd.Count < Bodies)
-        {
-            int column = random.Range(1, map.mapTileW - 1), row = random.Range(1, map.mapTileH - 1);
-            if (map.GetTileID(column, row, Entity.TerrainLayer) != 0) continue;
-            var body = Body.Place(map, column * 32 + 16, row * 32 + 16);
-            body.walkSpeed = random.Range(1, 8);
-            body.scaleX = random.Range(0, 2) == 0 ? -1 : 1;
-            body.TurnAtWalls();
-            if (random.Range(0, 2) == 0) body.TurnAtLedges();
-            crowd.Add(body);
-        }
-        return crowd;
     }
 
     /// <summary>
