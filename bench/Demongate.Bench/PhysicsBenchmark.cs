@@ -1,5 +1,5 @@
-using Demongate.Tests;
 using Demongate.Engine;
+using Demongate.Tests;
 
 namespace Demongate.Bench;
 

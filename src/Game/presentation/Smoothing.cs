@@ -13,7 +13,7 @@ public static class Smoothing
         smoothTime = MathF.Max(0.0001f, smoothTime);
         float omega = 2f / smoothTime;
         float t = omega * deltaTime;
-        // A cheap, accurate stand-in for e^-t over the range a frame covers.
+        // A cheap approximation of e^-t, accurate over the range one frame covers.
         float decay = 1f / (1f + t + 0.48f * t * t + 0.235f * t * t * t);
         float change = current - target;
         float temp = (velocity + omega * change) * deltaTime;
