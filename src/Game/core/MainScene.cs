@@ -15,6 +15,7 @@ public static class MainScene
         var controls = SceneObject.Create("ControlManager", root).AddComponent<ControlManager>();
         controls.players = [new ControlManagerPlayer { name = "hero", messageTarget = player.SceneObject, mappings = DefaultBindings.ForHero() }];
         var camView = SceneObject.Create("CamView", root).AddComponent<CamView>();
+        AttachBackdropToCamera(map, camView);
         var fx = SceneObject.Create("FXManager", root).AddComponent<FXManager>();
         var hud = HudBuilder.Build(controls);
         var mapScreen = SceneObject.Create("MapScreen", hud.SceneObject).AddComponent<MapScreen>();
@@ -28,5 +29,18 @@ public static class MainScene
         game.hud = hud;
         game.mapScreen = mapScreen;
         return game;
+    }
+
+    /// <summary>
+    /// Hangs the level's backdrop on the camera so it scrolls at an eighth of the camera's speed:
+    /// the camera moves the backdrop picture within its holder, and the holder keeps the picture's
+    /// lower-left corner an eighth of a screen below the view's lower-left corner.
+    /// </summary>
+    private static void AttachBackdropToCamera(Map map, CamView camView)
+    {
+        var holder = map.background.Parent!;
+        holder.SetParent(camView.SceneObject);
+        ScreenAnchor.Attach(holder, -1, -1, 0, -Screen.VirtualHeight / 8);
+        camView.background = map.background;
     }
 }

@@ -1,0 +1,68 @@
+using Demongate.Actors;
+using Demongate.Engine;
+using Demongate.World;
+
+namespace Demongate.Tests;
+
+/// <summary>
+/// Levels drawn as text, top row first, one character a cell: '#' solid (id 1), '-' one-way
+/// platform (15), 'r' / 'R' lower / upper half of a rising slope (20 / 21), 'F' / 'f' upper / lower
+/// half of a falling slope (22 / 23), '^' a spike marker (301, marker layer), '.' empty.
+/// </summary>
+public static class TestMaps
+{
+    /// <summary>Floors, steps, shelves, one-way platforms and slopes of both kinds, walled in all round.</summary>
+    public static readonly string[] Mixed =
+    [
+        "########################################",
+        "#......................................#",
+        "#......................................#",
+        "#....------........------.......----...#",
+        "#......................................#",
+        "#......................................#",
+        "#.........rR###Ff.........rR#Ff........#",
+        "#.......###########......#######.......#",
+        "#......................................#",
+        "#...------.......-----.........------..#",
+        "#......................................#",
+        "#......................................#",
+        "#..................#####...............#",
+        "#......rR####Ff....#####.......rR#Ff...#",
+        "########################################",
+    ];
+
+    public static Map FromRows(params string[] rows)
+    {
+        int width = rows[0].Length, height = rows.Length;
+        var map = SceneObject.Create("Map").AddComponent<Map>();
+        map.tilemap = new TileMap(width, height);
+        map.tilemap.AddLayer("Terrain");
+        map.tilemap.AddLayer("Objects");
+        map.tilemap.AddLayer("Secret");
+        for (int r = 0; r < height; r++)
+        {
+            if (rows[r].Length != width) throw new ArgumentException("row " + r + " is " + rows[r].Length + " cells wide, not " + width);
+            int row = height - 1 - r;
+            for (int column = 0; column < width; column++)
+            {
+                var (layer, id) = Cell(rows[r][column], r, column);
+                if (id > 0) map.tilemap.SetTile(column, row, layer, id - 1);
+            }
+        }
+        map.updateDimensions();
+        return map;
+    }
+
+    private static (int Layer, int Id) Cell(char c, int r, int column) => c switch
+    {
+        '.' => (0, 0),
+        '#' => (0, 1),
+        '-' => (0, 15),
+        'r' => (0, 20),
+        'R' => (0, 21),
+        'F' => (0, 22),
+        'f' => (0, 23),
+        '^' => (1, Entity.SpikeTileId),
+        _ => throw new ArgumentException("unknown map character '" + c + "' at row " + r + ", column " + column),
+    };
+}
