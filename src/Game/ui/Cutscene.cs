@@ -39,10 +39,7 @@ public sealed class Cutscene : Component
 
     public static void Build()
     {
-        PersistentObjectsScript.Place();
-        var root = SceneObject.Create("Cutscene");
-        root.Layer = RenderLayer.Interface;
-        UiFactory.Panel("Backdrop", root, 0, 0, 2000, 2000, new Color(0.03f, 0.03f, 0.05f));
+        var root = UiFactory.Card("Cutscene", new Color(0.03f, 0.03f, 0.05f));
         UiFactory.Text("Line", root, "", 0, 0);
         root.AddComponent<Cutscene>();
     }

@@ -20,11 +20,7 @@ public sealed class LevelSelect : Component
 
     public static void Build()
     {
-        PersistentObjectsScript.Place();
-        var root = SceneObject.Create("LevelSelect");
-        root.Layer = RenderLayer.Interface;
-        UiFactory.Panel("Backdrop", root, 0, 0, 2000, 2000, new Color(0.06f, 0.04f, 0.09f));
-        UiFactory.Picture("Depths", root, "Backgrounds/bg3.png", 0, 0, 1);
+        var root = UiFactory.Card("LevelSelect", new Color(0.06f, 0.04f, 0.09f), "Backgrounds/bg3.png");
         UiFactory.Text("Title", root, "The Portal", 0, 60, large: true);
         UiFactory.Text("Prompt", root, "Press any key to descend", 0, -60);
         root.AddComponent<LevelSelect>();

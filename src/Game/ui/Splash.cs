@@ -25,10 +25,7 @@ public sealed class Splash : Component
 
     public static void Build()
     {
-        PersistentObjectsScript.Place();
-        var root = SceneObject.Create("Splash");
-        root.Layer = RenderLayer.Interface;
-        UiFactory.Panel("Backdrop", root, 0, 0, 2000, 2000, new Color(0.05f, 0.03f, 0.06f));
+        var root = UiFactory.Card("Splash", new Color(0.05f, 0.03f, 0.06f));
         UiFactory.Panel("Emblem", root, 0, 24, 40, 40, new Color(0.55f, 0.1f, 0.12f), 1);
         UiFactory.Text("Studio", root, "A Demongate Studio game", 0, -24);
         root.AddComponent<Splash>();

@@ -30,11 +30,7 @@ public sealed class TitleScreen : Component
 
     public static void Build()
     {
-        PersistentObjectsScript.Place();
-        var root = SceneObject.Create("TitleScreen");
-        root.Layer = RenderLayer.Interface;
-        UiFactory.Panel("Backdrop", root, 0, 0, 2000, 2000, new Color(0.08f, 0.05f, 0.1f));
-        UiFactory.Picture("Hall", root, "Backgrounds/bg6.png", 0, 0, 1);
+        var root = UiFactory.Card("TitleScreen", new Color(0.08f, 0.05f, 0.1f), "Backgrounds/bg6.png");
         UiFactory.Text("Title", root, "DEMONGATE", 0, 60, large: true);
         UiFactory.Text("Prompt", root, "Press any key to start", 0, -60);
         root.AddComponent<TitleScreen>();

@@ -3,6 +3,20 @@ namespace Demongate.UI;
 /// <summary>Builds the small interface pieces that screens are made of: texts, solid panels, pictures.</summary>
 public static class UiFactory
 {
+    /// <summary>
+    /// The start of a plain full-screen card: places the start-up holder, then a root object with a
+    /// dark backdrop and, when given, a picture over it. Returns the root for the card's own pieces.
+    /// </summary>
+    public static SceneObject Card(string name, Color backdrop, string? picturePath = null)
+    {
+        PersistentObjectsScript.Place();
+        var root = SceneObject.Create(name);
+        root.Layer = RenderLayer.Interface;
+        Panel("Backdrop", root, 0, 0, 2000, 2000, backdrop);
+        if (picturePath != null) Picture("Picture", root, picturePath, 0, 0, 1);
+        return root;
+    }
+
     /// <summary>A text on the interface layer, centred on (x, y) relative to the middle of the screen.</summary>
     public static TextMesh Text(string name, SceneObject? parent, string text, float x, float y, bool large = false, int sortingOrder = 100)
     {
