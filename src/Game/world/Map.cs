@@ -129,6 +129,7 @@ public sealed class Map : Component
             currentLevel = debugForceLevel;
         }
         bossBattle = LevelMaps.IsBossMap(currentLevel);
+        if (!bossBattle && Game.Exists) Game.Instance.hud.bossHealth?.Show(false);
         spawnPosition = App.Random.Range(1, 3);
         keyPosition = App.Random.Range(1, 4);
         loadMap();
