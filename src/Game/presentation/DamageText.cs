@@ -71,7 +71,7 @@ public sealed class DamageText : MovieClip
         if (yVel <= FadeBelowSpeed)
         {
             alpha -= FadeStep * dt;
-            if (alpha < 0)
+            if (alpha < -FXParticle.FadeSlack)
             {
                 removeSelf();
                 return;

@@ -124,6 +124,7 @@ public sealed class FXManager : Component
                 projectile.updateVelocity();
                 break;
         }
+        projectile.updateRect();
         projectile.SceneObject.SetActive(true);
     }
 
@@ -137,6 +138,8 @@ public sealed class FXManager : Component
             var coin = getCoin();
             coin.initWithType(kind);
             coin.SetPosition(pos.X, pos.Y);
+            // The box goes with it, so the pickup test of its first ticks looks where it is.
+            coin.updateRect();
             coin.SceneObject.SetActive(true);
         }
     }
@@ -249,6 +252,7 @@ public sealed class FXManager : Component
         pickup.SceneObject.Name = name;
         pickup.init();
         pickup.SetPosition(pos.X, pos.Y);
+        pickup.updateRect();
         if (Game.Exists) Game.Instance.map.pickups.Add(pickup.SceneObject);
     }
 }

@@ -20,6 +20,12 @@ public sealed class FXParticle : MovieClip
 
     public const int DebrisPictures = 3;
 
+    /// <summary>
+    /// Fading subtracts a tenth or a twentieth every tick, which drifts in floating point; an opacity
+    /// within this of the cut-off still counts as reaching it, so a fade lasts the ticks it does on paper.
+    /// </summary>
+    public const float FadeSlack = 0.0001f;
+
     /// <summary>The clip of each particle type, in the order of <see cref="FXParticleTypes"/>.</summary>
     private static readonly string[] clipNames =
     [
@@ -97,7 +103,7 @@ public sealed class FXParticle : MovieClip
         if (fadeOutSpeed > 0)
         {
             alpha -= fadeOutSpeed * dt;
-            if (alpha < fadeOutCutoff)
+            if (alpha < fadeOutCutoff - FadeSlack)
             {
                 removeSelf();
                 return;
