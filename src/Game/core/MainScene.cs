@@ -29,6 +29,7 @@ public static class MainScene
         var hud = HudBuilder.Build(controls);
         var mapScreen = SceneObject.Create("MapScreen", hud.SceneObject).AddComponent<MapScreen>();
         SceneObject.Create("Housekeeping", root).AddComponent<GarbageCollector>();
+        if (App.DeveloperMode) SceneObject.Create("DeveloperKeys", root).AddComponent<DeveloperKeys>();
 
         var game = root.AddComponent<Game>();
         game.map = map;

@@ -6,8 +6,8 @@ namespace Demongate.Pickups;
 /// </summary>
 public sealed class HealingPotion : Entity
 {
-    public const string Library = "potion";
-    public const string ClipName = "potion";
+    public const string Library = "pickups";
+    public const string ClipName = "healing_potion";
     public const float AnimationStep = 0.75f;
 
     /// <summary>Ticks after the throw before the hero can take it: none to speak of, so a potion under his feet is taken at once.</summary>
