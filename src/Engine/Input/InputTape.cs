@@ -23,6 +23,9 @@ public sealed class InputTape
     private readonly bool[] heldNow;
     private double startTime = double.NaN;
 
+    /// <summary>The step the tape played last: time only runs forward, so the search starts there.</summary>
+    private int cursor;
+
     private InputTape()
     {
         heldNow = new bool[named.Length];
@@ -82,8 +85,7 @@ public sealed class InputTape
 
     private Key[] KeysAt(int tick)
     {
-        foreach (var step in steps)
-            if (tick < step.EndTick) return step.Keys;
-        return [];
+        while (cursor < steps.Count && tick >= steps[cursor].EndTick) cursor++;
+        return cursor < steps.Count ? steps[cursor].Keys : [];
     }
 }

@@ -137,15 +137,8 @@ public sealed partial class Player : Entity
     }
 
     /// <summary>The hero's clip with the worn armour's pictures in place of the unarmoured ones, stopped at picture 0.</summary>
-    public override void rebuildAnimationClip()
-    {
-        var library = currentAnimation?.Library;
-        var clip = library?.FindClip(ClipName);
-        if (clip == null) return;
-        string armour = ItemArt.ArmorArtName(Math.Clamp(type - 1, 0, ItemArt.MaxArmorArt));
-        currentAnimationClip = clip.CopyWithSprites(library!, ItemArt.ArmorArtPlaceholder, armour);
-        currentAnimation!.SetClip(currentAnimationClip, 0);
-    }
+    public override void rebuildAnimationClip() =>
+        showClipWithArt(ClipName, ItemArt.ArmorArtPlaceholder, ItemArt.ArmorArtName(Math.Clamp(type - 1, 0, ItemArt.MaxArmorArt)));
 
     public override void testHorizontalCollision(float dt) => testHeroHorizontalCollision(dt);
 

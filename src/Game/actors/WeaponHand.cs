@@ -152,14 +152,7 @@ public sealed partial class WeaponHand : MovieClip
     }
 
     /// <summary>The weapon clip with the equipped weapon's pictures in place of the stand-in mace's, stopped at picture 0.</summary>
-    public override void rebuildAnimationClip()
-    {
-        var library = currentAnimation?.Library;
-        var clip = library?.FindClip(ClipName);
-        if (clip == null) return;
-        currentAnimationClip = clip.CopyWithSprites(library!, ItemArt.WeaponArtPlaceholder, ItemArt.WeaponArtName(type));
-        currentAnimation!.SetClip(currentAnimationClip, 0);
-    }
+    public override void rebuildAnimationClip() => showClipWithArt(ClipName, ItemArt.WeaponArtPlaceholder, ItemArt.WeaponArtName(type));
 
     public void removeSelf() { }
 

@@ -5,19 +5,15 @@ namespace Demongate.Pickups;
 /// landing, stops sliding after a few landings or on a slope, spins, and once half a second old
 /// is collected when the hero touches it.
 /// </summary>
-public class Coin : Entity
+public class Coin : ThrownPickup
 {
     public const string Library = "coin";
     public const string ClipName = "coin";
-    public const float AnimationStep = 0.75f;
 
     /// <summary>Seconds after the throw before the hero can take it, so it is seen flying out first.</summary>
     public const float PickupDelaySeconds = 0.5f;
 
     public const int PicturesPerSpin = 12;
-
-    /// <summary>The collect flash sits this far above the coin's centre.</summary>
-    public const int FlashRise = 8;
 
     /// <summary>Value, first spin picture and quest counter of kinds 1 (copper), 2 (silver) and 3 (gold).</summary>
     private static readonly (int Value, int LowFrame, QuestTracking Counter)[] kinds =
@@ -27,27 +23,23 @@ public class Coin : Entity
         (3, 25, QuestTracking.GOLD_COINS_FOUND),
     ];
 
-    public bool removed;
     public int coinValue;
 
     /// <summary>Seconds since the coin was thrown.</summary>
     public float pickupDelay;
 
     public int lowFrame, highFrame;
-    public int numBounces;
     public int maxBounces = 5;
     public int bounceHeight = 10;
 
     /// <summary>What collecting it counts towards the quests.</summary>
     protected QuestTracking foundCounter;
 
-    private OnCollideEvent? wallHandler, bounceHandler, stopHandler;
+    private OnCollideEvent? stopHandler;
 
     public override void Awake()
     {
         base.Awake();
-        wallHandler = PickupContact.FlipAtWall;
-        bounceHandler = bounce;
         stopHandler = stop;
     }
 
@@ -60,7 +52,6 @@ public class Coin : Entity
     public override void reset()
     {
         base.reset();
-        removed = false;
         // Any kind other than silver or gold shows and counts as copper.
         var kind = kinds[type is >= 1 and <= 3 ? type - 1 : 0];
         coinValue = kind.Value;
@@ -69,25 +60,11 @@ public class Coin : Entity
         highFrame = lowFrame + PicturesPerSpin - 1;
         frame = lowFrame;
         pickupDelay = 0;
-        numBounces = 0;
         maxBounces = 5;
         bounceHeight = 10;
-        realW = 16;
-        realH = 32;
-        var random = App.Random;
-        xVel = random.Range(-4, 4);
-        yVel = random.Range(8, 14);
-        scaleX = scaleY = 1;
         alpha = 1;
-        maxVel = 8;
-        gravity = 1;
-        state = 1;
-        airborne = true;
-        isActive = true;
+        throwOut(16, -4, 4, 8, 14);
         showClip(ClipName);
-        collisionRect ??= new Rectangle(0, 0, realW, realH);
-        updateRect();
-        attachHandlers();
     }
 
     public override void onEnterFrame(float dt)
@@ -97,7 +74,7 @@ public class Coin : Entity
         if (numBounces >= maxBounces) xVel = 0;
         handleMovement(dt);
         handleAnimation(dt);
-        if (pickupDelay >= PickupDelaySeconds && PickupContact.TouchesHero(collisionRect)) die();
+        if (pickupDelay >= PickupDelaySeconds && touchesHero()) die();
     }
 
     public override void handleAnimation(float dt)
@@ -114,7 +91,7 @@ public class Coin : Entity
     {
         if (!isActive) return;
         var game = Game.Instance;
-        game.fxManager.emitFlash(new Vec2(x, y + FlashRise), FXParticleTypes.FLASH_COIN_SPARK);
+        flashCollected();
         alpha = 0;
         isActive = false;
         SceneObject.SetActive(false);
@@ -122,8 +99,6 @@ public class Coin : Entity
         AudioManager.PlaySound("coin", SceneObject);
         game.questHandler.trackItem(foundCounter);
     }
-
-    public override void OnDestroy() => detachHandlers();
 
     /// <summary>Switches to <paramref name="clipName"/> showing the current picture.</summary>
     protected void showClip(string clipName)
@@ -134,7 +109,7 @@ public class Coin : Entity
     }
 
     /// <summary>Each landing bounces it up again, lower each time: 10, 5, 3, 2, 2, then 1 until the tenth and none after.</summary>
-    private void bounce(Entity entity)
+    protected override void bounce(Entity entity)
     {
         numBounces++;
         yVel = bounceHeight / numBounces;
@@ -148,22 +123,15 @@ public class Coin : Entity
         numBounces = maxBounces;
     }
 
-    private void attachHandlers()
+    protected override void attachHandlers()
     {
-        detachHandlers();
-        onWallCollideLeft += wallHandler;
-        onWallCollideRight += wallHandler;
-        onCollideDown += bounceHandler;
-        onPlatformCollideDown += bounceHandler;
+        base.attachHandlers();
         onSlopeCollide += stopHandler;
     }
 
-    private void detachHandlers()
+    protected override void detachHandlers()
     {
-        onWallCollideLeft -= wallHandler;
-        onWallCollideRight -= wallHandler;
-        onCollideDown -= bounceHandler;
-        onPlatformCollideDown -= bounceHandler;
+        base.detachHandlers();
         onSlopeCollide -= stopHandler;
     }
 }

@@ -4,11 +4,10 @@ namespace Demongate.Pickups;
 /// A healing potion thrown from a broken container: it bounces three times lower and lower, then
 /// lies still and sparkles now and then; touching it heals the hero by 5 up to his maximum.
 /// </summary>
-public sealed class HealingPotion : Entity
+public sealed class HealingPotion : ThrownPickup
 {
     public const string Library = "pickups";
     public const string ClipName = "healing_potion";
-    public const float AnimationStep = 0.75f;
 
     /// <summary>Ticks after the throw before the hero can take it: none to speak of, so a potion under his feet is taken at once.</summary>
     public const float PickupDelayTicks = 0.5f;
@@ -19,11 +18,8 @@ public sealed class HealingPotion : Entity
 
     public const int MaxBounces = 3;
     public const int FirstBounceHeight = 8;
-    public const int FlashRise = 8;
     public const string HealthSuffix = " HP";
 
-    public bool removed;
-    public int numBounces;
     public int hpValue = 5;
 
     /// <summary>Ticks since it was thrown.</summary>
@@ -34,47 +30,16 @@ public sealed class HealingPotion : Entity
 
     public float idleTimerMax;
 
-    private OnCollideEvent? wallHandler, bounceHandler;
-
-    public override void Awake()
-    {
-        base.Awake();
-        wallHandler = PickupContact.FlipAtWall;
-        bounceHandler = bounce;
-    }
-
     public override void reset()
     {
         base.reset();
-        removed = false;
-        numBounces = 0;
         hpValue = 5;
         pickupDelay = 0;
         idleTimer = 0;
-        realW = 32;
-        realH = 32;
-        var random = App.Random;
-        xVel = random.Range(-5, 5);
-        yVel = random.Range(8, 16);
-        scaleX = scaleY = 1;
-        maxVel = 8;
-        gravity = 1;
-        state = 1;
-        airborne = true;
-        isActive = true;
         frame = 1;
+        throwOut(32, -5, 5, 8, 16);
         currentAnimationName = ClipName;
         rebuildAnimationClip();
-        collisionRect ??= new Rectangle(0, 0, realW, realH);
-        updateRect();
-        onWallCollideLeft -= wallHandler;
-        onWallCollideRight -= wallHandler;
-        onCollideDown -= bounceHandler;
-        onPlatformCollideDown -= bounceHandler;
-        onWallCollideLeft += wallHandler;
-        onWallCollideRight += wallHandler;
-        onCollideDown += bounceHandler;
-        onPlatformCollideDown += bounceHandler;
     }
 
     public override void onEnterFrame(float dt)
@@ -83,7 +48,7 @@ public sealed class HealingPotion : Entity
         pickupDelay += dt;
         handleMovement(dt);
         handleAnimation(dt);
-        if (pickupDelay >= PickupDelayTicks && PickupContact.TouchesHero(collisionRect)) pickUp();
+        if (pickupDelay >= PickupDelayTicks && touchesHero()) pickUp();
     }
 
     /// <summary>A still picture for 45 ticks, then the ten-picture sparkle once.</summary>
@@ -102,18 +67,10 @@ public sealed class HealingPotion : Entity
         gotoAndStop(frame - 1);
     }
 
-    public override void OnDestroy()
-    {
-        onWallCollideLeft -= wallHandler;
-        onWallCollideRight -= wallHandler;
-        onCollideDown -= bounceHandler;
-        onPlatformCollideDown -= bounceHandler;
-    }
-
     private void pickUp()
     {
         var game = Game.Instance;
-        game.fxManager.emitFlash(new Vec2(x, y + FlashRise), FXParticleTypes.FLASH_COIN_SPARK);
+        flashCollected();
         game.fxManager.emitCustomText(new Vec2(x, y), hpValue + HealthSuffix);
         game.player.addHealth(hpValue);
         AudioManager.PlaySound("potion", SceneObject);
@@ -123,13 +80,13 @@ public sealed class HealingPotion : Entity
     private void die()
     {
         if (!isActive) return;
-        Game.Instance.fxManager.emitFlash(new Vec2(x, y + FlashRise), FXParticleTypes.FLASH_COIN_SPARK);
+        flashCollected();
         alpha = 0;
         isActive = false;
         SceneObject.SetActive(false);
     }
 
-    private void bounce(Entity entity)
+    protected override void bounce(Entity entity)
     {
         if (numBounces < MaxBounces)
         {
