@@ -8,7 +8,7 @@ public static class CommandLine
 {
     public const string Usage =
         "usage: Demongate [--scene NAME] [--level N] [--seed N] [--frames N] [--screenshot FILE]\n" +
-        "                 [--headless [--ticks N]] [--dev]";
+        "                 [--headless [--ticks N]] [--input-tape FILE] [--dev]";
 
     public static LaunchOptions Parse(string[] args)
     {
@@ -28,6 +28,7 @@ public static class CommandLine
                 "--screenshot" => options with { ScreenshotPath = Value() },
                 "--headless" => options with { Headless = true },
                 "--ticks" => options with { Ticks = Math.Max(0, Int()) },
+                "--input-tape" => options with { InputTapePath = Value() },
                 "--dev" => options with { DeveloperMode = true },
                 _ => throw new FormatException("unknown option " + arg),
             };

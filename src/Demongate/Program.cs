@@ -25,6 +25,18 @@ public static class Program
             Headless = options.Headless,
             DeveloperMode = options.DeveloperMode,
         });
+        if (options.InputTapePath != null)
+        {
+            try
+            {
+                runtime.InputTape = InputTape.Parse(File.ReadAllText(options.InputTapePath), options.InputTapePath);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+            {
+                Console.Error.WriteLine("cannot play the input tape: " + e.Message);
+                return 2;
+            }
+        }
         if (options.StartScene != null && !IsKnownScene(options.StartScene))
         {
             Console.Error.WriteLine("no scene named \"" + options.StartScene + "\"");

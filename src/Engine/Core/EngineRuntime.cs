@@ -53,6 +53,9 @@ public sealed class EngineRuntime
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Scripted input played before each frame's updates (developer runs, tests and benchmarks); none in play.</summary>
+    public InputTape? InputTape { get; set; }
+
     /// <summary>Starts a fresh engine run, replacing any earlier one in this process.</summary>
     public static EngineRuntime Start(EngineOptions options)
     {
@@ -67,6 +70,7 @@ public sealed class EngineRuntime
     public void RunFrame(double seconds)
     {
         Clock.Advance(seconds);
+        InputTape?.Apply(Input, Clock.Time);
         Scenes.ProcessPendingLoad();
         Scenes.UpdateComponents();
         Tweens.Update(Clock.DeltaTime);

@@ -60,6 +60,20 @@ public class MovieClip : Component, ILevelObject
         currentAnimation!.SetClip(clip, frame);
     }
 
+    /// <summary>
+    /// Switches to a copy of the clip <paramref name="clipName"/> in which pictures whose sprite names
+    /// hold <paramref name="marker"/> show the sprites named with <paramref name="art"/> instead (where
+    /// the library has them), stopped at picture 0: how worn equipment changes a look. Nothing when there is no such clip.
+    /// </summary>
+    protected void showClipWithArt(string clipName, string marker, string art)
+    {
+        var library = currentAnimation?.Library;
+        var clip = library?.FindClip(clipName);
+        if (clip == null) return;
+        currentAnimationClip = clip.CopyWithSprites(library!, marker, art);
+        currentAnimation!.SetClip(currentAnimationClip, 0);
+    }
+
     /// <summary>Shows picture <paramref name="f"/> (0-based) of the current clip, stopped: every subclass picks its picture each tick.</summary>
     public void gotoAndStop(int f) => currentAnimation?.ShowPicture(f);
 

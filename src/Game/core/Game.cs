@@ -93,7 +93,9 @@ public sealed class Game : Component
         }
         App.Runtime.AnimationPaused = paused;
         hud.EnableControls(!paused);
-        if (Debugger.Instance != null) map.debugDraw();
+        if (Debugger.Instance == null) return;
+        map.debugDraw();
+        fxManager.debugDraw();
     }
 
     /// <summary>Called when the fade to black has completed: clean up and change level (unless quitting).</summary>

@@ -21,6 +21,9 @@ public sealed record LaunchOptions
 
     public int Ticks { get; init; } = 3000;
 
+    /// <summary>A file of held keys to play as input from the first frame (see <see cref="InputTape"/>).</summary>
+    public string? InputTapePath { get; init; }
+
     /// <summary>Debug keys (tile sheet switching and such).</summary>
     public bool DeveloperMode { get; init; }
 }

@@ -1,25 +1,35 @@
 namespace Demongate.Core;
 
-/// <summary>Builds the gameplay scene: the level, the hero, the camera, the effects, the HUD and the game controller.</summary>
+/// <summary>Builds the gameplay scene: the template registry, the level, the hero, the camera, the effects, the HUD and the game controller.</summary>
 public static class MainScene
 {
     public static Game Build()
     {
         PersistentObjectsScript.Place();
         var root = SceneObject.Create("GameScene");
-        SceneObject.Create("PrefabManager", root).AddComponent<PrefabManager>();
+        var registry = SceneObject.Create("PrefabManager", root).AddComponent<PrefabManager>();
+        ObjectKinds.Register(registry);
         var mapObject = SceneObject.Create("Map", root);
         var map = mapObject.AddComponent<Map>();
         map.dungeonLevel = SceneCatalog.StartLevel;
-        var player = SceneObject.Create("Player", root).AddComponent<Player>();
+        var player = ObjectKinds.Template(registry, ObjectKinds.Player).Instantiate(root).GetComponent<Player>()!;
+        // The hero is made before the game controller that would hand him the level.
+        player.map = map;
         var controls = SceneObject.Create("ControlManager", root).AddComponent<ControlManager>();
         controls.players = [new ControlManagerPlayer { name = "hero", messageTarget = player.SceneObject, mappings = DefaultBindings.ForHero() }];
         var camView = SceneObject.Create("CamView", root).AddComponent<CamView>();
         AttachBackdropToCamera(map, camView);
         var fx = SceneObject.Create("FXManager", root).AddComponent<FXManager>();
+        fx.coinPrefab = ObjectKinds.Template(registry, ObjectKinds.Coin);
+        fx.treasurePrefab = ObjectKinds.Template(registry, ObjectKinds.Treasure);
+        fx.healingPotionPrefab = ObjectKinds.Template(registry, ObjectKinds.HealingPotion);
+        fx.fxParticlePrefab = ObjectKinds.Template(registry, ObjectKinds.FXParticle);
+        fx.damageTextPrefab = ObjectKinds.Template(registry, ObjectKinds.DamageText);
+        fx.projectilePrefab = ObjectKinds.Template(registry, ObjectKinds.Projectile);
         var hud = HudBuilder.Build(controls);
         var mapScreen = SceneObject.Create("MapScreen", hud.SceneObject).AddComponent<MapScreen>();
         SceneObject.Create("Housekeeping", root).AddComponent<GarbageCollector>();
+        if (App.DeveloperMode) SceneObject.Create("DeveloperKeys", root).AddComponent<DeveloperKeys>();
 
         var game = root.AddComponent<Game>();
         game.map = map;

@@ -1,9 +1,258 @@
 namespace Demongate.Presentation;
 
-/// <summary>Pooled effects. Stand-in: nothing to pool yet.</summary>
+/// <summary>
+/// Owns the short-lived objects of a level made in bulk: coins, enemy projectiles, particles and
+/// floating texts, one pool each. A request takes the first inactive object of its pool and makes
+/// a new one only when all are busy; the active ones are updated once per tick; a level reset
+/// deactivates them all. It also makes the unpooled potions and treasure for the level's pickup list.
+/// </summary>
 public sealed class FXManager : Component
 {
-    public void reset() { }
+    public const string CoinName = "Coin", PotionName = "Potion", TreasureName = "Treasure";
 
-    public void update(float dt) { }
+    public readonly List<Coin> coinPool = new();
+    public readonly List<Projectile> projectilePool = new();
+    public readonly List<FXParticle> particlePool = new();
+    public readonly List<DamageText> damageTextPool = new();
+
+    public ObjectTemplate? projectilePrefab, fxParticlePrefab, damageTextPrefab, coinPrefab, treasurePrefab, healingPotionPrefab;
+
+    public int poolSizeCoins = 50;
+    public int poolSizeDamage = 15;
+    public int poolSizeProjectiles = 25;
+    public int poolSizeParticles = 100;
+
+    /// <summary>Coins of 3, 2 and 1: amounts above 7 take a gold coin, 5 to 7 a silver one, the rest copper.</summary>
+    private const int GoldAbove = 7, SilverFrom = 5;
+
+    public override void Start() => prepool();
+
+    /// <summary>Fills the pools to their starting sizes, then deactivates everything.</summary>
+    public void prepool()
+    {
+        // A freshly made object is active, so each request makes a new one.
+        for (int i = 0; i < poolSizeCoins; i++) getCoin();
+        for (int i = 0; i < poolSizeDamage; i++) getDamageText();
+        for (int i = 0; i < poolSizeProjectiles; i++) getProjectile(ProjectileType.ARROW);
+        for (int i = 0; i < poolSizeParticles; i++) getParticle(FXParticleTypes.WOOD);
+        reset();
+    }
+
+    public Coin getCoin()
+    {
+        foreach (var coin in coinPool) if (!coin.SceneObject.ActiveSelf) return coin;
+        var made = Make<Coin>(coinPrefab, nameof(coinPrefab));
+        made.SceneObject.Name = CoinName;
+        coinPool.Add(made);
+        return made;
+    }
+
+    public DamageText getDamageText()
+    {
+        foreach (var text in damageTextPool) if (!text.SceneObject.ActiveSelf) return text;
+        var made = Make<DamageText>(damageTextPrefab, nameof(damageTextPrefab));
+        made.init();
+        damageTextPool.Add(made);
+        return made;
+    }
+
+    /// <summary>Any free particle: the caller sets its type.</summary>
+    public FXParticle getParticle(FXParticleTypes type)
+    {
+        foreach (var particle in particlePool) if (!particle.SceneObject.ActiveSelf) return particle;
+        var made = Make<FXParticle>(fxParticlePrefab, nameof(fxParticlePrefab));
+        made.init();
+        particlePool.Add(made);
+        return made;
+    }
+
+    /// <summary>A free projectile of <paramref name="type"/>'s kind; a projectile of one kind is never handed out for another.</summary>
+    public Projectile getProjectile(ProjectileType type)
+    {
+        foreach (var projectile in projectilePool)
+            if (!projectile.SceneObject.ActiveSelf && projectile.projectileType == type) return projectile;
+        var template = projectilePrefab ?? throw new InvalidOperationException("the effects pool has no " + nameof(projectilePrefab));
+        var made = template.Instantiate(SceneObject).AddComponent(Projectile.Create(type));
+        made.init();
+        projectilePool.Add(made);
+        return made;
+    }
+
+    public void emitDamageText(Vec2 pos, int damage, bool critical)
+    {
+        var text = getDamageText();
+        text.reset();
+        text.SetPosition(pos.X, pos.Y);
+        text.setDamage(damage, critical);
+        text.SceneObject.SetActive(true);
+    }
+
+    public void emitCustomText(Vec2 pos, string text)
+    {
+        var floating = getDamageText();
+        floating.reset();
+        floating.SetPosition(pos.X, pos.Y);
+        floating.setText(text);
+        floating.SceneObject.SetActive(true);
+    }
+
+    /// <summary>An enemy's shot of <paramref name="type"/> facing the way <paramref name="scaleX"/> says; a <paramref name="damage"/> of 0 keeps the projectile's own.</summary>
+    public void emitProjectile(Vec2 pos, ProjectileType type, float scaleX, int direction, int damage)
+    {
+        var projectile = getProjectile(type);
+        projectile.reset();
+        projectile.scaleX = scaleX < 0 ? -1 : 1;
+        projectile.SetPosition(pos.X, pos.Y);
+        if (damage != 0) projectile.damage = damage;
+        switch (type)
+        {
+            case ProjectileType.ARROW:
+                // Out of the bow's mouth rather than the archer's centre.
+                projectile.SetPosition(pos.X + 26 * projectile.scaleX, pos.Y - 2);
+                break;
+            case ProjectileType.SPEAR:
+                projectile.SetPosition(pos.X + 26 * projectile.scaleX, pos.Y);
+                break;
+            case ProjectileType.ENERGY_ORB:
+            case ProjectileType.ENERGY_ORB2:
+            case ProjectileType.THROWING_AXE:
+                projectile.type = direction;
+                projectile.updateVelocity();
+                break;
+            case ProjectileType.BUTCHER_AXE:
+                projectile.type = 1;
+                projectile.updateVelocity();
+                break;
+        }
+        projectile.updateRect();
+        projectile.SceneObject.SetActive(true);
+    }
+
+    /// <summary>Throws <paramref name="amt"/> coins' worth, largest coins first (10 gives 3, 2, 2, 1, 1, 1); the direction is not used.</summary>
+    public void emitCoins(Vec2 pos, int direction, int amt)
+    {
+        while (amt > 0)
+        {
+            int kind = amt > GoldAbove ? 3 : amt >= SilverFrom ? 2 : 1;
+            amt -= kind;
+            var coin = getCoin();
+            coin.initWithType(kind);
+            coin.SetPosition(pos.X, pos.Y);
+            // The box goes with it, so the pickup test of its first ticks looks where it is.
+            coin.updateRect();
+            coin.SceneObject.SetActive(true);
+        }
+    }
+
+    public void emitHealingPotion(Vec2 pos, int direction) =>
+        AddToLevel(Make<HealingPotion>(healingPotionPrefab, nameof(healingPotionPrefab), LevelPickups()), PotionName, pos);
+
+    public void emitTreasure(Vec2 pos, int direction, int amt)
+    {
+        for (int i = 0; i < amt; i++) AddToLevel(Make<Treasure>(treasurePrefab, nameof(treasurePrefab), LevelPickups()), TreasureName, pos);
+    }
+
+    /// <summary><paramref name="amt"/> pieces of debris or gore of <paramref name="type"/>, flying both ways whatever <paramref name="direction"/> says.</summary>
+    public void emitParticles(Vec2 pos, int direction, FXParticleTypes type, int amt)
+    {
+        for (int i = 0; i < amt; i++)
+        {
+            var particle = getParticle(type);
+            particle.reset();
+            particle.SetPosition(pos.X, pos.Y);
+            particle.SetType(type);
+            particle.SceneObject.SetActive(true);
+        }
+    }
+
+    /// <summary>A severed head, picture <paramref name="headNum"/>, flying up and away from the way the victim faced (<paramref name="direction"/>).</summary>
+    public void emitHead(Vec2 pos, float direction, int headNum)
+    {
+        var head = getParticle(FXParticleTypes.HEAD);
+        head.reset();
+        head.SetPosition(pos.X, pos.Y);
+        head.SetType(FXParticleTypes.HEAD);
+        var random = App.Random;
+        head.yVel = random.Range(5f, 10f);
+        head.xVel = -random.Range(0f, 8f) * direction;
+        head.frame = headNum;
+        head.SceneObject.SetActive(true);
+    }
+
+    /// <summary>A flash that stays where it is shown: a still one that fades, or one that plays its pictures once.</summary>
+    public void emitFlash(Vec2 pos, FXParticleTypes type)
+    {
+        var flash = getParticle(type);
+        flash.reset();
+        flash.SetPosition(pos.X, pos.Y);
+        flash.SetType(type);
+        flash.gravity = 0;
+        flash.xVel = flash.yVel = flash.rotationSpeed = 0;
+        flash.frame = 1;
+        switch (type)
+        {
+            case FXParticleTypes.FLASH_SMALL:
+                flash.fadeOutSpeed = 0.1f;
+                flash.fadeOutCutoff = 0.2f;
+                break;
+            case FXParticleTypes.FLASH_HIT:
+                flash.frame = 3;
+                flash.numFrames = 8;
+                break;
+            case FXParticleTypes.FLASH_LEVEL_UP:
+                flash.numFrames = 14;
+                break;
+            case FXParticleTypes.FLASH_COIN_SPARK:
+            case FXParticleTypes.EXPLOSION_SMALL:
+                flash.numFrames = 12;
+                break;
+        }
+        flash.SceneObject.SetActive(true);
+    }
+
+    /// <summary>One tick of every active pooled object: coins, particles, projectiles, then texts.</summary>
+    public void update(float dt)
+    {
+        foreach (var coin in coinPool) if (coin.SceneObject.ActiveSelf) coin.update(dt);
+        foreach (var particle in particlePool) if (particle.SceneObject.ActiveSelf) particle.update(dt);
+        foreach (var projectile in projectilePool) if (projectile.SceneObject.ActiveSelf) projectile.update(dt);
+        foreach (var text in damageTextPool) if (text.SceneObject.ActiveSelf) text.update(dt);
+    }
+
+    /// <summary>Deactivates every pooled object (a level starts).</summary>
+    public void reset()
+    {
+        foreach (var coin in coinPool) coin.SceneObject.SetActive(false);
+        foreach (var text in damageTextPool) text.SceneObject.SetActive(false);
+        foreach (var projectile in projectilePool) projectile.SceneObject.SetActive(false);
+        foreach (var particle in particlePool) particle.SceneObject.SetActive(false);
+    }
+
+    /// <summary>Hands the box of every live projectile to the debug overlay.</summary>
+    public void debugDraw()
+    {
+        var debugger = Debugger.Instance;
+        if (debugger == null) return;
+        foreach (var projectile in projectilePool)
+            if (projectile.SceneObject.ActiveSelf && projectile.alive) debugger.DrawRect(projectile.collisionRect);
+    }
+
+    private T Make<T>(ObjectTemplate? template, string templateName, SceneObject? parent = null) where T : Component
+    {
+        if (template == null) throw new InvalidOperationException("the effects pool has no " + templateName);
+        var made = template.Instantiate(parent ?? SceneObject);
+        return made.GetComponent<T>() ?? throw new InvalidOperationException("template " + template.Name + " makes no " + typeof(T).Name);
+    }
+
+    private static SceneObject? LevelPickups() => Game.Exists ? Game.Instance.map.pickupsGO : null;
+
+    /// <summary>An unpooled pickup joins the level's pickup list, which updates it from now on.</summary>
+    private static void AddToLevel(Entity pickup, string name, Vec2 pos)
+    {
+        pickup.SceneObject.Name = name;
+        pickup.init();
+        pickup.SetPosition(pos.X, pos.Y);
+        pickup.updateRect();
+        if (Game.Exists) Game.Instance.map.pickups.Add(pickup.SceneObject);
+    }
 }

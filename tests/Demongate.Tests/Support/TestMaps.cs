@@ -33,8 +33,15 @@ public static class TestMaps
 
     public static Map FromRows(params string[] rows)
     {
-        int width = rows[0].Length, height = rows.Length;
         var map = SceneObject.Create("Map").AddComponent<Map>();
+        Paint(map, rows);
+        return map;
+    }
+
+    /// <summary>Gives <paramref name="map"/> a new tile grid drawn by <paramref name="rows"/> (nothing of it is drawn on screen).</summary>
+    public static void Paint(Map map, params string[] rows)
+    {
+        int width = rows[0].Length, height = rows.Length;
         map.tilemap = new TileMap(width, height);
         map.tilemap.AddLayer("Terrain");
         map.tilemap.AddLayer("Objects");
@@ -50,7 +57,6 @@ public static class TestMaps
             }
         }
         map.updateDimensions();
-        return map;
     }
 
     private static (int Layer, int Id) Cell(char c, int r, int column) => c switch

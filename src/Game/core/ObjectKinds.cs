@@ -1,0 +1,75 @@
+namespace Demongate.Core;
+
+/// <summary>
+/// The game's kinds of objects as templates: for each its name, the object-layer tile id that
+/// spawns it (none yet for these), and how a copy is built (sprite library, drawing order and
+/// behaviour; sizes and clips are the behaviour's own). <see cref="Register"/> lists them with the
+/// scene's <see cref="PrefabManager"/> when the gameplay scene is built.
+/// </summary>
+public static class ObjectKinds
+{
+    public const string Player = "Player";
+    public const string Weapon = "Weapon";
+    public const string FXParticle = "FXParticle";
+    public const string DamageText = "DamageText";
+    public const string Coin = "Coin";
+    public const string Treasure = "Treasure";
+    public const string HealingPotion = "HealingPotion";
+    public const string Projectile = "Projectile";
+
+    /// <summary>The tile id of a template that no map marker spawns: 0 is the empty cell.</summary>
+    public const int NotOnMap = 0;
+
+    /// <summary>Drawing orders among the level's actors (0–99): pickups behind the hero, effects and texts in front.</summary>
+    public const int PickupSortingOrder = 5, ProjectileSortingOrder = 20, ParticleSortingOrder = 30, TextSortingOrder = 40;
+
+    private static readonly (string Name, int TileID, Func<SceneObject?, SceneObject> Build)[] kinds =
+    [
+        (Player, NotOnMap, BuildHero),
+        (Weapon, NotOnMap, parent => Sprite(Weapon, parent, WeaponHand.Library, WeaponHand.BehindSortingOrder, new WeaponHand())),
+        (FXParticle, NotOnMap, parent => Sprite(FXParticle, parent, Presentation.FXParticle.Library, ParticleSortingOrder, new FXParticle())),
+        (DamageText, NotOnMap, BuildDamageText),
+        (Coin, NotOnMap, parent => Sprite(Coin, parent, Pickups.Coin.Library, PickupSortingOrder, new Coin())),
+        (Treasure, NotOnMap, parent => Sprite(Treasure, parent, Pickups.Treasure.TreasureLibrary, PickupSortingOrder, new Treasure())),
+        (HealingPotion, NotOnMap, parent => Sprite(HealingPotion, parent, Pickups.HealingPotion.Library, PickupSortingOrder, new HealingPotion())),
+        // The projectile's class is added by the effects pool, by kind.
+        (Projectile, NotOnMap, parent => Sprite(Projectile, parent, "projectiles", ProjectileSortingOrder, behaviour: null)),
+    ];
+
+    public static void Register(PrefabManager registry)
+    {
+        foreach (var kind in kinds) registry.mappings.Add(new PrefabMapping(kind.Name, kind.TileID, new ObjectTemplate(kind.Name, kind.Build)));
+    }
+
+    /// <summary>The template registered under <paramref name="name"/>; a kind this table lists is always there.</summary>
+    public static ObjectTemplate Template(PrefabManager registry, string name) =>
+        registry.FindByName(name) ?? throw new InvalidOperationException("no template named " + name + " is registered");
+
+    /// <summary>The hero, with his weapon as the child "Weapon" so that he finds it when he wakes.</summary>
+    private static SceneObject BuildHero(SceneObject? parent)
+    {
+        var hero = Sprite(Player, parent, Actors.Player.Library, Actors.Player.BodySortingOrder, behaviour: null);
+        Template(PrefabManager.Instance, Weapon).Instantiate(hero);
+        hero.AddComponent<Player>();
+        return hero;
+    }
+
+    private static SceneObject BuildDamageText(SceneObject? parent)
+    {
+        var (text, _) = UiFactory.TextWithShadow(DamageText, parent, "", 0, 0, large: false, TextSortingOrder);
+        var obj = text.SceneObject;
+        obj.SetLayerRecursively(RenderLayer.World);
+        obj.AddComponent<DamageText>();
+        return obj;
+    }
+
+    /// <summary>An object that shows pictures of the sprite library <paramref name="library"/>, with its behaviour.</summary>
+    private static SceneObject Sprite(string name, SceneObject? parent, string library, int sortingOrder, Component? behaviour)
+    {
+        var obj = SceneObject.Create(name, parent);
+        obj.AddComponent(new SpriteRenderer { SortingOrder = sortingOrder });
+        obj.AddComponent(new Animator { Library = App.Sprites.Get(library) });
+        if (behaviour != null) obj.AddComponent(behaviour);
+        return obj;
+    }
+}

@@ -1,0 +1,126 @@
+namespace Demongate.Tests.Pickups;
+
+public class CoinTests
+{
+    /// <summary>One copper coin thrown at (x, y) that drops straight down (and, with <paramref name="bounces"/> off, stays down).</summary>
+    private static Coin Drop(HeroRig rig, float x, float y, bool bounces = true)
+    {
+        var fx = rig.Game.fxManager;
+        fx.emitCoins(new Vec2(x, y), 1, 1);
+        var coin = fx.coinPool.First(c => c.SceneObject.ActiveSelf);
+        coin.xVel = 0;
+        coin.yVel = 0;
+        if (!bounces) coin.bounceHeight = 0;
+        return coin;
+    }
+
+    [Fact]
+    public void A_coin_touching_the_hero_is_collected_on_its_fifteenth_tick_not_before()
+    {
+        using var rig = HeroRig.Standing(HeroRig.Room, 10, 9);
+        var coin = Drop(rig, rig.Hero.x, rig.Hero.y, bounces: false);
+        int money = Main.playerStats.money;
+        rig.Wait(14);
+        Assert.True(coin.SceneObject.ActiveSelf);
+        rig.Wait(1);
+        Assert.False(coin.SceneObject.ActiveSelf);
+        Assert.Equal(money + 1, Main.playerStats.money);
+        Assert.Equal("coin", rig.Run.Runtime.Audio.RecentSounds.Last());
+        Assert.Equal(1, rig.Game.questHandler.Count(QuestTracking.COPPER_COINS_FOUND));
+        Assert.Contains(rig.Game.fxManager.particlePool, p => p.SceneObject.ActiveSelf && p.type == FXParticleTypes.FLASH_COIN_SPARK);
+    }
+
+    [Fact]
+    public void Ten_coins_worth_thrown_at_the_hero_add_exactly_ten_when_collected()
+    {
+        using var rig = HeroRig.Standing(HeroRig.Room, 10, 9);
+        int money = Main.playerStats.money;
+        rig.Game.fxManager.emitCoins(new Vec2(rig.Hero.x, rig.Hero.y), 1, 10);
+        foreach (var coin in rig.Game.fxManager.coinPool) coin.xVel = 0;
+        rig.Wait(150);
+        Assert.Equal(money + 10, Main.playerStats.money);
+    }
+
+    [Fact]
+    public void A_coin_bounces_lower_at_each_landing_and_stops_sliding_after_five()
+    {
+        using var rig = HeroRig.Standing(HeroRig.Room, 3, 9);
+        var coin = Drop(rig, 600, 100);
+        coin.xVel = 2;
+        var bounces = new List<float>();
+        int landings = 0;
+        rig.Wait(120, () =>
+        {
+            if (coin.numBounces == landings) return;
+            landings = coin.numBounces;
+            bounces.Add(coin.yVel);
+        });
+        Assert.Equal([10, 5, 3, 2, 2, 1, 1, 1, 1, 1, 0], bounces.Take(11));
+        Assert.Equal(0, coin.xVel);
+    }
+
+    [Fact]
+    public void A_coin_landing_on_a_slope_stops_at_once()
+    {
+        string[] rows =
+        [
+            "##########",
+            "#........#",
+            "#........#",
+            "#........#",
+            "#....rR..#",
+            "##########",
+        ];
+        using var rig = HeroRig.Standing(rows, 1, 4);
+        var coin = Drop(rig, 5 * 32 + 16, 130);
+        coin.xVel = 1;
+        rig.Run.FramesUntil(() => coin.onSlope, 200);
+        Assert.Equal((0f, coin.maxBounces), (coin.xVel, coin.numBounces));
+    }
+
+    [Fact]
+    public void Each_piece_of_treasure_is_worth_25_and_joins_the_levels_pickups()
+    {
+        using var rig = HeroRig.Standing(HeroRig.Room, 10, 9);
+        int money = Main.playerStats.money;
+        rig.Game.fxManager.emitTreasure(new Vec2(rig.Hero.x, rig.Hero.y), 1, 2);
+        Assert.Equal(2, rig.Map.pickups.Count);
+        var treasure = rig.Map.pickups.Select(p => p.GetComponent<Treasure>()!).ToList();
+        Assert.All(treasure, t => Assert.InRange(t.frame, 1, Treasure.Pictures));
+        foreach (var t in treasure) t.xVel = 0;
+        rig.Wait(150);
+        Assert.Equal(money + 50, Main.playerStats.money);
+        Assert.Equal(2, rig.Game.questHandler.Count(QuestTracking.TREASURE_PICKED_UP));
+    }
+
+    [Fact]
+    public void A_potion_under_the_heros_feet_heals_him_on_its_first_tick_up_to_his_maximum()
+    {
+        using var rig = HeroRig.Standing(HeroRig.Room, 10, 9);
+        rig.Hero.takeHit(3, false, false);
+        rig.Game.fxManager.emitHealingPotion(new Vec2(rig.Hero.x, rig.Hero.y), 1);
+        var potion = rig.Map.pickups.Single().GetComponent<HealingPotion>()!;
+        rig.Wait(1);
+        Assert.False(potion.SceneObject.ActiveSelf);
+        Assert.Equal(rig.Hero.maxHealth, rig.Hero.health);
+        Assert.Contains(rig.Game.fxManager.damageTextPool, t => t.SceneObject.ActiveSelf && t.label!.Text == "5 HP");
+    }
+
+    [Fact]
+    public void A_potion_bounces_8_4_2_and_then_lies_still()
+    {
+        using var rig = HeroRig.Standing(HeroRig.Room, 3, 9);
+        rig.Game.fxManager.emitHealingPotion(new Vec2(600, 100), 1);
+        var potion = rig.Map.pickups.Single().GetComponent<HealingPotion>()!;
+        var bounces = new List<float>();
+        int landings = 0;
+        rig.Wait(80, () =>
+        {
+            if (potion.numBounces == landings) return;
+            landings = potion.numBounces;
+            bounces.Add(potion.yVel);
+        });
+        Assert.Equal([8, 4, 2], bounces);
+        Assert.Equal((0f, 0f), (potion.xVel, potion.yVel));
+    }
+}
