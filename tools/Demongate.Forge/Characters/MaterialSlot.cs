@@ -27,4 +27,5 @@ public enum MaterialSlot
     Guard,
     Grip,
     Head,
+    Flesh,
 }

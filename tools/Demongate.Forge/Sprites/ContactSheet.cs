@@ -4,10 +4,11 @@ using Demongate.Forge.Painting;
 namespace Demongate.Forge.Sprites;
 
 /// <summary>
-/// A picture for docs/: rows of equal cells on a dark ground, each row under its label, every
-/// pixel enlarged to a square block so the art can be judged at the size a player sees it.
+/// A picture for docs/: labelled rows of cells on a dark ground, every pixel enlarged to a square
+/// block so the art can be judged near the size a player sees it. A row's cells are as big as its
+/// largest picture; a row longer than <paramref name="columns"/> wraps.
 /// </summary>
-public sealed class ContactSheet(int scale)
+public sealed class ContactSheet(int scale, int columns = 16)
 {
     const int Gap = 4;
     const int LabelHeight = 12;
@@ -25,22 +26,30 @@ public sealed class ContactSheet(int scale)
 
     public Canvas Render()
     {
-        var cellWidth = rows.SelectMany(r => r.Cells).Max(c => c.Width) * scale;
-        var cellHeight = rows.SelectMany(r => r.Cells).Max(c => c.Height) * scale;
-        var across = rows.Max(r => r.Cells.Count);
+        var layout = rows.Select(row => (
+            row.Label, row.Cells,
+            Width: row.Cells.Max(c => c.Width) * scale,
+            Height: row.Cells.Max(c => c.Height) * scale,
+            Lines: (row.Cells.Count + columns - 1) / columns)).ToList();
+        var sheetWidth = Gap + layout.Max(r => Math.Min(columns, r.Cells.Count) * (r.Width + Gap));
+        var sheetHeight = Gap + layout.Sum(r => LabelHeight + r.Lines * (r.Height + Gap));
         var labels = new TextPainter(GameFonts.Small());
-        var sheet = new Canvas(Gap + across * (cellWidth + Gap), Gap + rows.Count * (LabelHeight + cellHeight + Gap));
+        var sheet = new Canvas(sheetWidth, sheetHeight);
         sheet.Clear(Paper);
-        for (var row = 0; row < rows.Count; row++)
+        var top = Gap;
+        foreach (var row in layout)
         {
-            var top = Gap + row * (LabelHeight + cellHeight + Gap);
-            labels.Draw(sheet, rows[row].Label, Gap, top + 2, LabelInk);
-            for (var column = 0; column < rows[row].Cells.Count; column++)
+            labels.Draw(sheet, row.Label, Gap, top + 2, LabelInk);
+            top += LabelHeight;
+            for (var i = 0; i < row.Cells.Count; i++)
             {
-                var left = Gap + column * (cellWidth + Gap);
-                sheet.FillRect(left, top + LabelHeight, cellWidth, cellHeight, CellGround);
-                sheet.Blend(rows[row].Cells[column].Scaled(scale), left, top + LabelHeight);
+                var left = Gap + i % columns * (row.Width + Gap);
+                var cellTop = top + i / columns * (row.Height + Gap);
+                sheet.FillRect(left, cellTop, row.Width, row.Height, CellGround);
+                var cell = row.Cells[i].Scaled(scale);
+                sheet.Blend(cell, left + (row.Width - cell.Width) / 2, cellTop + (row.Height - cell.Height) / 2);
             }
+            top += row.Lines * (row.Height + Gap);
         }
         return sheet;
     }
