@@ -14,7 +14,8 @@ public static class CharacterPainter
     public static Canvas Paint(CharacterModel model, MaterialSet materials, Pose pose, PixelFrame frame)
     {
         var bones = model.Skeleton.Solve(pose);
-        var parts = model.Parts.Select((part, index) => (Part: part, Index: index)).OrderBy(p => p.Part.Layer).ThenBy(p => p.Index).ToList();
+        var parts = model.Parts.Select((part, index) => (Part: part with { Layer = pose.LayerOf(part.Bone, part.Layer) }, Index: index))
+            .OrderBy(p => p.Part.Layer).ThenBy(p => p.Index).ToList();
         var covered = parts.Select(p => Cover(p.Part, bones, frame)).ToList();
         var shading = ShadeSurfaces(parts.Select(p => p.Part).ToList(), covered);
 

@@ -11,7 +11,7 @@ public sealed class MaterialSet(Rgba ink, IReadOnlyDictionary<MaterialSlot, Mate
         ? material
         : throw new KeyNotFoundException($"no material for slot {slot}");
 
-    public bool Has(MaterialSlot slot) => materials.ContainsKey(slot);
+    public IEnumerable<Material> Materials => materials.Values;
 
     /// <summary>A copy with some slots refilled.</summary>
     public MaterialSet With(IReadOnlyDictionary<MaterialSlot, Material> changes)

@@ -16,6 +16,7 @@ public static class PatternShade
             SurfacePattern.Bands => Wrap(along, 3) == 0 ? -1 : 0,
             SurfacePattern.Studs => Wrap(along, 4) == 1 && Wrap(across + (Wrap(Floor(along, 4), 2) == 0 ? 0 : 2), 4) == 1 ? 2 : 0,
             SurfacePattern.Weave => Wrap(along, 2) == 0 && Wrap(across, 2) == 0 ? -1 : 0,
+            SurfacePattern.Rust => Wrap(along * 5 + across * 3, 7) == 0 ? -1 : 0,
             _ => 0,
         };
     }

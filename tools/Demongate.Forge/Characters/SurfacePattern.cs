@@ -14,4 +14,6 @@ public enum SurfacePattern
     Studs,
     /// <summary>A darker weave line every other row: coarse cloth and wrapped grips.</summary>
     Weave,
+    /// <summary>Pits of corrosion scattered over old iron.</summary>
+    Rust,
 }

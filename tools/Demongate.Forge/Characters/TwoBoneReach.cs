@@ -13,8 +13,8 @@ public static class TwoBoneReach
     {
         var offset = target - start;
         var toward = MathF.Atan2(offset.Y, offset.X);
-        var shortest = MathF.Abs(upperLength - lowerLength) + 1e-3f;
-        var longest = upperLength + lowerLength - 1e-3f;
+        var shortest = MathF.Abs(upperLength - lowerLength) + 1e-4f;
+        var longest = upperLength + lowerLength - 1e-4f;
         var distance = Math.Clamp(offset.Length(), shortest, longest);
         var cosine = (upperLength * upperLength + distance * distance - lowerLength * lowerLength) / (2 * upperLength * distance);
         var upper = toward + bend * MathF.Acos(Math.Clamp(cosine, -1, 1));

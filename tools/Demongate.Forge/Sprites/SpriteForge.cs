@@ -27,7 +27,7 @@ public static class SpriteForge
         }
         output.WritePng("docs/hero.png", hero.Render());
 
-        var weapons = new ContactSheet(2);
+        var weapons = new ContactSheet(2, columns: WeaponSwings.Count);
         var model = ArmourSuits.All[4];
         foreach (var weapon in WeaponArts.All)
             weapons.Row($"{weapon.Art} {weapon.Title}", WeaponSwings.All.Skip(1).Select(w =>

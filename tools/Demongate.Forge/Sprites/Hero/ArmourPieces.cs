@@ -36,7 +36,7 @@ public static class ArmourPieces
 
     /// <summary>A cape from behind the neck, widening towards its hem; it streams back as he runs.</summary>
     public static BodyPart Cloak(float length, PartTrim? trim = null) =>
-        new(HeroRig.Cape, Polygon.Of((-0.5f, -1), (-0.5f, 3), (length * 0.55f, 3.4f), (length, 2.8f), (length + 0.6f, -2.2f), (length * 0.5f, -3.4f)),
+        new(HeroRig.Cape, Polygon.Of((-0.5f, -2.5f), (-0.5f, 1.5f), (length * 0.5f, 1.5f), (length, 1), (length + 0.8f, -3), (length + 0.4f, -6.5f), (length * 0.5f, -5.5f)),
             MaterialSlot.Cape, HeroRig.CapeLayer, Trim: trim);
 
     /// <summary>A leather strap from the shoulder across the chest to the hip.</summary>

@@ -6,7 +6,8 @@ namespace Demongate.Forge.Sprites.Hero;
 /// <summary>
 /// One keyframe of the hero, in the words an animator would use: where his pelvis is, how far he
 /// leans forward, where his hands and ankles are (pixel cells from his centre, y up) and how his
-/// cape and toes hang. A null far hand holds the weapon at <see cref="RestGrip"/>.
+/// cape and toes hang. A null far hand holds the weapon at <see cref="RestGrip"/>; with
+/// <paramref name="ArmForward"/> the far arm is drawn across the front of his body, as it is mid-swing.
 /// </summary>
 public sealed record HeroKey(
     float Phase,
@@ -18,8 +19,12 @@ public sealed record HeroKey(
     (int X, int Y) NearFoot,
     float Cape = -95,
     float FarToe = 0,
-    float NearToe = 0)
+    float NearToe = 0,
+    bool ArmForward = false)
 {
+    /// <summary>How far forward the weapon arm moves in the drawing order when it swings across: over the torso, under the head.</summary>
+    const int AcrossBody = HeroRig.WaistLayer + 1 - HeroRig.FarArmLayer;
+
     /// <summary>The cell of the weapon hand whenever the weapon is at rest (idle, running, in the air).</summary>
     public static readonly (int X, int Y) RestGrip = (6, -2);
 
@@ -38,7 +43,8 @@ public sealed record HeroKey(
             [HeroRig.NearForearm] = Cell(NearHand),
             [HeroRig.FarShin] = Cell(FarFoot),
             [HeroRig.NearShin] = Cell(NearFoot),
-        });
+        },
+        ArmForward ? new Dictionary<string, int> { [HeroRig.FarUpperArm] = AcrossBody, [HeroRig.FarForearm] = AcrossBody } : null);
 
     static Vector2 Cell((int X, int Y) cell) => new(cell.X, cell.Y);
 }

@@ -18,7 +18,7 @@ public static class HeroMaterials
     public static readonly Material Linen = Material.Of("#3a2c20", "#6e5a42", "#9a8260", "#bea67e", "#d8c49c");
     public static readonly Material Trousers = Material.Of("#2a2030", "#4e4058", "#6a5a74", "#88789a", "#a898b8");
     public static readonly Material BootLeather = Material.Of("#2a1812", "#53321f", "#744a2c", "#94643e", "#b08050");
-    public static readonly Material Rope = Material.Of("#3a2a18", "#6e5434", "#927448", "#b49660", "#d0b47c");
+    public static readonly Material BeltLeather = Material.Of("#24160e", "#4a3020", "#664430", "#86603e", "#a67c52");
 
     public static readonly Material Leather = Material.Of("#2e1a10", "#5a3420", "#7e4c2c", "#a06a3e", "#c08a56");
     public static readonly Material DarkLeather = Material.Of("#24140e", "#4a2a1a", "#6a3e26", "#8a5a3a", "#a8764e");
@@ -31,8 +31,8 @@ public static class HeroMaterials
     public static readonly Material Ivory = Material.Of("#3a3022", "#7a6a50", "#aa9a78", "#d2c6a4", "#f2ead2", shiny: true);
     public static readonly Material DoomPlate = Material.Of("#140e16", "#3c2e40", "#5a4864", "#7e688c", "#aa90b8", shiny: true);
     public static readonly Material WineCloth = Material.Of("#2a0c10", "#5a1620", "#84202c", "#a8343a", "#c85450");
-    public static readonly Material DragonScale = Material.Of("#0e2018", "#2e5438", "#46804e", "#6aa660", "#a2d080", SurfacePattern.Scales);
-    public static readonly Material DragonHide = Material.Of("#10180e", "#2a3a22", "#3e5430", "#5a7440", "#7c9656");
+    public static readonly Material DragonScale = Material.Of("#1a2414", "#4a6434", "#6a8e40", "#90b454", "#c2dc7c", SurfacePattern.Scales);
+    public static readonly Material DragonHide = Material.Of("#1c1c12", "#4a4a2c", "#646a3a", "#80884a", "#a2a866");
     public static readonly Material Fin = Material.Of("#3a1808", "#7a3010", "#b84e18", "#e07a28", "#ffb050");
     public static readonly Material RoyalPurple = Material.Of("#2a1238", "#54246c", "#7a3894", "#9c58b4", "#c084d4");
     public static readonly Material Ruby = Material.Of("#3a0614", "#7a1024", "#c01e34", "#f04a4a", "#ffa0a0", shiny: true);
@@ -51,6 +51,6 @@ public static class HeroMaterials
         [MaterialSlot.Sleeve] = Linen,
         [MaterialSlot.Legs] = Trousers,
         [MaterialSlot.Boots] = BootLeather,
-        [MaterialSlot.Belt] = Rope,
+        [MaterialSlot.Belt] = BeltLeather,
     };
 }

@@ -67,7 +67,7 @@ public static class HeroRig
         .. Leg(FarThigh, FarShin, FarFoot, "far_leg", FarLegLayer, -1),
         .. Leg(NearThigh, NearShin, NearFoot, "near_leg", NearLegLayer, 0),
         new(Spine, Torso, MaterialSlot.Tunic, TorsoLayer),
-        new(Spine, Polygon.Of((0.6f, -3.8f), (0.6f, 3.4f), (1.9f, 3.4f), (1.9f, -3.8f)), MaterialSlot.Belt, WaistLayer),
+        new(Spine, Polygon.Of((0.6f, -4), (0.6f, 3.6f), (1.9f, 3.6f), (1.9f, -4)), MaterialSlot.Belt, WaistLayer, Contoured: false),
         new(Head, HeroHeads.Face, MaterialSlot.Skin, HeadLayer),
         new(Head, headgear, MaterialSlot.Hair, HeadLayer + 1, Contoured: false),
         .. Arm(NearUpperArm, NearForearm, "near_arm", NearArmLayer, 0),
@@ -75,13 +75,13 @@ public static class HeroRig
 
     /// <summary>Side view of the chest and the tunic's skirt, in the spine's frame (x up the spine, y towards the back).</summary>
     public static readonly Polygon Torso = Polygon.Of(
-        (-2.2f, -4.2f), (-2.2f, 3.6f), (0.5f, 3.2f), (4, 3.2f), (7, 3.6f), (8.6f, 2.4f), (8.6f, -2.2f), (6.5f, -4.2f), (3, -3.8f), (0.5f, -3.6f));
+        (-2.2f, -4.4f), (-2.2f, 3.8f), (0.5f, 3.4f), (4, 3.4f), (7, 3.9f), (8.6f, 2.6f), (8.6f, -2.4f), (6.5f, -4.8f), (3, -4.2f), (0.5f, -3.8f));
 
     static IEnumerable<BodyPart> Arm(string upper, string forearm, string surface, int layer, int shade) =>
     [
-        new(upper, Capsule.Along(0, UpperArm, 1.6f, 1.35f), MaterialSlot.Sleeve, layer, surface, shade),
-        new(forearm, Capsule.Along(0, Forearm, 1.35f, 1.2f), MaterialSlot.Forearm, layer + 1, surface, shade),
-        new(forearm, new Oval(new Vector2(Forearm, 0), 1.6f, 1.6f), MaterialSlot.Hand, layer + 2, surface, shade),
+        new(upper, Capsule.Along(0, UpperArm, 1.75f, 1.5f), MaterialSlot.Sleeve, layer, surface, shade),
+        new(forearm, Capsule.Along(0, Forearm, 1.5f, 1.35f), MaterialSlot.Forearm, layer + 1, surface, shade),
+        new(forearm, new Oval(new Vector2(Forearm, 0), 1.7f, 1.7f), MaterialSlot.Hand, layer + 2, surface, shade),
     ];
 
     static IEnumerable<BodyPart> Leg(string thigh, string shin, string foot, string surface, int layer, int shade) =>

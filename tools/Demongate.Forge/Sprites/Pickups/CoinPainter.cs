@@ -18,6 +18,9 @@ public static class CoinPainter
     const float Radius = 5;
     const float EdgeDepth = 1.6f;
     const int FloorCell = -16;
+    const float Roundness = 2.2f;
+    const float RimFrom = 0.62f;
+    const float MarkScale = 4.6f;
 
     public static readonly IReadOnlyList<CoinMetal> Metals =
     [
@@ -41,7 +44,7 @@ public static class CoinPainter
         {
             var down = (y + 0.5f - centreY) / Radius;
             if (MathF.Abs(down) > 1) continue;
-            var half = halfWidth * MathF.Sqrt(1 - down * down);
+            var half = halfWidth * MathF.Pow(1 - MathF.Pow(MathF.Abs(down), Roundness), 1 / Roundness);
             var (rimLeft, rimRight) = (centreX + MathF.Min(0, rimShift) - half, centreX + MathF.Max(0, rimShift) + half);
             for (var x = 0; x < Frame.Width; x++)
             {
@@ -56,16 +59,24 @@ public static class CoinPainter
         return canvas;
     }
 
-    /// <summary>A raised rim lit from the top left round a flat field with the metal's mark standing out of it.</summary>
+    /// <summary>A raised rim lit from the top left round a flat field, the metal's mark standing out of it with a shadow under its right side.</summary>
     static int FaceShade(CoinMetal metal, float across, float down, float facing)
     {
-        var distance = across * across + down * down;
-        var light = -(across + down) * 0.7f;
-        if (distance > 0.55f) return light > 0.35f ? 4 : light > -0.25f ? 3 : 1;
-        var column = (int)MathF.Floor((facing >= 0 ? across : -across) * 2.2f + 2.5f);
-        var row = (int)MathF.Floor(down * 2.2f + 2.5f);
-        var marked = row is >= 0 and < 5 && column is >= 0 and < 5 && metal.Mark[row][column] == '#';
-        if (marked) return MathF.Abs(facing) > 0.45f ? 3 : 2;
-        return light > 0.2f ? 3 : 2;
+        var edge = MathF.Pow(MathF.Abs(across), Roundness) + MathF.Pow(MathF.Abs(down), Roundness);
+        if (edge > RimFrom)
+        {
+            var light = -(across + down);
+            return light > 0.3f ? 4 : light > -0.3f ? 3 : 1;
+        }
+        var mirrored = facing >= 0 ? across : -across;
+        if (Marked(metal, mirrored, down, 0, 0)) return MathF.Abs(facing) > 0.45f ? 4 : 3;
+        return Marked(metal, mirrored, down, -1, -1) ? 1 : 2;
+    }
+
+    static bool Marked(CoinMetal metal, float across, float down, int columnShift, int rowShift)
+    {
+        var column = (int)MathF.Floor(across * MarkScale + 2.5f) + columnShift;
+        var row = (int)MathF.Floor(down * MarkScale + 2.5f) + rowShift;
+        return row is >= 0 and < 5 && column is >= 0 and < 5 && metal.Mark[row][column] == '#';
     }
 }

@@ -6,7 +6,7 @@ namespace Demongate.Forge.Sprites.Weapons;
 /// <summary>What the twenty weapons are made of, from rust and raw wood to runed steel and gold.</summary>
 public static class WeaponMaterials
 {
-    public static readonly Material Rust = Material.Of("#241410", "#5a3424", "#86563a", "#a87a58", "#c49c7c");
+    public static readonly Material Rust = Material.Of("#2a1a16", "#5e4236", "#8a7062", "#b09a8a", "#d4c4b4", SurfacePattern.Rust);
     public static readonly Material Iron = Material.Of("#1a1618", "#3e383c", "#5e585c", "#807a7e", "#a8a2a4", shiny: true);
     public static readonly Material Wood = Material.Of("#2a180c", "#5a381e", "#7e542e", "#a27040", "#c08e58");
     public static readonly Material DarkWood = Material.Of("#1e120a", "#432a18", "#604026", "#7e5834", "#9c7448");
@@ -19,7 +19,7 @@ public static class WeaponMaterials
     public static readonly Material Radiant = Material.Of("#6a5418", "#b89a30", "#eed25a", "#fff0a0", "#ffffe8", shiny: true);
     public static readonly Material Ice = Material.Of("#14304a", "#2e6488", "#5aa0c8", "#9cd6f0", "#eafcff", shiny: true);
     public static readonly Material Emerald = Material.Of("#06281a", "#0e5a34", "#1e8a4c", "#4cc274", "#b0f4c0", shiny: true);
-    public static readonly Material Glass = Material.Of("#1c3c4c", "#3e7890", "#72b8d0", "#b0e6f4", "#f4ffff", shiny: true);
+    public static readonly Material Glass = Material.Of("#2e4650", "#6a8e9a", "#a8ccd6", "#d8f2f8", "#ffffff", shiny: true);
     public static readonly Material RunedSteel = Material.Of("#141420", "#34344a", "#545470", "#7c7c9a", "#b0b0cc", shiny: true);
     public static readonly Material WhiteLeather = Material.Of("#3a3440", "#7a7484", "#a8a2b0", "#ccc8d2", "#ecebf0", SurfacePattern.Weave);
     public static readonly Material Sapphire = Material.Of("#0a1440", "#18308a", "#2c54c8", "#6a90f0", "#c0d4ff", shiny: true);

@@ -14,7 +14,7 @@ public static class WeaponPainter
     public const int FrameSize = 96;
     public static readonly PixelFrame Frame = new(FrameSize, FrameSize, FrameSize / 2, FrameSize / 2);
 
-    static readonly byte[] HaloRings = [120, 55];
+    static readonly byte[] HaloRings = [90, 35];
 
     public static Canvas Paint(WeaponArt art, WeaponPicture picture)
     {

@@ -81,6 +81,19 @@ public static class WeaponShapes
     public static BodyPart Point(float from, float length, float halfWidth, MaterialSlot slot = MaterialSlot.Guard) =>
         Piece(Polygon.Of((from, -halfWidth), (from + length, 0), (from, halfWidth)), slot, 2);
 
+    /// <summary>A groove down the middle of a blade: a line a shade darker (or, with a positive shade, a bright ridge).</summary>
+    public static BodyPart Fuller(float from, float to, int shade = -1, float across = 0) =>
+        new(Bone, new Capsule(new Vector2(from, across), 0.55f, new Vector2(to, across), 0.55f), MaterialSlot.Blade, 4, Surface: nameof(MaterialSlot.Blade), Shade: shade, Contoured: false);
+
+    /// <summary><paramref name="count"/> teeth along one side of a blade or club, <paramref name="across"/> from its middle, pointing outwards.</summary>
+    public static IEnumerable<BodyPart> Teeth(float from, float to, int count, float across, float height, MaterialSlot slot = MaterialSlot.Blade) =>
+        Enumerable.Range(0, count).Select(i =>
+        {
+            var at = from + (to - from) * i / Math.Max(1, count - 1);
+            var outward = MathF.Sign(across);
+            return Piece(Polygon.Of((at - 1.1f, across - outward * 0.8f), (at + 0.3f, across + outward * height), (at + 1.1f, across - outward * 0.8f)), slot, 1);
+        });
+
     /// <summary>A gem or stud set into a piece, drawn over it without a contour.</summary>
     public static BodyPart Gem(float at, float across, float radius, MaterialSlot slot = MaterialSlot.Accent) =>
         new(Bone, new Oval(new Vector2(at, across), radius, radius), slot, 5, Contoured: false);
