@@ -121,9 +121,9 @@ public static class HeroHeads
         "...nnnnnnn..");
 
     public static readonly Stamp SkullHelm = Head(
-        "m...........",
-        "mm...mmmmm..",
-        ".mmmmMMmmmm.",
+        "mm..........",
+        ".mm..mmmmm..",
+        "..mmmMMmmmm.",
         "..mmMmmmmmmm",
         "..mmmmmmmmmm",
         "..mmmmmmmmmm",
@@ -149,15 +149,15 @@ public static class HeroHeads
         "...nnnnnn...");
 
     public static readonly Stamp DragonHelm = Head(
-        ".a..........",
-        "aAa..mmmmm..",
-        ".aamMmmmmmm.",
-        "..amMmmmmmmm",
-        "..mmmmmmmmmmm",
-        "..mmmmmmmmmmmm",
-        "..mmmmmm......",
-        "..mmmmmm......",
-        "..mmmmmm......",
+        ".aa.........",
+        "aAaa.mmmmm..",
+        ".aaamMmmmmm.",
+        "..aamMmmmmmm",
+        ".ammmmmmmmmmm",
+        ".ammmmmmmmmmMm",
+        ".ammmmmm......",
+        ".ammmmmm......",
+        "..mmmmmmm.....",
         "..mmmmmmm.....",
         "...mmmmmm.....",
         "....mmmm......");

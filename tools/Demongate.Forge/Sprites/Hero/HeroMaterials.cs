@@ -12,7 +12,7 @@ public static class HeroMaterials
     public static readonly Rgba Ink = Rgba.Hex("#140c12");
 
     public static readonly Material Skin = Material.Of("#4a2420", "#9a5640", "#c98462", "#e8b08a", "#f6d2ae");
-    public static readonly Material Hair = Material.Of("#2a1610", "#5a3220", "#7e4a2a", "#a4683a", "#c48a52");
+    public static readonly Material Hair = Material.Of("#3a2414", "#6e4c26", "#9a7036", "#c09448", "#dcb868");
     public static readonly Material Eye = Material.Of("#0e0a14", "#221a2a", "#3a3048", "#6a5a7a", "#9a8aaa");
     public static readonly Material EyeWhite = Material.Of("#6a6470", "#9a96a0", "#c8c4c8", "#ece8e4", "#ffffff");
     public static readonly Material Linen = Material.Of("#3a2c20", "#6e5a42", "#9a8260", "#bea67e", "#d8c49c");
