@@ -16,24 +16,25 @@ public sealed class AtlasBuilder(string name)
     readonly List<(string Name, PlacedPicture Picture)> sprites = [];
     readonly List<(string Name, IReadOnlyList<string> Sprites)> clips = [];
 
-    public string Name => name;
-
     public void Sprite(string spriteName, Canvas picture, PixelFrame frame) =>
         sprites.Add((spriteName, PlacedPicture.Trimmed(picture, frame.PivotX, frame.PivotY)));
 
     public void Clip(string clipName, IEnumerable<string> spriteNames) => clips.Add((clipName, spriteNames.ToList()));
 
-    /// <summary>Adds the pictures as sprites named "&lt;prefix&gt;_00", "_01"… and a clip of them all.</summary>
-    public void ClipOf(string clipName, string prefix, IEnumerable<Canvas> pictures, PixelFrame frame)
+    /// <summary>Adds a painted clip: its pictures as sprites and the clip of them all.</summary>
+    public void Add(PaintedClip clip)
     {
-        var names = new List<string>();
-        foreach (var picture in pictures)
-        {
-            var spriteName = $"{prefix}_{names.Count:00}";
-            Sprite(spriteName, picture, frame);
-            names.Add(spriteName);
-        }
-        Clip(clipName, names);
+        var names = clip.Pictures.Select((picture, index) => $"{clip.Name}_{index:00}").ToList();
+        for (var i = 0; i < names.Count; i++) Sprite(names[i], clip.Pictures[i], clip.Frame);
+        Clip(clip.Name, names);
+    }
+
+    /// <summary>A library of nothing but painted clips.</summary>
+    public static AtlasBuilder Of(string name, IEnumerable<PaintedClip> clips)
+    {
+        var atlas = new AtlasBuilder(name);
+        foreach (var clip in clips) atlas.Add(clip);
+        return atlas;
     }
 
     public void Write(ContentOutput output)

@@ -11,7 +11,7 @@ namespace Demongate.Forge.Sprites;
 public static class HeroWithWeapon
 {
     /// <summary>How much of the weapon's frame around the hero a contact-sheet cell shows.</summary>
-    public const int ViewSize = 72;
+    public const int ViewSize = 64;
 
     public static Canvas Compose(ArmourSuit suit, int bodyPicture, WeaponArt weapon, int weaponPicture)
     {

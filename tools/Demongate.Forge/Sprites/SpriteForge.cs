@@ -1,3 +1,4 @@
+using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites.Effects;
 using Demongate.Forge.Sprites.Hero;
 using Demongate.Forge.Sprites.Pickups;
@@ -11,41 +12,56 @@ namespace Demongate.Forge.Sprites;
 /// </summary>
 public static class SpriteForge
 {
+    /// <summary>Idle, jump, fall, run and the first swing, for the hero sheet.</summary>
     static readonly int[] ShowcasePictures = [0, 7, 12, 13, 14, 16, 19, 22, 26, 27, 28, 29, 30, 31];
+
+    /// <summary>The suit the weapons sheet shows every weapon in.</summary>
+    const int WeaponModelSuit = 4;
 
     public static void Run(ContentOutput output)
     {
         foreach (var library in new[] { HeroLibrary.Build(), WeaponLibrary.Build(), FxLibrary.Build(), CoinLibrary.Build(), PickupLibrary.Build() })
             library.Write(output);
+        output.WritePng("docs/hero.png", HeroSheet());
+        output.WritePng("docs/weapons.png", WeaponSheet());
+        output.WritePng("docs/fx.png", EffectsSheet());
+    }
 
-        var hero = new ContactSheet(3);
+    /// <summary>Every suit in its showcase pictures, each with a weapon of its rank.</summary>
+    static Canvas HeroSheet()
+    {
+        var sheet = new ContactSheet(3);
         foreach (var suit in ArmourSuits.All)
         {
             var weapon = WeaponArts.All[(suit.Number * 19 + 5) / 10];
-            hero.Row($"{suit.Marker} {suit.Name} with {weapon.Title}",
+            sheet.Row($"{suit.Marker} {suit.Name} with {weapon.Title}",
                 ShowcasePictures.Select(p => HeroWithWeapon.Compose(suit, p, weapon, HeroWithWeapon.FirstSwingPicture(p))));
         }
-        output.WritePng("docs/hero.png", hero.Render());
+        return sheet.Render();
+    }
 
-        var weapons = new ContactSheet(2, columns: WeaponSwings.Count);
-        var model = ArmourSuits.All[4];
+    /// <summary>Every weapon at rest and through its three swings, in the hero's hand.</summary>
+    static Canvas WeaponSheet()
+    {
+        var sheet = new ContactSheet(2, columns: WeaponSwings.Count);
+        var model = ArmourSuits.All[WeaponModelSuit];
         foreach (var weapon in WeaponArts.All)
-            weapons.Row($"{weapon.Art} {weapon.Title}", WeaponSwings.All.Skip(1).Select(w =>
+            sheet.Row($"{weapon.Art} {weapon.Title}", WeaponSwings.All.Skip(WeaponSwings.RestPicture).Select(w =>
                 HeroWithWeapon.Compose(model, w.Index == WeaponSwings.RestPicture ? 0 : w.BodyPicture, weapon, w.Index)));
-        output.WritePng("docs/weapons.png", weapons.Render());
+        return sheet.Render();
+    }
 
-        var fx = new ContactSheet(3);
-        foreach (var kind in DebrisArt.All) fx.Row(kind.Clip, DebrisArt.Paint(kind));
-        fx.Row("head", Enumerable.Range(1, SeveredHeads.Count).Where(h => SeveredHeads.SuitOf(h) != null || h == 1).Select(SeveredHeads.Paint));
-        fx.Row("flash_small", [FieldPainter.Paint(MuzzleFlash.Size, MuzzleFlash.Picture(), Glows.WhiteHot)]);
-        fx.Row("hit_flash", HitFlash.Pictures().Select(f => FieldPainter.Paint(HitFlash.Size, f, Glows.WhiteHot)));
-        fx.Row("coin_spark", CoinSpark.Pictures().Select(f => FieldPainter.Paint(CoinSpark.Size, f, Glows.Gold)));
-        fx.Row("level_up_spark", LevelUpSpark.Pictures().Select(f => FieldPainter.Paint(LevelUpSpark.Size, f, Glows.Gold)));
-        fx.Row("explosion_small", Enumerable.Range(0, Explosion.Count).Select(Explosion.Paint));
-        foreach (var metal in CoinPainter.Metals) fx.Row($"coin: {metal.Name}", CoinPainter.Spin(metal));
-        fx.Row("treasure", TreasureArt.Pictures());
-        fx.Row("healing_potion", PotionArt.Pictures());
-        fx.Row("tome", TomeArt.Pictures());
-        output.WritePng("docs/fx.png", fx.Render());
+    /// <summary>Every effect, coin and pickup clip; of the heads, the hero's and one stand-in.</summary>
+    static Canvas EffectsSheet()
+    {
+        var sheet = new ContactSheet(3);
+        foreach (var clip in FxLibrary.Clips())
+            sheet.Row(clip.Name, clip.Name == FxLibrary.HeadClip
+                ? clip.Pictures.Where((_, i) => i == 0 || SeveredHeads.SuitOf(i + 1) != null)
+                : clip.Pictures);
+        var coins = CoinLibrary.Clip().Pictures.Chunk(CoinPainter.Steps).ToList();
+        for (var metal = 0; metal < coins.Count; metal++) sheet.Row($"coin: {CoinPainter.Metals[metal].Name}", coins[metal]);
+        foreach (var clip in PickupLibrary.Clips()) sheet.Row(clip.Name, clip.Pictures);
+        return sheet.Render();
     }
 }

@@ -11,23 +11,24 @@ namespace Demongate.Forge.Sprites.Effects;
 public static class FxLibrary
 {
     public const string Name = "fx";
+    public const string HeadClip = "head";
 
-    public static AtlasBuilder Build()
+    public static AtlasBuilder Build() => AtlasBuilder.Of(Name, Clips());
+
+    public static IEnumerable<PaintedClip> Clips()
     {
-        var atlas = new AtlasBuilder(Name);
         foreach (var kind in DebrisArt.All)
-            atlas.ClipOf(kind.Clip, kind.Clip, DebrisArt.Paint(kind), Centred(DebrisArt.Size));
-        atlas.ClipOf("head", "head", Enumerable.Range(1, SeveredHeads.Count).Select(SeveredHeads.Paint), Centred(SeveredHeads.Size));
-        atlas.ClipOf("flash_small", "flash_small", [FieldPainter.Paint(MuzzleFlash.Size, MuzzleFlash.Picture(), Glows.WhiteHot)], Centred(MuzzleFlash.Size));
-        atlas.ClipOf("hit_flash", "hit_flash", Glowing(HitFlash.Size, HitFlash.Pictures(), Glows.WhiteHot), Centred(HitFlash.Size));
-        atlas.ClipOf("coin_spark", "coin_spark", Glowing(CoinSpark.Size, CoinSpark.Pictures(), Glows.Gold), Centred(CoinSpark.Size));
-        atlas.ClipOf("level_up_spark", "level_up_spark", Glowing(LevelUpSpark.Size, LevelUpSpark.Pictures(), Glows.Gold), Centred(LevelUpSpark.Size));
-        atlas.ClipOf("explosion_small", "explosion_small", Enumerable.Range(0, Explosion.Count).Select(Explosion.Paint), Centred(Explosion.Size));
-        return atlas;
+            yield return new PaintedClip(kind.Clip, DebrisArt.Paint(kind), Centred(DebrisArt.Size));
+        yield return new PaintedClip(HeadClip, Enumerable.Range(1, SeveredHeads.Count).Select(SeveredHeads.Paint), Centred(SeveredHeads.Size));
+        yield return Glowing("flash_small", MuzzleFlash.Size, [MuzzleFlash.Picture()], Glows.WhiteHot);
+        yield return Glowing("hit_flash", HitFlash.Size, HitFlash.Pictures(), Glows.WhiteHot);
+        yield return Glowing("coin_spark", CoinSpark.Size, CoinSpark.Pictures(), Glows.Gold);
+        yield return Glowing("level_up_spark", LevelUpSpark.Size, LevelUpSpark.Pictures(), Glows.Gold);
+        yield return new PaintedClip("explosion_small", Enumerable.Range(0, Explosion.Count).Select(Explosion.Paint), Centred(Explosion.Size));
     }
 
-    public static PixelFrame Centred(int size) => new(size, size, size / 2, size / 2);
+    static PixelFrame Centred(int size) => new(size, size, size / 2, size / 2);
 
-    static IEnumerable<Canvas> Glowing(int size, IEnumerable<Field> pictures, IReadOnlyList<(float From, Rgba Colour)> bands) =>
-        pictures.Select(field => FieldPainter.Paint(size, field, bands));
+    static PaintedClip Glowing(string clip, int size, IEnumerable<Field> pictures, IReadOnlyList<(float From, Rgba Colour)> bands) =>
+        new(clip, pictures.Select(field => FieldPainter.Paint(size, field, bands)), Centred(size));
 }

@@ -18,7 +18,4 @@ public static class HeroPainter
 
     /// <summary>Where the weapon hand is on a picture, as the solved rig puts it (world pixels from the hero's centre).</summary>
     public static Vector2 GripOf(HeroPicture picture) => HeroRig.Skeleton.Solve(PoseOf(picture))[HeroRig.FarForearm].End;
-
-    /// <summary>Which way the weapon forearm points on a picture, in degrees (y up).</summary>
-    public static float ForearmAngleOf(HeroPicture picture) => HeroRig.Skeleton.Solve(PoseOf(picture))[HeroRig.FarForearm].Angle;
 }

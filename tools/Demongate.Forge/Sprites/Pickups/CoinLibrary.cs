@@ -5,10 +5,7 @@ public static class CoinLibrary
 {
     public const string Name = "coin";
 
-    public static AtlasBuilder Build()
-    {
-        var atlas = new AtlasBuilder(Name);
-        atlas.ClipOf("coin", "coin", CoinPainter.Metals.SelectMany(CoinPainter.Spin), CoinPainter.Frame);
-        return atlas;
-    }
+    public static AtlasBuilder Build() => AtlasBuilder.Of(Name, [Clip()]);
+
+    public static PaintedClip Clip() => new("coin", CoinPainter.Metals.SelectMany(CoinPainter.Spin), CoinPainter.Frame);
 }

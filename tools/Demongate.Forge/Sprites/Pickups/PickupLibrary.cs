@@ -5,12 +5,12 @@ public static class PickupLibrary
 {
     public const string Name = "pickups";
 
-    public static AtlasBuilder Build()
-    {
-        var atlas = new AtlasBuilder(Name);
-        atlas.ClipOf("treasure", "treasure", TreasureArt.Pictures(), TreasureArt.Frame);
-        atlas.ClipOf("healing_potion", "healing_potion", PotionArt.Pictures(), PotionArt.Frame);
-        atlas.ClipOf("tome", "tome", TomeArt.Pictures(), TomeArt.Frame);
-        return atlas;
-    }
+    public static AtlasBuilder Build() => AtlasBuilder.Of(Name, Clips());
+
+    public static IEnumerable<PaintedClip> Clips() =>
+    [
+        new("treasure", TreasureArt.Pictures(), TreasureArt.Frame),
+        new("healing_potion", PotionArt.Pictures(), PotionArt.Frame),
+        new("tome", TomeArt.Pictures(), TomeArt.Frame),
+    ];
 }

@@ -15,6 +15,7 @@ namespace Demongate.Forge.Sprites.Pickups;
 public static class PotionArt
 {
     public const int Count = 10;
+    const int GlintSize = 14;
     public static readonly PixelFrame Frame = new(24, 40, 12, 20);
     static readonly Vector2 Floor = new(0, -15);
 
@@ -58,8 +59,6 @@ public static class PotionArt
             yield return picture;
         }
     }
-
-    const int GlintSize = 14;
 
     static void Shine(Canvas canvas, int cellX, int cellY, Rgba? colour = null)
     {

@@ -11,9 +11,6 @@ namespace Demongate.Forge.Sprites.Weapons;
 /// </summary>
 public sealed record WeaponArt(int Item, string Art, string Title, MaterialSet Materials, IReadOnlyList<BodyPart> Parts, Rgba Smear, Rgba? Glow = null)
 {
-    /// <summary>Even items are blunt, odd ones edged, as the game's hit sounds assume.</summary>
-    public bool Blunt => Item % 2 == 0;
-
     /// <summary>How far the weapon reaches from the middle of the fist.</summary>
     public float Reach => Parts.Select(p => p.Shape).OfType<SolidShape>().Max(s => s.Bounds.Max.X);
 
