@@ -14,11 +14,12 @@ public static class LevelUpSpark
     public const int Size = 72;
     public const int Count = 14;
     const ulong Seed = 0x1E7E1;
+    const int Sparks = 14;
 
     public static IReadOnlyList<Field> Pictures()
     {
         var random = new SeededRandom(Seed);
-        var sparks = Enumerable.Range(0, 14).Select(_ => (Angle: random.NextFloat() * 2 * MathF.PI, Speed: 1.6f + random.NextFloat() * 1.4f, Size: 1.2f + random.NextFloat())).ToList();
+        var sparks = Enumerable.Range(0, Sparks).Select(k => (Angle: (k + random.NextFloat() * 0.8f) * 2 * MathF.PI / Sparks, Speed: 1.4f + random.NextFloat() * 1.2f, Size: 1.2f + random.NextFloat())).ToList();
         return Enumerable.Range(0, Count).Select(i =>
         {
             var t = i / (float)(Count - 1);
