@@ -1,5 +1,6 @@
 using Demongate.Forge.Backgrounds;
 using Demongate.Forge.Fonts;
+using Demongate.Forge.Sprites;
 using Demongate.Forge.Tiles;
 
 namespace Demongate.Forge;
@@ -11,6 +12,7 @@ public static class Program
     [
         new("backgrounds", "the seven 1024 × 768 backdrops, one per tile sheet", BackgroundForge.Run),
         new("font", "the small and large bitmap fonts (.png + .fnt) and a specimen in docs/", FontForge.Run),
+        new("sprites", "the hero, his weapons, effects, coins and pickups (.atlas + .png) and their contact sheets in docs/", SpriteForge.Run),
         new("tiles", "the seven tile sheets, the Tiled tileset, and their previews in docs/", TileForge.Run),
     ];
 

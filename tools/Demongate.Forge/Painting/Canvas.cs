@@ -42,6 +42,28 @@ public sealed class Canvas(int width, int height, bool wrapX = false)
             }
     }
 
+    /// <summary>Lays <paramref name="source"/> over this canvas with its top-left at (x, y), mixing by its alpha.</summary>
+    public void Blend(Canvas source, int x, int y)
+    {
+        for (var row = 0; row < source.Height; row++)
+            for (var column = 0; column < source.Width; column++)
+            {
+                var colour = source.Get(column, row);
+                if (colour.IsOpaque) Set(x + column, y + row, Rgba.Over(colour, Get(x + column, y + row)));
+            }
+    }
+
+    /// <summary>Slips <paramref name="source"/> under this canvas: it shows only through this canvas's empty and see-through pixels.</summary>
+    public void Underlay(Canvas source, int x, int y)
+    {
+        for (var row = 0; row < source.Height; row++)
+            for (var column = 0; column < source.Width; column++)
+            {
+                var colour = source.Get(column, row);
+                if (colour.IsOpaque) Set(x + column, y + row, Rgba.Over(Get(x + column, y + row), colour));
+            }
+    }
+
     public Canvas Crop(int x, int y, int w, int h)
     {
         var part = new Canvas(w, h);

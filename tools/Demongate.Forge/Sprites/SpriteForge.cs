@@ -1,0 +1,67 @@
+using Demongate.Forge.Painting;
+using Demongate.Forge.Sprites.Effects;
+using Demongate.Forge.Sprites.Hero;
+using Demongate.Forge.Sprites.Pickups;
+using Demongate.Forge.Sprites.Weapons;
+
+namespace Demongate.Forge.Sprites;
+
+/// <summary>
+/// The "sprites" command: the sprite libraries the game draws (content/Sprites/*.atlas and their
+/// sheets) and contact sheets of them in docs/.
+/// </summary>
+public static class SpriteForge
+{
+    /// <summary>Idle, jump, fall, run and the first swing, for the hero sheet.</summary>
+    static readonly int[] ShowcasePictures = [0, 7, 12, 13, 14, 16, 19, 22, 26, 27, 28, 29, 30, 31];
+
+    /// <summary>The suit the weapons sheet shows every weapon in.</summary>
+    const int WeaponModelSuit = 4;
+
+    public static void Run(ContentOutput output)
+    {
+        foreach (var library in new[] { HeroLibrary.Build(), WeaponLibrary.Build(), FxLibrary.Build(), CoinLibrary.Build(), PickupLibrary.Build() })
+            library.Write(output);
+        output.WritePng("docs/hero.png", HeroSheet());
+        output.WritePng("docs/weapons.png", WeaponSheet());
+        output.WritePng("docs/fx.png", EffectsSheet());
+    }
+
+    /// <summary>Every suit in its showcase pictures, each with a weapon of its rank.</summary>
+    static Canvas HeroSheet()
+    {
+        var sheet = new ContactSheet(3);
+        foreach (var suit in ArmourSuits.All)
+        {
+            var weapon = WeaponArts.All[(suit.Number * 19 + 5) / 10];
+            sheet.Row($"{suit.Marker} {suit.Name} with {weapon.Title}",
+                ShowcasePictures.Select(p => HeroWithWeapon.Compose(suit, p, weapon, HeroWithWeapon.FirstSwingPicture(p))));
+        }
+        return sheet.Render();
+    }
+
+    /// <summary>Every weapon at rest and through its three swings, in the hero's hand.</summary>
+    static Canvas WeaponSheet()
+    {
+        var sheet = new ContactSheet(2, columns: WeaponSwings.Count);
+        var model = ArmourSuits.All[WeaponModelSuit];
+        foreach (var weapon in WeaponArts.All)
+            sheet.Row($"{weapon.Art} {weapon.Title}", WeaponSwings.All.Skip(WeaponSwings.RestPicture).Select(w =>
+                HeroWithWeapon.Compose(model, w.Index == WeaponSwings.RestPicture ? 0 : w.BodyPicture, weapon, w.Index)));
+        return sheet.Render();
+    }
+
+    /// <summary>Every effect, coin and pickup clip; of the heads, the hero's and one stand-in.</summary>
+    static Canvas EffectsSheet()
+    {
+        var sheet = new ContactSheet(3);
+        foreach (var clip in FxLibrary.Clips())
+            sheet.Row(clip.Name, clip.Name == FxLibrary.HeadClip
+                ? clip.Pictures.Where((_, i) => i == 0 || SeveredHeads.SuitOf(i + 1) != null)
+                : clip.Pictures);
+        var coins = CoinLibrary.Clip().Pictures.Chunk(CoinPainter.Steps).ToList();
+        for (var metal = 0; metal < coins.Count; metal++) sheet.Row($"coin: {CoinPainter.Metals[metal].Name}", coins[metal]);
+        foreach (var clip in PickupLibrary.Clips()) sheet.Row(clip.Name, clip.Pictures);
+        return sheet.Render();
+    }
+}
