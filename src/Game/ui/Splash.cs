@@ -1,6 +1,9 @@
 namespace Demongate.UI;
 
-/// <summary>The studio card shown at start-up: fades in, holds, fades out and leads to the title.</summary>
+/// <summary>
+/// The studio card shown at start-up: fades in, holds, fades out and leads to the title.
+/// Stand-in: one card; the two logos with their shake come with the full splash.
+/// </summary>
 public sealed class Splash : Component
 {
     private const float HoldSeconds = 2f;

@@ -1,6 +1,9 @@
 namespace Demongate.UI;
 
-/// <summary>The title: the game's name and a pulsing prompt; any key, button or click starts the game.</summary>
+/// <summary>
+/// The title: the game's name and a pulsing prompt; any key, button or click starts the game.
+/// Stand-in: the scrolling backdrop, options and social buttons come with the full title screen.
+/// </summary>
 public sealed class TitleScreen : Component
 {
     private FadeToScene transition = null!;
