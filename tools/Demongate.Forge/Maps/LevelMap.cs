@@ -75,6 +75,14 @@ public sealed class LevelMap
         return shape != TileShape.Solid && !IsSlope(shape);
     }
 
+    /// <summary>Every cell the hero can stand in on flat ground, row by row from the top.</summary>
+    public IEnumerable<(int X, int Y)> StandableCells()
+    {
+        for (var y = 0; y < Height; y++)
+            for (var x = 0; x < Width; x++)
+                if (IsStandable(x, y)) yield return (x, y);
+    }
+
     public uint[] TerrainCells() => (uint[])terrain.Clone();
 
     public uint[] ObjectCells() => (uint[])objects.Clone();

@@ -4,7 +4,7 @@ namespace Demongate.Forge.Maps.Checking;
 
 /// <summary>
 /// Checks a level in two passes: the static rules (format, size, enclosure, tiles, markers, gate,
-/// keys, climbs, passages, secrets, signs, arenas), then the reachability pass under a movement model.
+/// keys, climbs, gaps, passages, secrets, signs, arenas), then the reachability pass under a movement model.
 /// </summary>
 public sealed class MapChecker(Func<LevelMap, IMovementModel> modelFor)
 {
@@ -18,6 +18,7 @@ public sealed class MapChecker(Func<LevelMap, IMovementModel> modelFor)
         new KeySpacingRule(),
         new GateRule(),
         new StepRule(),
+        new GapRule(),
         new PassageRule(),
         new SecretRule(),
         new SignOrderRule(),

@@ -12,11 +12,9 @@ public sealed class StepRule : IMapRule
     public void Check(MapUnderCheck map, List<MapFault> faults)
     {
         var level = map.Map;
-        for (var y = 0; y < level.Height; y++)
-            for (var x = 0; x < level.Width; x++)
-                if (level.IsStandable(x, y))
-                    foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-                        CheckStep(level, x, y, side, faults);
+        foreach (var (x, y) in level.StandableCells())
+            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+                CheckStep(level, x, y, side, faults);
     }
 
     static void CheckStep(LevelMap level, int x, int y, int side, List<MapFault> faults)

@@ -49,6 +49,7 @@ public static class DungeonMapMaker
         }
         Archways.Apply(blueprint, layout, left, top, random);
         Weathering.Apply(blueprint, random);
+        Hillocks.Apply(blueprint, random);
         if (!MarkerPlanner.Place(blueprint, plan, random)) return null;
         var map = TileFinisher.Finish(blueprint, seed);
         new Decorator(blueprint, map, theme, random).Decorate();

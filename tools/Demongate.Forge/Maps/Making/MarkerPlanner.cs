@@ -7,7 +7,7 @@ namespace Demongate.Forge.Maps.Making;
 /// <summary>
 /// Fills a dungeon's spots with markers: the gate in the gate room, the start pair in the start room,
 /// the three key markers far apart and away from the start, the secrets' rewards, enemies (none
-/// in the start room) and a mix of breakables, chance chests and chance tomes.
+/// in the start room) and a mix of breakables, chance chests and chance tomes, at least one tome.
 /// </summary>
 public static class MarkerPlanner
 {
@@ -48,9 +48,11 @@ public static class MarkerPlanner
             blueprint.SetMarker(spot.X, spot.Y, random.Chance(0.6f) ? L.MarkerChest : L.MarkerTome);
         foreach (var spot in free.Where(s => s.Kind == SpotKind.Enemy))
             if (spot.Room != plan.Start && random.Chance(EnemyChance)) blueprint.SetMarker(spot.X, spot.Y, random.PickWeighted(EnemyMix, m => m.Weight).Id);
-        foreach (var spot in items.Where(s => blueprint.Marker(s.X, s.Y) == 0))
-            blueprint.SetMarker(spot.X, spot.Y, random.PickWeighted(ItemMix, m => m.Weight).Id);
-        return HasAny(blueprint, free, L.MarkerEnemies.Ids) && HasAny(blueprint, free, [L.MarkerBreakable]);
+        var empty = items.Where(s => blueprint.Marker(s.X, s.Y) == 0).ToList();
+        foreach (var spot in empty) blueprint.SetMarker(spot.X, spot.Y, random.PickWeighted(ItemMix, m => m.Weight).Id);
+        if (!HasAny(blueprint, free, [L.MarkerTomeChance, L.MarkerTome]) && empty.Count > 0)
+            blueprint.SetMarker(empty[0].X, empty[0].Y, L.MarkerTomeChance);
+        return HasAny(blueprint, free, L.MarkerEnemies.Ids) && HasAny(blueprint, free, [L.MarkerBreakable]) && HasAny(blueprint, free, [L.MarkerTomeChance, L.MarkerTome]);
     }
 
     static bool InGate(Spot gate, Spot spot) =>

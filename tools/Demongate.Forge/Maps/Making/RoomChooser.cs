@@ -5,8 +5,8 @@ namespace Demongate.Forge.Maps.Making;
 /// <summary>
 /// Gives each room of a layout its part and its piece: the start in a room on the map's left or
 /// right side, the gate in the room farthest from it that can hold one, a secret in most maps (in a
-/// dead end when there is one), and for every room a piece whose doors cover its doorways, rarely
-/// the same piece twice.
+/// dead end when there is one), spikes in at least one room, and for every room a piece whose doors
+/// cover its doorways, rarely the same piece twice.
 /// </summary>
 public static class RoomChooser
 {
@@ -19,9 +19,9 @@ public static class RoomChooser
     {
         var groups = layout.Groups;
         var doors = groups.Select(layout.DoorsOf).ToList();
-        IReadOnlyList<RoomPiece> Fitting(int room, bool gate, bool secret) => library.Where(piece =>
+        IReadOnlyList<RoomPiece> Fitting(int room, bool gate, bool secret, bool spikes = false) => library.Where(piece =>
             piece.Across == groups[room].Across && piece.Down == groups[room].Down && doors[room].IsSubsetOf(piece.Doors)
-            && piece.HasSecret == secret && (!gate || piece.HasGate)).ToList();
+            && piece.HasSecret == secret && (!gate || piece.HasGate) && (!spikes || piece.HasSpikes)).ToList();
 
         var edgeRooms = Enumerable.Range(0, groups.Count).Where(i => groups[i].X == 0 || groups[i].X + groups[i].Across == layout.Across).ToList();
         var start = random.Pick(edgeRooms);
@@ -36,11 +36,15 @@ public static class RoomChooser
             .OrderBy(i => layout.Neighbours(groups[i]).Count()).ThenBy(_ => random.Next(1000)).Take(wanted);
         secrets.UnionWith(hideouts);
 
+        var hazards = Enumerable.Range(0, groups.Count).Where(i => i != start && i != gate && !secrets.Contains(i) && Fitting(i, false, false, true).Count > 0).ToList();
+        if (hazards.Count == 0) return null;
+        var hazard = random.Pick(hazards);
+
         var uses = new Dictionary<string, int>();
         var pieces = new List<RoomPiece>();
         for (var room = 0; room < groups.Count; room++)
         {
-            var fitting = Fitting(room, room == gate, secrets.Contains(room));
+            var fitting = Fitting(room, room == gate, secrets.Contains(room), room == hazard);
             if (fitting.Count == 0) return null;
             var piece = random.PickWeighted(fitting, p => Math.Max(1, p.Weight * 12 / (1 + RepeatPenalty * uses.GetValueOrDefault(p.Family))));
             uses[piece.Family] = uses.GetValueOrDefault(piece.Family) + 1;

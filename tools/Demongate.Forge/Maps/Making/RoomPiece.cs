@@ -32,6 +32,7 @@ public sealed class RoomPiece
         var letters = string.Concat(rows);
         HasGate = letters.Contains('g');
         HasSecret = letters.Contains('$');
+        HasSpikes = letters.Contains('^');
     }
 
     public string Name { get; }
@@ -52,6 +53,8 @@ public sealed class RoomPiece
     public bool HasGate { get; }
 
     public bool HasSecret { get; }
+
+    public bool HasSpikes { get; }
 
     /// <summary>
     /// The same room flipped left to right: slopes turn round, left doors become right doors, and a

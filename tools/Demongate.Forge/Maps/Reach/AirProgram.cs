@@ -10,9 +10,9 @@ public readonly record struct AirProgram(int Hold, int Direction, int MoveFrom, 
     const int UntilLanding = int.MaxValue;
 
     /// <summary>Held longer than this changes nothing: the lift is spent and the speed is below the release cut.</summary>
-    static readonly int[] Holds = [1, 2, 3, 4, 6, 9];
-    static readonly int[] Starts = [0, 3, 6, 9];
-    static readonly int[] Lengths = [UntilLanding, 2, 4, 7];
+    static readonly int[] Holds = [1, 3, 6, 9];
+    static readonly int[] Starts = [0, 4, 8];
+    static readonly int[] Lengths = [UntilLanding, 2, 5];
     static readonly int[] FallLengths = [UntilLanding, 1, 2, 4];
 
     public bool IsJump => Hold > 0;
