@@ -84,6 +84,20 @@ public sealed class CheckerTests : IDisposable
         Assert.Contains(faults, fault => fault.Rule == "escape");
     }
 
+    /// <summary>Tiled adds ids, editor settings, properties and object layers; the game reads past them, and so does the checker.</summary>
+    [Fact]
+    public void A_map_saved_by_the_editor_with_its_extras_still_checks()
+    {
+        var text = TinyMap.Tmx(7, GoodDungeon)
+            .Replace("<map ", "<map version=\"1.10\" tiledversion=\"1.10.2\" renderorder=\"right-down\" infinite=\"0\" nextlayerid=\"4\" nextobjectid=\"2\" ")
+            .Replace(" <tileset ", " <editorsettings><export target=\"level.tmx\" format=\"tmx\"/></editorsettings>\n <properties><property name=\"note\" value=\"moved the gate\"/></properties>\n <tileset ")
+            .Replace("<layer name=\"Tiles\"", "<layer id=\"1\" name=\"Tiles\" opacity=\"0.8\"")
+            .Replace("</map>", " <objectgroup id=\"3\" name=\"notes\"><object id=\"1\" x=\"10\" y=\"10\"/></objectgroup>\n</map>");
+        var path = Path.Combine(folder, "level_7.tmx");
+        File.WriteAllText(path, text);
+        Assert.Empty(MapChecker.WithHeroNumbers().CheckFile(path, "level_7.tmx").Faults);
+    }
+
     public static TheoryData<string, string> UnreadableFiles() => new()
     {
         { "<map width=\"2\" height=\"1\" tilewidth=\"32\" tileheight=\"32\"><tileset firstgid=\"1\"/><layer name=\"Tiles\" width=\"2\" height=\"1\"><data encoding=\"csv\">1,1</data></layer></map>", "stored as csv" },
