@@ -28,8 +28,6 @@ public sealed class MapUnderCheck
 
     public int? Number { get; }
 
-    public bool NeedsKeys => Kind is MapKind.Dungeon or MapKind.Tutorial;
-
     /// <summary>The cells holding marker <paramref name="id"/>, row by row from the top.</summary>
     public IReadOnlyList<(int X, int Y)> Markers(int id) => markers.TryGetValue(id, out var cells) ? cells : [];
 
