@@ -26,7 +26,7 @@ public sealed class CheckerTests : IDisposable
     ];
 
     IReadOnlyList<MapFault> Check(int number, params string[] rows) =>
-        MapChecker.WithHeroNumbers().CheckFile(TinyMap.Write(folder, number, rows), "tiny").Faults;
+        MapChecker.WithGamePhysics().CheckFile(TinyMap.Write(folder, number, rows), "tiny").Faults;
 
     [Fact]
     public void Every_committed_map_is_playable()
@@ -59,6 +59,7 @@ public sealed class CheckerTests : IDisposable
         { "secrets", "holds no chest 300 or tome 303", 7, Replace(Replace(GoodDungeon, 4, 3, '$'), 5, 3, '$') },
         { "reach", "key 298 cannot be reached from start 285 at (3, 9) at tile (18, 5)", 7, HighLedge() },
         { "trap", "neither start 285", 7, Pit() },
+        { "escape", "the hero can leave the map from here", 7, EdgeNook() },
         { "signs", "sign 342 stands left of sign 341", 200, Signs() },
         { "arena", "nothing may roof them", 105, DragonUnderRoof() },
     };
@@ -95,7 +96,7 @@ public sealed class CheckerTests : IDisposable
             .Replace("</map>", " <objectgroup id=\"3\" name=\"notes\"><object id=\"1\" x=\"10\" y=\"10\"/></objectgroup>\n</map>");
         var path = Path.Combine(folder, "level_7.tmx");
         File.WriteAllText(path, text);
-        Assert.Empty(MapChecker.WithHeroNumbers().CheckFile(path, "level_7.tmx").Faults);
+        Assert.Empty(MapChecker.WithGamePhysics().CheckFile(path, "level_7.tmx").Faults);
     }
 
     public static TheoryData<string, string> UnreadableFiles() => new()
@@ -114,7 +115,7 @@ public sealed class CheckerTests : IDisposable
     {
         var path = Path.Combine(folder, "level_9.tmx");
         File.WriteAllText(path, text);
-        var fault = Assert.Single(MapChecker.WithHeroNumbers().CheckFile(path, "level_9.tmx").Faults);
+        var fault = Assert.Single(MapChecker.WithGamePhysics().CheckFile(path, "level_9.tmx").Faults);
         Assert.Equal("format", fault.Rule);
         Assert.Contains(expected, fault.Text, StringComparison.Ordinal);
     }
@@ -175,6 +176,9 @@ public sealed class CheckerTests : IDisposable
         .. Enumerable.Repeat("#########....#######################", 5),
         "####################################",
     ];
+
+    /// <summary>The last key in a nook one tile high at the map's right edge: jumping there, the game pushes the hero through the wall and out.</summary>
+    static string[] EdgeNook() => Replace(GoodDungeon, 34, 8, '#');
 
     static string[] Signs() =>
     [

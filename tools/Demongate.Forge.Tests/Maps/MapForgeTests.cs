@@ -8,7 +8,7 @@ namespace Demongate.Forge.Tests.Maps;
 
 public class MapForgeTests
 {
-    static readonly MapChecker Checker = MapChecker.WithHeroNumbers();
+    static readonly MapChecker Checker = MapChecker.WithGamePhysics();
 
     public static TheoryData<int> SampleNumbers() => new() { 3, 41, MapNumbers.Tutorial, 105 };
 

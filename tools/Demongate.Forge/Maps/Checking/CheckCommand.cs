@@ -31,7 +31,7 @@ public static class CheckCommand
 
     public static IReadOnlyList<MapCheckResult> CheckAll(IReadOnlyList<string> files)
     {
-        var checker = MapChecker.WithHeroNumbers();
+        var checker = MapChecker.WithGamePhysics();
         var results = new MapCheckResult[files.Count];
         Parallel.For(0, files.Count, i => results[i] = checker.CheckFile(files[i], files[i].Replace('\\', '/')));
         return results;

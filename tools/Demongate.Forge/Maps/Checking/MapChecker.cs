@@ -6,7 +6,7 @@ namespace Demongate.Forge.Maps.Checking;
 /// Checks a level in two passes: the static rules (format, size, enclosure, tiles, markers, gate,
 /// keys, climbs, gaps, passages, secrets, signs, arenas), then the reachability pass under a movement model.
 /// </summary>
-public sealed class MapChecker(Func<LevelMap, IMovementModel> modelFor)
+public sealed class MapChecker(Func<MapUnderCheck, IMovementModel> modelFor)
 {
     public static readonly IReadOnlyList<IMapRule> StaticRules =
     [
@@ -27,8 +27,8 @@ public sealed class MapChecker(Func<LevelMap, IMovementModel> modelFor)
 
     readonly ReachabilityPass reachability = new(modelFor);
 
-    /// <summary>The checker with the movement model worked out from the hero's numbers.</summary>
-    public static MapChecker WithHeroNumbers() => new(map => new ArcMovementModel(map));
+    /// <summary>The checker that plays each map with the game's own importer and hero.</summary>
+    public static MapChecker WithGamePhysics() => new(map => new GameMovementModel(map.Tmx));
 
     public IReadOnlyList<MapFault> Check(MapUnderCheck map)
     {

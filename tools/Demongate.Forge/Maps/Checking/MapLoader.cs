@@ -13,9 +13,11 @@ public static class MapLoader
     public static (MapUnderCheck? Map, MapFault? Fault) Load(string path)
     {
         TmxDocument document;
+        string text;
         try
         {
-            document = TmxReader.ReadFile(path);
+            text = File.ReadAllText(path);
+            document = TmxReader.Read(text);
         }
         catch (Exception e) when (e is MapFormatException or IOException or UnauthorizedAccessException)
         {
@@ -24,7 +26,7 @@ public static class MapLoader
         if (Problem(document) is { } problem) return (null, new MapFault("format", problem));
         var number = MapNumbers.FromFileName(path);
         var map = new LevelMap(document.Width, document.Height, document.Layers[0].Cells, document.Layers[1].Cells);
-        return (new MapUnderCheck(map, number is { } n ? MapNumbers.KindOf(n) : MapKind.Dungeon, number), null);
+        return (new MapUnderCheck(map, number is { } n ? MapNumbers.KindOf(n) : MapKind.Dungeon, number, text), null);
     }
 
     static string? Problem(TmxDocument document)

@@ -1,3 +1,4 @@
+using Demongate.Forge.Maps.Tmx;
 using Demongate.Forge.Tiles;
 
 namespace Demongate.Forge.Maps.Checking;
@@ -6,10 +7,13 @@ namespace Demongate.Forge.Maps.Checking;
 public sealed class MapUnderCheck
 {
     readonly Dictionary<int, List<(int X, int Y)>> markers = [];
+    string? tmx;
 
-    public MapUnderCheck(LevelMap map, MapKind kind, int? number)
+    /// <summary>A map to check; <paramref name="tmx"/> is the file's text when it came from one (otherwise the map is written out when asked for).</summary>
+    public MapUnderCheck(LevelMap map, MapKind kind, int? number, string? tmx = null)
     {
         Map = map;
+        this.tmx = tmx;
         Kind = kind;
         Number = number;
         for (var y = 0; y < map.Height; y++)
@@ -27,6 +31,9 @@ public sealed class MapUnderCheck
     public MapKind Kind { get; }
 
     public int? Number { get; }
+
+    /// <summary>The map as TMX text, as the game's importer will read it.</summary>
+    public string Tmx => tmx ??= TmxWriter.Write(Map);
 
     /// <summary>The cells holding marker <paramref name="id"/>, row by row from the top.</summary>
     public IReadOnlyList<(int X, int Y)> Markers(int id) => markers.TryGetValue(id, out var cells) ? cells : [];

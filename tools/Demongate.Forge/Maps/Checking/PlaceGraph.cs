@@ -1,4 +1,5 @@
 using Demongate.Forge.Maps.Reach;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Checking;
 

@@ -9,7 +9,7 @@ namespace Demongate.Forge.Maps.Checking;
 /// </summary>
 public static class ReachGoals
 {
-    const int Tile = TerrainView.Tile;
+    const int Tile = L.TileSize;
 
     /// <summary>How far past his body the hero's swing reaches.</summary>
     const int WeaponReach = 48;

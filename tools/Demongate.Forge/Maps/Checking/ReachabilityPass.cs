@@ -1,4 +1,6 @@
 using Demongate.Forge.Maps.Reach;
+using Demongate.Forge.Maps.Tmx;
+using Demongate.World;
 using L = Demongate.Forge.Tiles.TileLayout;
 
 namespace Demongate.Forge.Maps.Checking;
@@ -9,13 +11,27 @@ namespace Demongate.Forge.Maps.Checking;
 /// reachable place may be a trap (from each, the start or the gate is reachable again, and with it
 /// every key the hero may still need).
 /// </summary>
-public sealed class ReachabilityPass(Func<LevelMap, IMovementModel> modelFor)
+public sealed class ReachabilityPass(Func<MapUnderCheck, IMovementModel> modelFor)
 {
     static readonly int[] StartMarkers = [L.MarkerStart1, L.MarkerStart2, L.MarkerFixedStart];
 
     public void Check(MapUnderCheck map, List<MapFault> faults)
     {
-        var model = modelFor(map.Map);
+        IMovementModel model;
+        try
+        {
+            model = modelFor(map);
+        }
+        catch (MapFormatException e)
+        {
+            faults.Add(new("format", e.Message));
+            return;
+        }
+        using (model) Play(map, model, faults);
+    }
+
+    void Play(MapUnderCheck map, IMovementModel model, List<MapFault> faults)
+    {
         var graph = new PlaceGraph(model);
         var goals = ReachGoals.For(map);
         var height = map.Map.Height;

@@ -21,7 +21,7 @@ public static class MapForge
 
     public static IReadOnlyList<MadeMap> MakeAll()
     {
-        var checker = MapChecker.WithHeroNumbers();
+        var checker = MapChecker.WithGamePhysics();
         var hands = HandMaps.All.ToDictionary(h => h.Number);
         var made = new MadeMap[MapNumbers.All.Count];
         Parallel.For(0, made.Length, i =>

@@ -1,3 +1,5 @@
+using Demongate.World;
+
 namespace Demongate.Forge.Maps.Reach;
 
 /// <summary>Receives the outcomes of the moves a movement model tries from one place.</summary>

@@ -1,0 +1,75 @@
+namespace Demongate.World;
+
+/// <summary>
+/// Builds the movement graph of a level with a <see cref="HeroProbe"/>: every cell the hero can rest
+/// in is found by putting him there and letting him settle; from each, every move of
+/// <see cref="MoveRecipes"/> is played and each that comes to rest at another place becomes an edge.
+/// </summary>
+public static class MovementGraphBuilder
+{
+    /// <summary>Ticks a hero put just above a floor or slope may take to come to rest on it.</summary>
+    private const int SettleTicks = 16;
+
+    /// <summary>Of the moves from one place to the same other place, the quickest few are kept (another may work where one fails).</summary>
+    private const int MovesPerDestination = 3;
+
+    private const int Tile = Entity.TileSize;
+
+    public static MovementGraph Build(Map map, HeroProbe probe)
+    {
+        probe.Map = map;
+        var graph = new MovementGraph(map.mapTileW, map.mapTileH, Navigation.TerrainFingerprint(map));
+        FindPlaces(map, probe, graph);
+        var recipes = new MoveRecipes(probe.FullJumpHold);
+        var found = new List<MovementEdge>();
+        for (int i = 0; i < graph.Places.Count; i++)
+        {
+            var place = graph.Places[i];
+            var pose = graph.PoseAt(place);
+            found.Clear();
+            void Try(MoveRecipe[] moves)
+            {
+                foreach (var recipe in moves)
+                {
+                    var end = probe.Play(pose, recipe);
+                    if (end == MoveEnd.Escaped) graph.AddEscape(place);
+                    if (end != MoveEnd.Landed) continue;
+                    var rest = probe.Pose;
+                    if (graph.PlaceOf(rest.X, rest.Y) is { } to && to != place)
+                        found.Add(new MovementEdge(place, to, recipe.Kind, InputScript.FromTicks(probe.LastPlayed)));
+                }
+            }
+            Try(MoveRecipes.Walks);
+            Try(recipes.Jumps);
+            foreach (int direction in MoveRecipes.Directions)
+                if (!graph.Contains(new StandingPlace(place.Column + direction, place.Row))) Try(MoveRecipes.WalkOffs(direction));
+            if (Navigation.KindAt(map, place.Column, place.Row - 1) == TileInfo.Platform) Try(MoveRecipes.Drops);
+            graph.SetEdges(i, Quickest(found));
+        }
+        return graph;
+    }
+
+    /// <summary>
+    /// A cell is a standing place when a hero put in its middle, just above its floor (or into its
+    /// slope), comes to rest there: an open cell over a floor or platform, or a slope cell.
+    /// </summary>
+    private static void FindPlaces(Map map, HeroProbe probe, MovementGraph graph)
+    {
+        for (int row = 0; row < map.mapTileH; row++)
+            for (int column = 0; column < map.mapTileW; column++)
+            {
+                int kind = Navigation.KindAt(map, column, row);
+                int under = Navigation.KindAt(map, column, row - 1);
+                bool slope = Navigation.IsSlope(kind);
+                if (kind == TileInfo.Solid || (!slope && under != TileInfo.Solid && under != TileInfo.Platform)) continue;
+                float feet = row * Tile + (slope ? Tile / 2 : 1);
+                if (probe.Settle(probe.AtRest(column * Tile + Tile / 2, feet + Player.BodyHeight / 2), SettleTicks) is not { } pose) continue;
+                int restRow = Navigation.CellOf((int)pose.Y - Player.BodyHeight / 2);
+                if (Navigation.CellOf((int)pose.X) != column || Math.Abs(restRow - row) > 1) continue;
+                graph.AddPlace(new StandingPlace(column, row), pose);
+            }
+    }
+
+    private static List<MovementEdge> Quickest(List<MovementEdge> found) =>
+        [.. found.GroupBy(edge => edge.To).SelectMany(moves => moves.OrderBy(edge => edge.Ticks).Take(MovesPerDestination))];
+}

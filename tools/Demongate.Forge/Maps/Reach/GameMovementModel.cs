@@ -1,0 +1,67 @@
+using System.Text;
+using Demongate.Actors;
+using Demongate.Engine;
+using Demongate.Forge.Maps.Tmx;
+using Demongate.World;
+
+namespace Demongate.Forge.Maps.Reach;
+
+/// <summary>
+/// The hero's moves as the game makes them: the map text imported by the game's own importer into
+/// the game's own <see cref="Map"/>, and its movement graph built by playing the real hero on it.
+/// </summary>
+public sealed class GameMovementModel : IMovementModel
+{
+    readonly Map map;
+    readonly HeroProbe probe;
+    readonly MovementGraph graph;
+
+    /// <summary>Imports <paramref name="tmx"/>; a map the game cannot import throws a <see cref="MapFormatException"/> with the game's reason.</summary>
+    public GameMovementModel(string tmx)
+    {
+        (map, probe) = GameWorld.Use(() =>
+        {
+            var imported = SceneObject.Create("CheckedMap").AddComponent<Map>();
+            var importer = new MapImporter();
+            var error = importer.ReadTMX(new MemoryStream(Encoding.UTF8.GetBytes(tmx)));
+            if (error.Length > 0)
+            {
+                imported.SceneObject.DestroyImmediate();
+                throw new MapFormatException($"the game cannot import the map: {error.Trim()}");
+            }
+            importer.PopulateTilemap(imported.tilemap);
+            imported.updateDimensions();
+            return (imported, HeroProbe.Create(imported));
+        });
+        graph = MovementGraphBuilder.Build(map, probe);
+    }
+
+    public StandingPlace? Settle(int column, int row)
+    {
+        const int tile = Entity.TileSize;
+        // The game puts the hero in the middle of his start tile, in the air, and lets him fall.
+        var start = probe.AtRest((column + 0.5f) * tile, (row + 0.5f) * tile) with { Airborne = true };
+        return probe.Settle(start, HeroProbe.MaxTicks) is { } rest ? graph.PlaceOf(rest.X, rest.Y) : null;
+    }
+
+    public void Explore(StandingPlace from, IMoveSink sink)
+    {
+        foreach (var edge in graph.EdgesFrom(from)) sink.Reached(edge.To);
+        if (!graph.Escapes.Contains(from)) return;
+        var pose = graph.PoseAt(from);
+        sink.Escaped((int)pose.X, (int)pose.Y);
+    }
+
+    public PixelBox BodyAt(StandingPlace place)
+    {
+        var (x, y, width, height) = graph.PoseAt(place).Body;
+        return new PixelBox(x, y, width, height);
+    }
+
+    public void Dispose() => GameWorld.Use(() =>
+    {
+        probe.Destroy();
+        map.SceneObject.DestroyImmediate();
+        return true;
+    });
+}
