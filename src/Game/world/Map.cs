@@ -68,13 +68,17 @@ public sealed class Map : Component
     private readonly Func<int, int, int> drawRange = (min, max) => App.Random.Range(min, max);
     private readonly BackgroundArt backgroundArt = new();
 
+    /// <summary>The backdrop picture of the royal tileset.</summary>
+    private const int KingsCourtBackdrop = 6;
+
     public override void Awake()
     {
         tilemap.RenderRoot = SceneObject.Create("TileMap", SceneObject);
         tilesets = Tilesets.Load(Game.tileInfo);
         var backdrop = SceneObject.Create("Background", SceneObject);
         background = SceneObject.Create("bg", backdrop);
-        background.AddComponent(new SpriteRenderer { SortingOrder = BackgroundSortingOrder });
+        // The scene starts with the royal hall's backdrop; King's Court keeps whatever it shows.
+        background.AddComponent(new SpriteRenderer { SortingOrder = BackgroundSortingOrder, Frame = backgroundArt.Frame(KingsCourtBackdrop) });
         backdrop.GetComponentsInChildren(backgroundSprites);
         updateDimensions();
     }
