@@ -8,7 +8,8 @@ public static class CommandLine
 {
     public const string Usage =
         "usage: Demongate [--scene NAME] [--level N] [--seed N] [--frames N] [--screenshot FILE]\n" +
-        "                 [--headless [--ticks N]] [--input-tape FILE] [--dev]";
+        "                 [--headless [--ticks N]] [--input-tape FILE] [--dev]\n" +
+        "                 [--autoplay [--from-level N] [--to-level N]] [--invulnerable]";
 
     public static LaunchOptions Parse(string[] args)
     {
@@ -22,7 +23,7 @@ public static class CommandLine
             options = arg switch
             {
                 "--scene" => options with { StartScene = Value() },
-                "--level" => options with { StartLevel = Int() },
+                "--level" or "--from-level" => options with { StartLevel = Int() },
                 "--seed" => options with { Seed = ulong.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out ulong s) ? s : throw new FormatException("--seed needs a whole number") },
                 "--frames" => options with { Frames = Math.Max(0, Int()) },
                 "--screenshot" => options with { ScreenshotPath = Value() },
@@ -30,6 +31,9 @@ public static class CommandLine
                 "--ticks" => options with { Ticks = Math.Max(0, Int()) },
                 "--input-tape" => options with { InputTapePath = Value() },
                 "--dev" => options with { DeveloperMode = true },
+                "--autoplay" => options with { Autoplay = true },
+                "--to-level" => options with { ToLevel = Int() },
+                "--invulnerable" => options with { Invulnerable = true },
                 _ => throw new FormatException("unknown option " + arg),
             };
         }

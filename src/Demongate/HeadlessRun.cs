@@ -1,5 +1,6 @@
 using System.Globalization;
 using Demongate.Core;
+using Demongate.DevConsole;
 using Demongate.Engine;
 
 namespace Demongate;
@@ -15,6 +16,18 @@ public static class HeadlessRun
         Console.WriteLine(Summary(runtime));
         runtime.Settings.Flush();
         return 0;
+    }
+
+    /// <summary>Frames an autoplayed run may take at most: a hundred levels, each at its tick budget, with their fades.</summary>
+    public const int AutoplayFrameBudget = 100 * (AutoPlayer.DefaultTickBudget + 1000);
+
+    /// <summary>Runs until the autoplayer is done and prints its summary; fails when a level failed or the run never ended.</summary>
+    public static int Autoplay(EngineRuntime runtime, AutoPlayer autoplayer)
+    {
+        HeadlessLoop.Run(runtime, AutoplayFrameBudget, () => autoplayer.IsDone);
+        Console.WriteLine(autoplayer.Summary);
+        runtime.Settings.Flush();
+        return autoplayer.IsDone && autoplayer.AllFinished ? 0 : 1;
     }
 
     public static string Summary(EngineRuntime runtime)

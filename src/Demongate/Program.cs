@@ -1,4 +1,5 @@
 using Demongate.Core;
+using Demongate.DevConsole;
 using Demongate.Engine;
 
 namespace Demongate;
@@ -43,15 +44,18 @@ public static class Program
             return 2;
         }
         GameStartup.Start(runtime, options);
-        return options.Headless ? HeadlessRun.Run(runtime, options) : RunWindow(runtime, options);
+        var autoplayer = AutoplayLaunch.Start(options);
+        if (options.Headless) return autoplayer != null ? HeadlessRun.Autoplay(runtime, autoplayer) : HeadlessRun.Run(runtime, options);
+        return RunWindow(runtime, options, autoplayer);
     }
 
     private static bool IsKnownScene(string name) =>
         name is SceneCatalog.Splash or SceneCatalog.TitleScreen or SceneCatalog.Cutscene or SceneCatalog.Main or SceneCatalog.LevelSelect;
 
-    private static int RunWindow(EngineRuntime runtime, LaunchOptions options)
+    private static int RunWindow(EngineRuntime runtime, LaunchOptions options, AutoPlayer? autoplayer)
     {
         DesktopHost.RunWindow(runtime, new HostOptions { FrameLimit = options.Frames, ScreenshotPath = options.ScreenshotPath });
+        if (autoplayer != null) Console.WriteLine(autoplayer.Summary);
         return 0;
     }
 }

@@ -8,7 +8,7 @@ public static class GameStartup
         Main.ResetForNewRun();
         SceneCatalog.StartLevel = options.StartLevel ?? LevelProgression.KingsCourt;
         SceneCatalog.RegisterAll(runtime.Scenes);
-        string first = options.StartScene ?? (options.StartLevel != null ? SceneCatalog.Main : SceneCatalog.Splash);
+        string first = options.StartScene ?? (options.StartLevel != null || options.Autoplay ? SceneCatalog.Main : SceneCatalog.Splash);
         runtime.Scenes.LoadNow(first);
     }
 }

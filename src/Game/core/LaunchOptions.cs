@@ -26,4 +26,13 @@ public sealed record LaunchOptions
 
     /// <summary>Debug keys (tile sheet switching and such).</summary>
     public bool DeveloperMode { get; init; }
+
+    /// <summary>The autoplayer plays the game from the start level on (see <see cref="DevConsole.AutoPlayer"/>).</summary>
+    public bool Autoplay { get; init; }
+
+    /// <summary>With <see cref="Autoplay"/>, stop when the progression reaches this level.</summary>
+    public int? ToLevel { get; init; }
+
+    /// <summary>The hero ignores every hit (for autoplaying levels with enemies).</summary>
+    public bool Invulnerable { get; init; }
 }

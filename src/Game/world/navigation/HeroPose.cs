@@ -45,6 +45,5 @@ public readonly record struct HeroPose(
     public bool IsStanding => !Airborne && YVel == 0;
 
     /// <summary>The hero's body box here, as the game builds it (lower-left corner, whole pixels).</summary>
-    public (int X, int Y, int Width, int Height) Body =>
-        ((int)X - Player.BodyWidth / 2, (int)Y - Player.BodyHeight / 2, Player.BodyWidth, Player.BodyHeight);
+    public Rectangle BodyBox() => new((int)X - Player.BodyWidth / 2, (int)Y - Player.BodyHeight / 2, Player.BodyWidth, Player.BodyHeight);
 }

@@ -54,8 +54,8 @@ public sealed class GameMovementModel : IMovementModel
 
     public PixelBox BodyAt(StandingPlace place)
     {
-        var (x, y, width, height) = graph.PoseAt(place).Body;
-        return new PixelBox(x, y, width, height);
+        var body = graph.PoseAt(place).BodyBox();
+        return new PixelBox(body.x, body.y, body.width, body.height);
     }
 
     public void Dispose() => GameWorld.Use(() =>

@@ -1,0 +1,152 @@
+namespace Demongate.DevConsole;
+
+/// <summary>
+/// Developer option: plays the game as a player would, level after level as the game's own
+/// progression chooses them. On each level it follows the movement graph to the key, then to the
+/// exit gate's gateway, and presses attack there once the gate is open; it strikes at breakables and
+/// enemies within reach ahead. Every button goes in through the keyboard keys of the default
+/// bindings, one tick at a time. A level counts as failed when the hero dies, gets stuck or has not
+/// left within <see cref="tickBudget"/> ticks; the run stops then, or when the game reaches
+/// <see cref="toLevel"/>, or leaves the gameplay scene.
+/// </summary>
+public sealed class AutoPlayer : Component
+{
+    public const string ObjectName = "AutoPlayer";
+    public const int DefaultTickBudget = 30000;
+
+    /// <summary>Stop when the progression arrives at this dungeon level (it is not played); null to play on.</summary>
+    public int? toLevel;
+
+    public int tickBudget = DefaultTickBudget;
+
+    private readonly List<LevelOutcome> outcomes = new();
+    private readonly HeroKeys keys = new();
+    private Game? game;
+    private long seenTicks;
+    private LevelPlay? level;
+    private Phase phase;
+
+    /// <summary>Raised when a level has been finished or has failed.</summary>
+    public event Action<LevelOutcome>? LevelDone;
+
+    public IReadOnlyList<LevelOutcome> Outcomes => outcomes;
+
+    /// <summary>The run is over: the target level was reached, a level failed, or the game scene was left.</summary>
+    public bool IsDone { get; private set; }
+
+    public bool AllFinished => outcomes.TrueForAll(outcome => outcome.Finished);
+
+    /// <summary>"levels: 17 played, 17 finished".</summary>
+    public string Summary => "levels: " + outcomes.Count + " played, " + outcomes.Count(outcome => outcome.Finished) + " finished";
+
+    /// <summary>A kept-alive autoplayer that drives every gameplay scene from now on.</summary>
+    public static AutoPlayer Create(int? toLevel = null)
+    {
+        var obj = SceneObject.Create(ObjectName);
+        obj.KeepAcrossSceneLoads();
+        var player = obj.AddComponent<AutoPlayer>();
+        player.toLevel = toLevel;
+        return player;
+    }
+
+    public override void Update()
+    {
+        if (IsDone) return;
+        if (!Game.Exists)
+        {
+            if (game != null) Stop();
+            return;
+        }
+        var current = Game.Instance;
+        if (!ReferenceEquals(current, game))
+        {
+            game = current;
+            seenTicks = current.TicksRun;
+            phase = Phase.Waiting;
+        }
+        int ran = (int)(current.TicksRun - seenTicks);
+        seenTicks = current.TicksRun;
+        switch (phase)
+        {
+            case Phase.Leaving:
+                if (current.state != Game.StatePlaying) phase = Phase.Waiting;
+                return;
+            case Phase.Waiting:
+                if (current.state != Game.StatePlaying || current.endReached) return;
+                Begin(current);
+                if (IsDone) return;
+                phase = Phase.Playing;
+                break;
+        }
+        Drive(current, ran);
+    }
+
+    private void Begin(Game current)
+    {
+        int dungeonLevel = current.map.dungeonLevel;
+        if (dungeonLevel == toLevel)
+        {
+            Stop();
+            return;
+        }
+        level = new LevelPlay(dungeonLevel, current.map.currentLevel, current.TicksRun, new RouteFollower(current.map));
+    }
+
+    private void Drive(Game current, int ran)
+    {
+        var play = level!;
+        var hero = current.player;
+        long ticks = current.TicksRun - play.StartTicks;
+        var buttons = HeroButtons.None;
+        if (current.endReached) End(play, ticks, null);
+        else if (!hero.alive) End(play, ticks, "the hero died");
+        else if (ticks > tickBudget) End(play, ticks, "not finished within " + tickBudget + " ticks");
+        else if (hero.inControl) buttons = Choose(current, hero, play, ran);
+        if (phase == Phase.Playing) keys.Hold(buttons);
+    }
+
+    private HeroButtons Choose(Game current, Player hero, LevelPlay play, int ran)
+    {
+        if (LevelGoals.Next(current) is not { } goal)
+        {
+            End(play, current.TicksRun - play.StartTicks, "the level has no key or gate to head for");
+            return HeroButtons.None;
+        }
+        if (!play.Follower.IsMidMove && !hero.swinging && !hero.airborne && ThingsInTheWay.Ahead(current, hero) != null)
+            return HeroButtons.Attack;
+        var state = play.Follower.Step(hero, goal.Box, goal.Name, ran, out var buttons);
+        if (state == FollowState.Stuck) End(play, current.TicksRun - play.StartTicks, play.Follower.StuckReason);
+        if (state != FollowState.AtGoal || !goal.IsGateway) return buttons;
+        // In the gateway: attack sends the hero through once the gate stands open.
+        return goal.Open ? HeroButtons.Attack : HeroButtons.None;
+    }
+
+    private void End(LevelPlay play, long ticks, string? failure)
+    {
+        keys.Hold(HeroButtons.None);
+        var outcome = new LevelOutcome(play.Level, play.Map, ticks, failure);
+        outcomes.Add(outcome);
+        phase = Phase.Leaving;
+        LevelDone?.Invoke(outcome);
+        if (failure != null) Stop();
+    }
+
+    private void Stop()
+    {
+        keys.Hold(HeroButtons.None);
+        IsDone = true;
+    }
+
+    private enum Phase
+    {
+        /// <summary>Waiting for the next level to start.</summary>
+        Waiting,
+        Playing,
+
+        /// <summary>The level is over; waiting for the game to leave it.</summary>
+        Leaving,
+    }
+
+    /// <summary>The level being played: its numbers, when it began, and the follower that moves the hero on it.</summary>
+    private sealed record LevelPlay(int Level, int Map, long StartTicks, RouteFollower Follower);
+}
