@@ -112,7 +112,7 @@ public sealed class AutoPlayer : Component
             End(play, current.TicksRun - play.StartTicks, "the level has no key or gate to head for");
             return HeroButtons.None;
         }
-        if (!play.Follower.IsMidMove && !hero.swinging && !hero.airborne && ThingsInTheWay.Ahead(current, hero) != null)
+        if (!play.Follower.IsMidMove && !hero.swinging && !hero.airborne && ThingsInTheWay.Ahead(current, hero) is { } thing && play.Swing(thing))
             return HeroButtons.Attack;
         var state = play.Follower.Step(hero, goal.Box, goal.Name, ran, out var buttons);
         if (state == FollowState.Stuck) End(play, current.TicksRun - play.StartTicks, play.Follower.StuckReason);
@@ -147,6 +147,21 @@ public sealed class AutoPlayer : Component
         Leaving,
     }
 
-    /// <summary>The level being played: its numbers, when it began, and the follower that moves the hero on it.</summary>
-    private sealed record LevelPlay(int Level, int Map, long StartTicks, RouteFollower Follower);
+    /// <summary>The level being played: its numbers, when it began, the follower that moves the hero on it, and the swings at each thing in the way.</summary>
+    private sealed record LevelPlay(int Level, int Map, long StartTicks, RouteFollower Follower)
+    {
+        /// <summary>Something that has taken this many swings and still stands is left alone: the route goes on past it.</summary>
+        private const int SwingsAtOneThing = 12;
+
+        private readonly Dictionary<Entity, int> swings = new();
+
+        /// <summary>Counts a swing at <paramref name="thing"/>; false once it has had its share.</summary>
+        public bool Swing(Entity thing)
+        {
+            int taken = swings.GetValueOrDefault(thing);
+            if (taken >= SwingsAtOneThing) return false;
+            swings[thing] = taken + 1;
+            return true;
+        }
+    }
 }

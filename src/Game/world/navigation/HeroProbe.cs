@@ -94,7 +94,7 @@ public sealed class HeroProbe
             played[playedTicks++] = buttons;
             Step(buttons);
             if (HasLeftMap) return MoveEnd.Escaped;
-            progress.Observe(Pose, start.Y);
+            progress.Observe(hero, start.Y);
             if (over && IsStanding) return MoveEnd.Landed;
         }
         return MoveEnd.Escaped;

@@ -16,12 +16,12 @@ public struct MoveProgress
     public bool Dropped;
 
     /// <summary>Takes in the hero's state at the end of a tick of the move.</summary>
-    public void Observe(in HeroPose pose, float startY)
+    public void Observe(Player hero, float startY)
     {
-        bool standing = pose.IsStanding;
+        bool standing = !hero.airborne && hero.yVel == 0;
         if (!standing) LeftGround = true;
-        if (LeftGround && pose.YVel <= 0) PastApex = true;
+        if (LeftGround && hero.yVel <= 0) PastApex = true;
         Landed = LeftGround && standing;
-        if (pose.Y < startY) Dropped = true;
+        if (hero.y < startY) Dropped = true;
     }
 }

@@ -1,9 +1,10 @@
 namespace Demongate.World;
 
 /// <summary>
-/// Builds the movement graph of a level with a <see cref="HeroProbe"/>: every cell the hero can rest
+/// Builds the movement graph of a level with <see cref="HeroProbe"/>s: every cell the hero can rest
 /// in is found by putting him there and letting him settle; from each, every move of
 /// <see cref="MoveRecipes"/> is played and each that comes to rest at another place becomes an edge.
+/// The probes share nothing but the map they read, so each plays the moves of its own places.
 /// </summary>
 public static class MovementGraphBuilder
 {
@@ -15,38 +16,57 @@ public static class MovementGraphBuilder
 
     private const int Tile = Entity.TileSize;
 
-    public static MovementGraph Build(Map map, HeroProbe probe)
+    /// <summary>How many probes to play moves with at once.</summary>
+    public static int ProbeCount => Math.Clamp(Environment.ProcessorCount, 1, 8);
+
+    /// <summary>The graph of <paramref name="map"/>, its moves played by <paramref name="probes"/> side by side (one thread each).</summary>
+    public static MovementGraph Build(Map map, IReadOnlyList<HeroProbe> probes)
     {
-        probe.Map = map;
+        foreach (var probe in probes) probe.Map = map;
         var graph = new MovementGraph(map.mapTileW, map.mapTileH, Navigation.TerrainFingerprint(map));
-        FindPlaces(map, probe, graph);
-        var recipes = new MoveRecipes(probe.FullJumpHold);
-        var found = new List<MovementEdge>();
-        for (int i = 0; i < graph.Places.Count; i++)
+        FindPlaces(map, probes[0], graph);
+        var recipes = new MoveRecipes(probes[0].FullJumpHold);
+        int count = graph.Places.Count, next = -1;
+        var moves = new List<MovementEdge>[count];
+        var escapes = new bool[count];
+        Parallel.For(0, probes.Count, worker =>
         {
-            var place = graph.Places[i];
-            var pose = graph.PoseAt(place);
-            found.Clear();
-            void Try(MoveRecipe[] moves)
-            {
-                foreach (var recipe in moves)
-                {
-                    var end = probe.Play(pose, recipe);
-                    if (end == MoveEnd.Escaped) graph.AddEscape(place);
-                    if (end != MoveEnd.Landed) continue;
-                    var rest = probe.Pose;
-                    if (graph.PlaceOf(rest.X, rest.Y) is { } to && to != place)
-                        found.Add(new MovementEdge(place, to, recipe.Kind, InputScript.FromTicks(probe.LastPlayed)));
-                }
-            }
-            Try(MoveRecipes.Walks);
-            Try(recipes.Jumps);
-            foreach (int direction in MoveRecipes.Directions)
-                if (!graph.Contains(new StandingPlace(place.Column + direction, place.Row))) Try(MoveRecipes.WalkOffs(direction));
-            if (Navigation.KindAt(map, place.Column, place.Row - 1) == TileInfo.Platform) Try(MoveRecipes.Drops);
-            graph.SetEdges(i, Quickest(found));
+            for (int i = Interlocked.Increment(ref next); i < count; i = Interlocked.Increment(ref next))
+                moves[i] = MovesFrom(map, graph, probes[worker], recipes, graph.Places[i], out escapes[i]);
+        });
+        for (int i = 0; i < count; i++)
+        {
+            graph.SetEdges(i, moves[i]);
+            if (escapes[i]) graph.AddEscape(graph.Places[i]);
         }
         return graph;
+    }
+
+    /// <summary>Every move from <paramref name="place"/> that comes to rest at another place, the quickest few to each.</summary>
+    private static List<MovementEdge> MovesFrom(Map map, MovementGraph graph, HeroProbe probe, MoveRecipes recipes, StandingPlace place, out bool escapes)
+    {
+        var pose = graph.PoseAt(place);
+        var found = new List<MovementEdge>();
+        bool escaped = false;
+        void Try(MoveRecipe[] moves)
+        {
+            foreach (var recipe in moves)
+            {
+                var end = probe.Play(pose, recipe);
+                escaped |= end == MoveEnd.Escaped;
+                if (end != MoveEnd.Landed) continue;
+                var rest = probe.Pose;
+                if (graph.PlaceOf(rest.X, rest.Y) is { } to && to != place)
+                    found.Add(new MovementEdge(place, to, recipe.Kind, InputScript.FromTicks(probe.LastPlayed)));
+            }
+        }
+        Try(MoveRecipes.Walks);
+        Try(recipes.Jumps);
+        foreach (int direction in MoveRecipes.Directions)
+            if (!graph.Contains(new StandingPlace(place.Column + direction, place.Row))) Try(MoveRecipes.WalkOffs(direction));
+        if (Navigation.KindAt(map, place.Column, place.Row - 1) == TileInfo.Platform) Try(MoveRecipes.Drops);
+        escapes = escaped;
+        return Quickest(found);
     }
 
     /// <summary>
