@@ -7,8 +7,7 @@ public class MovementGraphTests
 
     private static MovementGraph GraphOf(string[] rows)
     {
-        var map = TestMaps.FromRows(rows);
-        return MovementGraphBuilder.Build(map, HeroProbe.Create(map));
+        return MovementGraphs.For(TestMaps.FromRows(rows));
     }
 
     private static bool Reaches(MovementGraph graph, StandingPlace from, StandingPlace to) =>
@@ -98,7 +97,7 @@ public class MovementGraphTests
     {
         var rows = Gap(6);
         using var rig = HeroRig.Standing(rows, 3, rows.Length - 1 - 7);
-        var graph = MovementGraphBuilder.Build(rig.Map, HeroProbe.Create(rig.Map));
+        var graph = MovementGraphs.For(rig.Map);
         var start = graph.PlaceOf(rig.Hero.x, rig.Hero.y)!.Value;
         var jump = RouteMap.Towards(graph, [new StandingPlace(10, 7)]).RouteFrom(start)!.Single();
         rig.Play(Tape(jump.Script));

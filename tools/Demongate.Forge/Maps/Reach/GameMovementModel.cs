@@ -33,7 +33,8 @@ public sealed class GameMovementModel : IMovementModel
             imported.updateDimensions();
             return (imported, HeroProbe.Create(imported));
         });
-        graph = MovementGraphBuilder.Build(map, probe);
+        // Maps are checked side by side, so one probe plays all of a map's moves.
+        graph = MovementGraphBuilder.Build(map, [probe]);
     }
 
     public StandingPlace? Settle(int column, int row)
