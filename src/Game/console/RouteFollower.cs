@@ -88,9 +88,9 @@ public sealed class RouteFollower
         var here = graph.PlaceOf(pose.X, pose.Y);
         if (here != null)
             foreach (var edge in graph.EdgesFrom(here.Value))
-                if (Outcome(pose, edge.Script, route, route.TicksFrom(here.Value), out var end, out int left) && edge.Ticks + left < best)
+                if (Outcome(pose, edge.Script, route, route.TicksFrom(here.Value), out var end, out int left) && RouteMap.CostOf(edge) + left < best)
                 {
-                    (best, script, to) = (edge.Ticks + left, edge.Script, end);
+                    (best, script, to) = (RouteMap.CostOf(edge) + left, edge.Script, end);
                 }
         if (best < int.MaxValue) return true;
         int hereTicks = here == null ? int.MaxValue : route.TicksFrom(here.Value);
@@ -99,9 +99,9 @@ public sealed class RouteFollower
             var shifted = probe.Predict(pose, nudge);
             if (!shifted.IsStanding || graph.PlaceOf(shifted.X, shifted.Y) is not { } from) continue;
             foreach (var edge in graph.EdgesFrom(from))
-                if (Outcome(shifted, edge.Script, route, hereTicks, out _, out int left) && nudge.LengthTicks + edge.Ticks + left < best)
+                if (Outcome(shifted, edge.Script, route, hereTicks, out _, out int left) && nudge.LengthTicks + RouteMap.CostOf(edge) + left < best)
                 {
-                    (best, script, to) = (nudge.LengthTicks + edge.Ticks + left, nudge, from);
+                    (best, script, to) = (nudge.LengthTicks + RouteMap.CostOf(edge) + left, nudge, from);
                 }
         }
         return best < int.MaxValue;

@@ -79,6 +79,19 @@ public class MovementGraphTests
         Assert.True(Reaches(graph, below, onPlatform));
     }
 
+    /// <summary>Spikes <paramref name="width"/> tiles wide on the floor of a room: jumped over when a jump clears them.</summary>
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(9, true)]
+    public void A_route_leaps_spikes_it_can_clear_and_crosses_them_only_when_it_must(int width, bool hurts)
+    {
+        string open = "#" + new string('.', width + 8) + "#";
+        string[] rows = [new string('#', width + 10), .. Enumerable.Repeat(open, 6), "#...." + new string('^', width) + "....#", new string('#', width + 10)];
+        var graph = GraphOf(rows);
+        var route = RouteMap.Towards(graph, [new StandingPlace(width + 7, FloorRow)]).RouteFrom(new StandingPlace(2, FloorRow))!;
+        Assert.Equal(hurts, route.Any(edge => edge.Hurts));
+    }
+
     /// <summary>Walks along the bottom of the mixed map: a floor, a rising slope onto a block, across it, and down a falling slope.</summary>
     [Fact]
     public void Walks_lead_from_place_to_next_place_up_and_down_slopes()

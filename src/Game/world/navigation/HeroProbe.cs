@@ -54,6 +54,9 @@ public sealed class HeroProbe
     /// <summary>The buttons of the last move played, tick by tick.</summary>
     public ReadOnlySpan<HeroButtons> LastPlayed => played.AsSpan(0, playedTicks);
 
+    /// <summary>The last move played crossed a spike tile, which would have cost the hero health.</summary>
+    public bool LastHurt { get; private set; }
+
     public HeroPose Pose => HeroPose.Of(hero);
 
     /// <summary>Removes the probe's object now.</summary>
@@ -83,6 +86,7 @@ public sealed class HeroProbe
     {
         start.ApplyTo(hero);
         playedTicks = 0;
+        LastHurt = false;
         var progress = new MoveProgress();
         int walkTicks = WalkTicks;
         bool over = false;
@@ -93,6 +97,7 @@ public sealed class HeroProbe
             var buttons = over ? HeroButtons.None : recipe.ButtonsAt(tick, walkTicks, progress);
             played[playedTicks++] = buttons;
             Step(buttons);
+            LastHurt |= OnSpikes;
             if (HasLeftMap) return MoveEnd.Escaped;
             progress.Observe(hero, start.Y);
             if (over && IsStanding) return MoveEnd.Landed;
@@ -120,6 +125,9 @@ public sealed class HeroProbe
     }
 
     private bool IsStanding => !hero.airborne && hero.yVel == 0;
+
+    /// <summary>The spike test of the hero's step would strike: the marker cell at the centre the last tile test sampled.</summary>
+    private bool OnSpikes => Map.GetTileID(hero.centerX, hero.centerY, Entity.MarkerLayer) == Entity.SpikeTileId;
 
     private bool HasLeftMap
     {

@@ -57,7 +57,7 @@ public static class MovementGraphBuilder
                 if (end != MoveEnd.Landed) continue;
                 var rest = probe.Pose;
                 if (graph.PlaceOf(rest.X, rest.Y) is { } to && to != place)
-                    found.Add(new MovementEdge(place, to, recipe.Kind, InputScript.FromTicks(probe.LastPlayed)));
+                    found.Add(new MovementEdge(place, to, recipe.Kind, InputScript.FromTicks(probe.LastPlayed), probe.LastHurt));
             }
         }
         Try(MoveRecipes.Walks);
@@ -90,6 +90,7 @@ public static class MovementGraphBuilder
             }
     }
 
+    /// <summary>Of the moves to each place, the quickest few, those that cross no spikes first.</summary>
     private static List<MovementEdge> Quickest(List<MovementEdge> found) =>
-        [.. found.GroupBy(edge => edge.To).SelectMany(moves => moves.OrderBy(edge => edge.Ticks).Take(MovesPerDestination))];
+        [.. found.GroupBy(edge => edge.To).SelectMany(moves => moves.OrderBy(edge => edge.Hurts).ThenBy(edge => edge.Ticks).Take(MovesPerDestination))];
 }
