@@ -27,7 +27,8 @@ public static class HudSheet
         string[] controls = ["hud_control_left", "hud_control_right", "hud_control_jump", "hud_control_attack"];
         sheet.Row("controls: as painted; tinted up (25%), pressed (75%), disabled (10%)",
             [.. controls.Select(c => art[c]), .. new[] { 0.25f, 0.75f, 0.1f }.SelectMany(alpha => controls.Select(c => OnStone(art[c].Faded(alpha))))]);
-        sheet.Row("ui_frame_tl ... ui_frame_br, ui_button, ui_button_down", PanelFrame.Pieces.Select(p => art[p.Name]).Append(art["ui_button"]).Append(art["ui_button_down"]));
+        sheet.Row("ui_frame_tl, ui_frame_t ... ui_frame_br", PanelFrame.Pieces.Select(p => art[p.Name]));
+        sheet.Row("ui_button, ui_button_down", [art["ui_button"], art["ui_button_down"]]);
         sheet.Row("a window of the frame pieces with its buttons", [Window(art, small)]);
         return sheet.Render();
     }
