@@ -14,16 +14,7 @@ public class InterfaceArtTests
     [InlineData(48, 64)]
     public void Frame_pieces_repeat_without_seams(int width, int height)
     {
-        var pieces = PanelFrame.Slices().ToDictionary(s => s.Name, s => s.Picture);
-        var assembled = new Canvas(width, height);
-        const int P = PanelFrame.Piece;
-        for (var y = 0; y < height; y += P)
-            for (var x = 0; x < width; x += P)
-            {
-                var row = y == 0 ? "t" : y == height - P ? "b" : "";
-                var column = x == 0 ? "l" : x == width - P ? "r" : "";
-                assembled.Blit(pieces[row + column == "" ? "ui_frame_c" : $"ui_frame_{row}{column}"], x, y);
-            }
+        var assembled = PanelFrame.Assemble(PanelFrame.Slices().ToDictionary(s => s.Name, s => s.Picture), width, height);
         var painted = PanelFrame.Panel(width, height);
         for (var y = 0; y < height; y++)
             for (var x = 0; x < width; x++)

@@ -22,10 +22,6 @@ public sealed class Relief(int width, int height)
     readonly int[] layers = new int[width * height];
     int raised;
 
-    public int Width => width;
-
-    public int Height => height;
-
     /// <summary>A blank mask the size of the picture: whatever a fill paints on it is the shape.</summary>
     public Canvas Mask() => new(width, height);
 

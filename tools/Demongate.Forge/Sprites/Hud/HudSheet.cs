@@ -73,16 +73,8 @@ public static class HudSheet
     /// <summary>A 160 × 96 window: corners once, edges and middle repeated, two buttons with their labels.</summary>
     static Canvas Window(IReadOnlyDictionary<string, Canvas> art, TextPainter font)
     {
-        const int Width = 160, Height = 96, P = PanelFrame.Piece;
-        var window = new Canvas(Width, Height);
-        for (var y = 0; y < Height; y += P)
-            for (var x = 0; x < Width; x += P)
-            {
-                var column = x == 0 ? "l" : x == Width - P ? "r" : "";
-                var row = y == 0 ? "t" : y == Height - P ? "b" : "";
-                var name = (row + column) switch { "" => "ui_frame_c", var side => $"ui_frame_{side}" };
-                window.Blit(art[name], x, y);
-            }
+        const int Width = 160, Height = 96;
+        var window = PanelFrame.Assemble(art, Width, Height);
         font.DrawShadowed(window, "PAUSED", (Width - font.Measure("PAUSED")) / 2, 12, Rgba.White, Shadow);
         foreach (var (label, name, top) in new[] { ("RESUME", "ui_button", 32), ("QUIT", "ui_button_down", 62) })
         {

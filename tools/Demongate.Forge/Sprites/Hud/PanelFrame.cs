@@ -27,6 +27,23 @@ public static class PanelFrame
         return Pieces.Select(p => (p.Name, panel.Crop(p.Column * Piece, p.Row * Piece, Piece, Piece)));
     }
 
+    /// <summary>
+    /// A window of the pieces, its size a whole number of pieces: the corners once, the edges and the
+    /// middle repeated between them.
+    /// </summary>
+    public static Canvas Assemble(IReadOnlyDictionary<string, Canvas> pieces, int width, int height)
+    {
+        var window = new Canvas(width, height);
+        for (var y = 0; y < height; y += Piece)
+            for (var x = 0; x < width; x += Piece)
+            {
+                var row = y == 0 ? "t" : y == height - Piece ? "b" : "";
+                var column = x == 0 ? "l" : x == width - Piece ? "r" : "";
+                window.Blit(pieces[row + column == "" ? "ui_frame_c" : $"ui_frame_{row}{column}"], x, y);
+            }
+        return window;
+    }
+
     /// <summary>The whole panel at any size: what a window built of the pieces must look like.</summary>
     public static Canvas Panel(int width, int height) => GiltPlate.Paint(width, height, 3, Grain);
 
