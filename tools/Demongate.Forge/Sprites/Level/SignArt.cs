@@ -25,13 +25,13 @@ public static class SignArt
 
     static readonly IReadOnlyList<BodyPart> Parts =
     [
-        Shape(MaterialSlot.Grip, 0, (-2, 0), (2, 0), (1.8f, 27), (-1.8f, 27)),
-        Shape(MaterialSlot.Blade, 1, (-13, 13), (13, 14), (13.5f, 24.5f), (-12.5f, 24)),
-        Shape(MaterialSlot.Blade, 2, (-12.5f, 24.2f), (13.5f, 24.7f), (13, 32), (-13, 31)),
-        Round(MaterialSlot.Plate, 3, -10, 18.5f, 0.8f, 0.8f, contoured: false),
-        Round(MaterialSlot.Plate, 3, 10.5f, 19, 0.8f, 0.8f, contoured: false),
-        Round(MaterialSlot.Plate, 3, -10, 28, 0.8f, 0.8f, contoured: false),
-        Round(MaterialSlot.Plate, 3, 10.5f, 28.5f, 0.8f, 0.8f, contoured: false),
+        Shape(MaterialSlot.Grip, 0, (-2, 0), (2, 0), (1.8f, 31), (-1.8f, 31)),
+        Shape(MaterialSlot.Blade, 1, (-14, 16), (14, 17), (14.5f, 27.5f), (-13.5f, 27)),
+        Shape(MaterialSlot.Blade, 2, (-13.5f, 27.2f), (14.5f, 27.7f), (14, 36), (-14, 35)),
+        Round(MaterialSlot.Plate, 3, -11, 21.5f, 0.8f, 0.8f, contoured: false),
+        Round(MaterialSlot.Plate, 3, 11.5f, 22, 0.8f, 0.8f, contoured: false),
+        Round(MaterialSlot.Plate, 3, -11, 31.5f, 0.8f, 0.8f, contoured: false),
+        Round(MaterialSlot.Plate, 3, 11.5f, 32, 0.8f, 0.8f, contoured: false),
         Shape(MaterialSlot.Grip, 4, (-3.5f, 0), (3.5f, 0), (2.5f, 2), (-2.5f, 2)),
     ];
 
@@ -51,7 +51,7 @@ public static class SignArt
         var canvas = Paint(Parts, Materials, Frame, Floor);
         var paint = HeroMaterials.Gold.Ramp[3];
         var shadow = WeaponMaterials.DarkWood.Ramp[0];
-        var (left, top) = Frame.PixelOfCell(-3, 14);
+        var (left, top) = Frame.PixelOfCell(-3, 20);
         for (var row = 0; row < QuestionMark.Length; row++)
             for (var column = 0; column < QuestionMark[row].Length; column++)
                 if (QuestionMark[row][column] == '#')
