@@ -43,7 +43,7 @@ public static class DemonDoorArt
         relief.Raise(leaf, LevelPalette.Iron, 3, 3, grain: 0.3f, tone: -0.08f);
         var bands = relief.Mask();
         foreach (var y in new[] { 56, 74, 96 }) bands.FillRect(0, y, Size, 5, Rgba.White);
-        relief.Raise(Less(Intersect(bands, leaf), Grown(Seal, 13)), LevelPalette.Iron, 2, 1.5f, grain: 0.15f, tone: 0.1f);
+        relief.Raise(bands.Within(leaf).Less(Disc(Seal, 13)), LevelPalette.Iron, 2, 1.5f, grain: 0.15f, tone: 0.1f);
         var rivets = relief.Mask();
         foreach (var y in new[] { 58, 76, 98 })
             foreach (var x in new[] { 42, 52, 76, 86 })
@@ -51,7 +51,7 @@ public static class DemonDoorArt
         relief.Raise(rivets, LevelPalette.Iron, 1.5f, 1, tone: 0.2f);
         var seam = relief.Mask();
         seam.FillRect((int)CentreX - 1, 0, 2, Size, Rgba.White);
-        relief.Carve(Less(seam, Grown(Seal, 12)), 2);
+        relief.Carve(seam.Less(Disc(Seal, 12)), 2);
         var seal = relief.Mask();
         seal.FillCircle(Seal.X, Seal.Y, 11, Rgba.White);
         relief.Raise(seal, LevelPalette.GateStone, 3, 3, grain: 0.2f, tone: 0.05f);
@@ -189,12 +189,10 @@ public static class DemonDoorArt
         }
     }
 
-    static Canvas Grown((float X, float Y) centre, float radius)
+    static Canvas Disc((float X, float Y) centre, float radius)
     {
         var mask = new Canvas(Size, Size);
         mask.FillCircle(centre.X, centre.Y, radius, Rgba.White);
         return mask;
     }
-
-    static Canvas Intersect(Canvas a, Canvas b) => Less(a, Less(a, b));
 }

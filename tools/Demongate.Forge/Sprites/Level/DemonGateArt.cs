@@ -24,7 +24,7 @@ public static class DemonGateArt
         Horns(relief);
         Steps(relief);
         relief.Raise(Fangs(), LevelPalette.Horn, 3, 2, tone: 0.12f);
-        relief.Cut(Less(Opening(), Fangs()));
+        relief.Cut(Leaf());
         var canvas = relief.Render(Seed);
         Void(canvas);
         Fire(canvas);
@@ -36,7 +36,7 @@ public static class DemonGateArt
     {
         var horns = relief.Mask();
         horns.FillSweep(Rgba.White, HornRoot, HornBend, HornTip, 10.5f, 1.2f);
-        relief.Raise(Symmetric(horns), LevelPalette.Horn, 6, 5, grain: 0.12f);
+        relief.Raise(horns.WithMirror(), LevelPalette.Horn, 6, 5, grain: 0.12f);
         var rings = relief.Mask();
         for (var step = 1; step <= 5; step++)
         {
@@ -48,7 +48,7 @@ public static class DemonGateArt
             (acrossX, acrossY) = (acrossX * scale, acrossY * scale);
             rings.Line((int)MathF.Round(x - acrossX), (int)MathF.Round(y - acrossY), (int)MathF.Round(x + acrossX), (int)MathF.Round(y + acrossY), Rgba.White);
         }
-        relief.Carve(Symmetric(rings), 1.2f);
+        relief.Carve(rings.WithMirror(), 1.2f);
     }
 
     /// <summary>Bony spines down the outside of the jaws, breaking the outline of the head.</summary>
@@ -57,7 +57,7 @@ public static class DemonGateArt
         var spines = relief.Mask();
         foreach (var (y, reach) in new[] { (62f, 9f), (76f, 10f), (90f, 8f) })
             spines.FillPolygon(Rgba.White, (18, y - 4), (18, y + 5), (16 - reach, y - 5));
-        relief.Raise(Symmetric(spines), LevelPalette.Horn, 3, 2, grain: 0.1f, tone: -0.06f);
+        relief.Raise(spines.WithMirror(), LevelPalette.Horn, 3, 2, grain: 0.1f, tone: -0.06f);
     }
 
     static void Head(Relief relief)
@@ -65,39 +65,39 @@ public static class DemonGateArt
         var head = relief.Mask();
         head.FillEllipse(CentreX, 38, 44, 34, Rgba.White);
         head.FillPolygon(Rgba.White, (20, 44), (40, 58), (42, 118), (8, 118), (11, 98), (15, 70));
-        relief.Raise(Symmetric(head), LevelPalette.GateStone, 8, 18, grain: 0.35f);
+        relief.Raise(head.WithMirror(), LevelPalette.GateStone, 8, 18, grain: 0.35f);
 
         var ridges = relief.Mask();
         ridges.FillPolygon(Rgba.White, (62, 5), (CentreX, 4), (CentreX, 26), (61, 24));
         ridges.FillPolygon(Rgba.White, (44, 9), (48, 7), (56, 20), (53, 21));
-        relief.Raise(Symmetric(ridges), LevelPalette.GateStone, 2, 2, grain: 0.35f, tone: 0.04f);
+        relief.Raise(ridges.WithMirror(), LevelPalette.GateStone, 2, 2, grain: 0.35f, tone: 0.04f);
 
         var brow = relief.Mask();
         brow.FillPolygon(Rgba.White, (23, 22), (35, 14), (58, 23), (CentreX, 29), (CentreX, 34), (56, 29), (36, 22), (25, 27));
-        relief.Raise(Symmetric(brow), LevelPalette.GateStone, 4, 3, grain: 0.35f, tone: 0.04f);
+        relief.Raise(brow.WithMirror(), LevelPalette.GateStone, 4, 3, grain: 0.35f, tone: 0.04f);
 
         var snout = relief.Mask();
         snout.FillPolygon(Rgba.White, (57, 31), (CentreX, 29), (CentreX, 45), (57, 42));
-        relief.Raise(Symmetric(snout), LevelPalette.GateStone, 3, 3, grain: 0.35f);
+        relief.Raise(snout.WithMirror(), LevelPalette.GateStone, 3, 3, grain: 0.35f);
 
         var cheeks = relief.Mask();
         cheeks.FillPolygon(Rgba.White, (22, 40), (34, 38), (48, 42), (40, 50), (26, 52));
-        relief.Raise(Symmetric(cheeks), LevelPalette.GateStone, 3, 4, grain: 0.35f, tone: 0.03f);
+        relief.Raise(cheeks.WithMirror(), LevelPalette.GateStone, 3, 4, grain: 0.35f, tone: 0.03f);
 
         var jaws = relief.Mask();
         jaws.FillPolygon(Rgba.White, (16, 64), (35, 62), (36, 116), (13, 116));
-        relief.Raise(Symmetric(jaws), LevelPalette.GateStone, 2, 3, grain: 0.35f, tone: -0.05f);
+        relief.Raise(jaws.WithMirror(), LevelPalette.GateStone, 2, 3, grain: 0.35f, tone: -0.05f);
 
-        var lip = Less(Grown(Opening(), 4), Opening());
+        var lip = Opening().Grown(4).Less(Opening());
         relief.Raise(lip, LevelPalette.GateStone, 2.5f, 2.5f, grain: 0.15f, tone: 0.06f);
 
         var sockets = relief.Mask();
         sockets.FillPolygon(Rgba.White, (31, 25), (40, 24), (54, 30), (55, 34), (46, 36), (34, 32));
-        relief.Carve(Symmetric(sockets), 6, 2.5f);
+        relief.Carve(sockets.WithMirror(), 6, 2.5f);
 
         var nostrils = relief.Mask();
         nostrils.FillPolygon(Rgba.White, (58, 40), (61, 39), (62, 43), (59, 43));
-        relief.Carve(Symmetric(nostrils), 3, 1.2f);
+        relief.Carve(nostrils.WithMirror(), 3, 1.2f);
 
         var runes = relief.Mask();
         foreach (var (x, y) in RuneStrokes()) runes.Set(x, y, Rgba.White);
@@ -141,7 +141,7 @@ public static class DemonGateArt
     /// <summary>A spiral of dark turning round a red heart, deepest at the doorway's edges.</summary>
     static void Void(Canvas canvas)
     {
-        var leaf = Less(Opening(), Fangs());
+        var leaf = Leaf();
         for (var y = 0; y < Size; y++)
             for (var x = 0; x < Size; x++)
             {
@@ -175,16 +175,5 @@ public static class DemonGateArt
             LightSpill.Apply(canvas, Size - 24.5f, 67.5f + i * 10, 8, fire[2], 0.3f);
         }
         LightSpill.Apply(canvas, CentreX, 10.5f, 9, fire[2], 0.4f);
-    }
-
-    /// <summary>The mask grown outwards by <paramref name="pixels"/> in every direction.</summary>
-    static Canvas Grown(Canvas mask, int pixels)
-    {
-        var grown = new Canvas(mask.Width, mask.Height);
-        for (var y = 0; y < mask.Height; y++)
-            for (var x = 0; x < mask.Width; x++)
-                if (mask.Get(x, y).IsOpaque)
-                    grown.FillCircle(x + 0.5f, y + 0.5f, pixels, Rgba.White);
-        return grown;
     }
 }

@@ -46,26 +46,9 @@ public static class GateShape
         foreach (var (x, halfWidth, length) in new[] { (41.5f, 4f, 19f), (50.5f, 3f, 10f), (58f, 2.5f, 6f) })
             mask.FillPolygon(Rgba.White, (x - halfWidth, ArchTop(x - halfWidth) - 1), (x + halfWidth, ArchTop(x + halfWidth) - 1), (x + 0.5f, ArchTop(x) + length));
         mask.FillPolygon(Rgba.White, (38, Sill), (46, Sill), (44.5f, Sill - 8), (43, Sill - 14));
-        return Symmetric(mask);
+        return mask.WithMirror();
     }
 
     /// <summary>The door leaf's shape: the doorway less the fangs in front of it.</summary>
-    public static Canvas Leaf() => Less(Opening(), Fangs());
-
-    /// <summary>The mask with its mirror image laid over it, for shapes drawn on the left half.</summary>
-    public static Canvas Symmetric(Canvas leftHalf)
-    {
-        var both = leftHalf.Mirrored();
-        both.Blit(leftHalf, 0, 0);
-        return both;
-    }
-
-    public static Canvas Less(Canvas mask, Canvas removed)
-    {
-        var result = mask.Crop(0, 0, mask.Width, mask.Height);
-        for (var y = 0; y < mask.Height; y++)
-            for (var x = 0; x < mask.Width; x++)
-                if (removed.Get(x, y).IsOpaque) result.Set(x, y, Rgba.Transparent);
-        return result;
-    }
+    public static Canvas Leaf() => Opening().Less(Fangs());
 }

@@ -101,10 +101,10 @@ public static class SceneryArt
         relief.Raise(cover, Sailcloth, 5, 8, grain: 0.15f);
         var stripes = relief.Mask();
         foreach (var x in new[] { 26, 42, 58, 74 }) stripes.FillRect(x, 0, 6, 36, Rgba.White);
-        relief.Raise(GateShape.Less(stripes, GateShape.Less(stripes, cover)), RoyalRed, 0.5f, 1, tone: 0.1f);
+        relief.Raise(stripes.Within(cover), RoyalRed, 0.5f, 1, tone: 0.1f);
         var hoops = relief.Mask();
         foreach (var x in new[] { 23, 50, 77 }) hoops.FillRect(x, 4, 1, 32, Rgba.White);
-        relief.Carve(GateShape.Less(hoops, GateShape.Less(hoops, cover)), 1.5f);
+        relief.Carve(hoops.Within(cover), 1.5f);
         var bed = relief.Mask();
         bed.FillRect(10, 34, 80, 12, Rgba.White);
         relief.Raise(bed, Wood, 3, 2, grain: 0.2f);
@@ -128,7 +128,7 @@ public static class SceneryArt
         rim.FillCircle(x, y, 11, Rgba.White);
         var hole = relief.Mask();
         hole.FillCircle(x, y, 8.5f, Rgba.White);
-        relief.Raise(GateShape.Less(rim, hole), Wood, 2, 1.5f, tone: -0.04f);
+        relief.Raise(rim.Less(hole), Wood, 2, 1.5f, tone: -0.04f);
         var spokes = relief.Mask();
         for (var spoke = 0; spoke < 4; spoke++)
         {

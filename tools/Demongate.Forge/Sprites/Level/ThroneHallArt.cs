@@ -98,8 +98,8 @@ public static class ThroneHallArt
         var folds = relief.Mask();
         foreach (var offset in new[] { -7, 0, 7 }) folds.FillRect(x + offset, Top + 4, 1, Hem - Top - 18, Rgba.White);
         relief.Carve(folds, 1.2f, 1.5f);
-        var border = GateShape.Less(cloth, Inset(cloth, 3));
-        relief.Raise(GateShape.Less(border, Inset(border, 1)), HallGold, 1, 1);
+        var border = cloth.Less(cloth.Shrunk(3));
+        relief.Raise(border.Less(border.Shrunk(1)), HallGold, 1, 1);
         relief.Raise(CrownEmblem.Draw(relief.Mask(), x, Top + 34, 8), HallGold, 1.5f, 1.5f);
         relief.Raise(Rect(x - Half - 4, Top - 4, 2 * Half + 8, 4), HallGold, 2, 2);
         foreach (var end in new[] { x - Half - 5, x + Half + 2 }) relief.Raise(Rect(end, Top - 5, 3, 6), HallGold, 2, 1.5f, tone: 0.1f);
@@ -111,7 +111,7 @@ public static class ThroneHallArt
         var shield = relief.Mask();
         shield.FillPolygon(Rgba.White, (Middle - 16, CrestTop), (Middle + 16, CrestTop), (Middle + 16, CrestTop + 22), (Middle, CrestTop + 40), (Middle - 16, CrestTop + 22));
         relief.Raise(shield, HallGold, 3, 2);
-        relief.Raise(Inset(shield, 3), RoyalBlue, 1, 3, grain: 0.1f);
+        relief.Raise(shield.Shrunk(3), RoyalBlue, 1, 3, grain: 0.1f);
         relief.Raise(CrownEmblem.Draw(relief.Mask(), Middle, CrestTop + 18, 8), HallGold, 1.5f, 1.5f);
     }
 
@@ -140,7 +140,7 @@ public static class ThroneHallArt
         back.FillPolygon(Rgba.White, (Middle - 16, SeatTop), (Middle - 16, SeatTop - 30), (Middle - 8, SeatTop - 34), (Middle, SeatTop - 44),
             (Middle + 8, SeatTop - 34), (Middle + 16, SeatTop - 30), (Middle + 16, SeatTop));
         relief.Raise(back, HallGold, 3, 2.5f, grain: 0.1f);
-        relief.Raise(Inset(back, 3), RoyalRed, 1, 2, grain: 0.1f, tone: -0.05f);
+        relief.Raise(back.Shrunk(3), RoyalRed, 1, 2, grain: 0.1f, tone: -0.05f);
         foreach (var (x, y) in new[] { (Middle - 16, SeatTop - 32), (Middle + 16, SeatTop - 32), (Middle, SeatTop - 46) })
         {
             var finial = relief.Mask();
@@ -165,7 +165,7 @@ public static class ThroneHallArt
 
     static void Floor(Relief relief)
     {
-        var floor = GateShape.Less(Rect(0, FloorTop, Width, Height - FloorTop), Rect(Middle - 18, FloorTop, 36, Height - FloorTop));
+        var floor = Rect(0, FloorTop, Width, Height - FloorTop).Less(Rect(Middle - 18, FloorTop, 36, Height - FloorTop));
         relief.Raise(floor, HallStone, 1, 1, grain: 0.15f, tone: 0.02f);
         var joints = relief.Mask();
         int[] rows = [FloorTop, 396, 412, 432];
@@ -175,7 +175,7 @@ public static class ThroneHallArt
             var bottom = row + 1 < rows.Length ? rows[row + 1] : Height;
             for (var x = row * 23 % 48; x < Width; x += 48 + row * 8) joints.FillRect(x, rows[row], 1, bottom - rows[row], Rgba.White);
         }
-        relief.Carve(GateShape.Less(joints, Rect(Middle - 18, FloorTop, 36, Height - FloorTop)), 1.5f);
+        relief.Carve(joints.Less(Rect(Middle - 18, FloorTop, 36, Height - FloorTop)), 1.5f);
     }
 
     /// <summary>A tall arched window: leaded panes of moonlit glass, brighter towards the top, throwing cold light on the wall.</summary>
@@ -206,17 +206,5 @@ public static class ThroneHallArt
         canvas.FillEllipse(x + 0.5f, TorchY - 7, 4, 6, Hellfire[2]);
         canvas.FillEllipse(x + 0.5f, TorchY - 6, 2.6f, 4, Hellfire[4]);
         canvas.FillEllipse(x + 0.5f, TorchY - 5, 1.2f, 2, Hellfire[5]);
-    }
-
-    /// <summary>The mask shrunk by <paramref name="pixels"/> from its edge.</summary>
-    static Canvas Inset(Canvas mask, int pixels)
-    {
-        var inset = new Canvas(mask.Width, mask.Height);
-        for (var y = 0; y < mask.Height; y++)
-            for (var x = 0; x < mask.Width; x++)
-                if (mask.Get(x, y).IsOpaque && mask.Get(x - pixels, y).IsOpaque && mask.Get(x + pixels, y).IsOpaque &&
-                    mask.Get(x, y - pixels).IsOpaque && mask.Get(x, y + pixels).IsOpaque)
-                    inset.Set(x, y, Rgba.White);
-        return inset;
     }
 }
