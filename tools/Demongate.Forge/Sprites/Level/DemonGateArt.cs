@@ -126,7 +126,7 @@ public static class DemonGateArt
     }
 
     /// <summary>Runes down the middle of each jaw, the left column read top to bottom, the right one bottom to top.</summary>
-    public static IEnumerable<(int X, int Y)> RuneStrokes()
+    static IEnumerable<(int X, int Y)> RuneStrokes()
     {
         var strokes = new List<(int X, int Y)>();
         for (var i = 0; i < 5; i++)

@@ -12,17 +12,17 @@ namespace Demongate.Forge.Sprites.Level;
 public static class GateShape
 {
     public const int Size = 128;
-    public const int FloorAbovePivot = 60;
-    public static readonly PixelFrame Frame = new(Size, Size, Size / 2, Size - FloorAbovePivot);
+    public const int PivotAboveFloor = 60;
+    public static readonly PixelFrame Frame = new(Size, Size, Size / 2, Size - PivotAboveFloor);
 
     public const float CentreX = Size / 2f;
     public const int Sill = 116;
-    public const int Springing = 74;
+    const int Springing = 74;
     public const float HalfWidth = 26;
     const float ArchRadius = 36;
 
     /// <summary>The top of the doorway above column centre <paramref name="x"/>: the two circles of a pointed arch.</summary>
-    public static float ArchTop(float x)
+    static float ArchTop(float x)
     {
         var offset = ArchRadius - HalfWidth;
         var across = x < CentreX ? x - (CentreX + offset) : x - (CentreX - offset);

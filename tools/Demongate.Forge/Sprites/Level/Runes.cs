@@ -1,6 +1,6 @@
 namespace Demongate.Forge.Sprites.Level;
 
-/// <summary>The demon script cut into the gate and its door: small angular glyphs, 5 × 7 each, '#' for a stroke.</summary>
+/// <summary>The demon script cut into the gate's jaws and brow: small angular glyphs, 5 × 7 each, '#' for a stroke.</summary>
 public static class Runes
 {
     public const int Width = 5;
