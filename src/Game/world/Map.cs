@@ -69,7 +69,9 @@ public sealed partial class Map : Component
         tilesets = Tilesets.Load(Game.tileInfo);
         var backdrop = SceneObject.Create("Background", SceneObject);
         background = SceneObject.Create("bg", backdrop);
-        background.AddComponent(new SpriteRenderer { SortingOrder = BackgroundSortingOrder });
+        // King's Court's tileset leaves the backdrop as it is, so a scene that opens there starts with the hall's own.
+        var courtBackdrop = backgroundArt.Frame(LevelMaps.Find(LevelProgression.KingsCourt)!.Value.Tiles);
+        background.AddComponent(new SpriteRenderer { SortingOrder = BackgroundSortingOrder, Frame = courtBackdrop });
         backdrop.GetComponentsInChildren(backgroundSprites);
         updateDimensions();
     }
