@@ -24,7 +24,9 @@ public sealed class TutorialSign : MovieClip
     public string text = "";
     public Rectangle? collisionRect;
 
-    private readonly HintTrigger hint = new();
+    private readonly HintTrigger hint;
+
+    public TutorialSign() => hint = new HintTrigger(FadeOut);
 
     public bool textShown => hint.shown;
 
@@ -63,5 +65,6 @@ public sealed class TutorialSign : MovieClip
         else hint.Leave();
     }
 
-    public void FadeOut() => hint.FadeOut();
+    /// <summary>Fades the lesson out (0.3 s after the hero left the sign).</summary>
+    public void FadeOut() => HintTrigger.FadeHintOut();
 }

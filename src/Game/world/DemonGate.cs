@@ -35,7 +35,9 @@ public sealed class DemonGate : MovieClip
     /// <summary>The attack button was pressed in the gateway.</summary>
     public bool activatedPortal;
 
-    private readonly HintTrigger hint = new();
+    private readonly HintTrigger hint;
+
+    public DemonGate() => hint = new HintTrigger(FadeOut);
 
     /// <summary>The entry hint is showing.</summary>
     public bool textShown => hint.shown;
@@ -82,7 +84,8 @@ public sealed class DemonGate : MovieClip
         else testOpening(game);
     }
 
-    public void FadeOut() => hint.FadeOut();
+    /// <summary>Fades the entry hint out (0.3 s after the hero left the gateway).</summary>
+    public void FadeOut() => HintTrigger.FadeHintOut();
 
     /// <summary>King's Court and the caravan open at once; elsewhere the key (or the boss) and the hero's presence open the gate.</summary>
     private void testOpening(Game game)
@@ -102,7 +105,7 @@ public sealed class DemonGate : MovieClip
             return;
         }
         if (!activatedPortal && !player.warping) hint.Show(EnterHint);
-        if (player.warping) game.hud.FadeTutorialTextOut();
+        if (player.warping) FadeOut();
         if (!player.attackPressed) return;
         activatedPortal = true;
         game.hud.EnableControls(false);

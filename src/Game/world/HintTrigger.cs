@@ -14,7 +14,8 @@ public sealed class HintTrigger
 
     private readonly Action fadeOut;
 
-    public HintTrigger() => fadeOut = FadeOut;
+    /// <param name="fadeOut">The owner's fade-out, called once the delay has passed.</param>
+    public HintTrigger(Action fadeOut) => this.fadeOut = fadeOut;
 
     public void Show(string text)
     {
@@ -34,7 +35,8 @@ public sealed class HintTrigger
         shown = false;
     }
 
-    public void FadeOut()
+    /// <summary>Fades the HUD's hint banner out.</summary>
+    public static void FadeHintOut()
     {
         if (Game.Exists) Game.Instance.hud.FadeTutorialTextOut();
     }

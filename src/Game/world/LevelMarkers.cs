@@ -54,7 +54,7 @@ public static class LevelMarkers
     private static readonly MarkerRule[][] byId = Index();
 
     /// <summary>The rows of marker <paramref name="id"/>, in table order; empty for an id that spawns nothing.</summary>
-    public static MarkerRule[] For(int id) => id >= FirstId && id <= LastId ? byId[id - FirstId] : [];
+    public static ReadOnlySpan<MarkerRule> For(int id) => id >= FirstId && id <= LastId ? byId[id - FirstId] : [];
 
     /// <summary>An enemy marker: <see cref="Map.addEnemy"/> places the enemy at the tile's centre itself.</summary>
     private static MarkerRule Enemy(int id, EnemyDraw draw) =>
