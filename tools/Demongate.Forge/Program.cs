@@ -1,5 +1,7 @@
 using Demongate.Forge.Backgrounds;
 using Demongate.Forge.Fonts;
+using Demongate.Forge.Maps.Checking;
+using Demongate.Forge.Maps.Making;
 using Demongate.Forge.Sprites;
 using Demongate.Forge.Tiles;
 
@@ -14,6 +16,7 @@ public static class Program
         new("font", "the small and large bitmap fonts (.png + .fnt) and a specimen in docs/", FontForge.Run),
         new("sprites", "the hero, his weapons, effects, coins and pickups (.atlas + .png) and their contact sheets in docs/", SpriteForge.Run),
         new("tiles", "the seven tile sheets, the Tiled tileset, and their previews in docs/", TileForge.Run),
+        new("maps", "the 80 level maps (.tmx) and their contact sheet docs/maps.png", MapForge.Run),
     ];
 
     static readonly ForgeCommand[] Commands =
@@ -22,8 +25,14 @@ public static class Program
         new("all", "every command above, in order", RunAll),
     ];
 
+    static readonly ForgeTool[] Tools =
+    [
+        new("check", $"<maps folder or files...> [{CheckCommand.AllFaultsFlag}]: checks level maps are well-formed and playable", CheckCommand.Run),
+    ];
+
     public static int Main(string[] args)
     {
+        if (args.Length > 0 && Tools.FirstOrDefault(t => t.Name == args[0]) is { } tool) return tool.Run(args[1..]);
         var command = args.Length == 1 ? Commands.FirstOrDefault(c => c.Name == args[0]) : null;
         if (command == null)
         {
@@ -49,5 +58,7 @@ public static class Program
         Console.Error.WriteLine("usage: dotnet run --project tools/Demongate.Forge -- <command>");
         foreach (var command in Commands)
             Console.Error.WriteLine($"  {command.Name,-12} {command.Summary}");
+        foreach (var tool in Tools)
+            Console.Error.WriteLine($"  {tool.Name,-12} {tool.Summary}");
     }
 }

@@ -63,15 +63,17 @@ public sealed partial class Map : Component
     private readonly Func<int, int, int> drawRange = (min, max) => App.Random.Range(min, max);
     private readonly BackgroundArt backgroundArt = new();
 
+    /// <summary>The backdrop picture of the royal tileset.</summary>
+    private const int KingsCourtBackdrop = 6;
+
     public override void Awake()
     {
         tilemap.RenderRoot = SceneObject.Create("TileMap", SceneObject);
         tilesets = Tilesets.Load(Game.tileInfo);
         var backdrop = SceneObject.Create("Background", SceneObject);
         background = SceneObject.Create("bg", backdrop);
-        // King's Court's tileset leaves the backdrop as it is, so a scene that opens there starts with the hall's own.
-        var courtBackdrop = backgroundArt.Frame(LevelMaps.Find(LevelProgression.KingsCourt)!.Value.Tiles);
-        background.AddComponent(new SpriteRenderer { SortingOrder = BackgroundSortingOrder, Frame = courtBackdrop });
+        // The scene starts with the royal hall's backdrop; King's Court keeps whatever it shows.
+        background.AddComponent(new SpriteRenderer { SortingOrder = BackgroundSortingOrder, Frame = backgroundArt.Frame(KingsCourtBackdrop) });
         backdrop.GetComponentsInChildren(backgroundSprites);
         updateDimensions();
     }

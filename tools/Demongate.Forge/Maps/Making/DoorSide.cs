@@ -1,0 +1,9 @@
+namespace Demongate.Forge.Maps.Making;
+
+public enum DoorSide
+{
+    Left,
+    Right,
+    Up,
+    Down,
+}

@@ -1,0 +1,7 @@
+namespace Demongate.Forge.Maps.Making;
+
+/// <summary>
+/// A map drawn whole by hand: the ground letters of <see cref="SketchGround"/>, '$' secret passage,
+/// ',' open and kept bare of decoration, '^' spikes, and the map's own letters for its markers.
+/// </summary>
+public sealed record HandMap(int Number, string Title, int Tileset, DecorTheme Theme, IReadOnlyDictionary<char, int> Markers, IReadOnlyList<string> Rows);

@@ -1,0 +1,52 @@
+using Demongate.Forge.Maps.Checking;
+using Demongate.Forge.Painting;
+using L = Demongate.Forge.Tiles.TileLayout;
+
+namespace Demongate.Forge.Maps.Making;
+
+/// <summary>Lays tiles and dressing on a hand-drawn map and checks it; a hand-drawn map that fails is a drawing mistake.</summary>
+public static class HandMapMaker
+{
+    public static MadeMap Make(HandMap hand, MapChecker checker)
+    {
+        var seed = MapSeeds.For(hand.Number);
+        var blueprint = Sketch(hand);
+        var map = TileFinisher.Finish(blueprint, seed);
+        new Decorator(blueprint, map, hand.Theme, new SeededRandom(seed)).Decorate();
+        var faults = checker.Check(new MapUnderCheck(map, MapNumbers.KindOf(hand.Number), hand.Number));
+        if (faults.Count > 0)
+            throw new InvalidOperationException($"{hand.Title} (map {hand.Number}) breaks its rules: {string.Join("; ", faults)}");
+        return new MadeMap(hand.Number, hand.Title, map, hand.Tileset, 1);
+    }
+
+    public static Blueprint Sketch(HandMap hand)
+    {
+        var rows = hand.Rows;
+        if (rows.Any(row => row.Length != rows[0].Length)) throw new ArgumentException($"{hand.Title}: rows differ in length");
+        var blueprint = new Blueprint(rows[0].Length, rows.Count);
+        for (var y = 0; y < rows.Count; y++)
+        {
+            SketchGround.RequirePairs(rows[y], y, hand.Title);
+            for (var x = 0; x < rows[y].Length; x++)
+            {
+                var letter = rows[y][x];
+                if (SketchGround.Of(rows[y], x) is { } ground)
+                {
+                    blueprint[x, y] = ground;
+                    continue;
+                }
+                blueprint[x, y] = Ground.Open;
+                if (letter == '$') blueprint.MarkSecret(x, y);
+                else if (letter == ',') blueprint.KeepBare(x, y);
+                else if (letter == '^') blueprint.SetMarker(x, y, L.MarkerSpikes);
+                else if (hand.Markers.TryGetValue(letter, out var marker))
+                {
+                    if (marker == L.MarkerGate) blueprint.PlaceGate(x, y);
+                    else blueprint.SetMarker(x, y, marker);
+                }
+                else throw new ArgumentException($"{hand.Title}: unknown letter '{letter}' at ({x}, {y})");
+            }
+        }
+        return blueprint;
+    }
+}
