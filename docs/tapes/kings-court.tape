@@ -1,4 +1,4 @@
-# King's Court: walk up to the throne, stop between the king and his guard, and listen.
+# King's Court: walk from the start through the open portal and stop short of the king and his guard.
 25 -
-70 Right
+68 Right
 900 -

@@ -1,10 +1,20 @@
-# The tutorial from start to portal with --seed 4 (the key lies on the floor past the hill):
-# wait out the entry spin, walk right past the signs with a jump at the first one, over the hill,
-# take the key, stop in the gateway, wait for the gate to open (and for a look), enter it.
+# The tutorial from start to portal with --seed 3 (the key lies on the floor by the gate): wait out
+# the entry spin, jump onto the step, jump high onto the block, walk to the platform and hold jump
+# to drop through it, walk under the wall, jump onto the ledge over the hidden nook, run on past
+# the last signs, take the key, stop in the gateway, wait for the gate to open (and for a look),
+# enter it, and arrive in level 1.
 25 -
-20 Right
-12 Right X
-208 Right
+16 Right
+10 Right X
+30 Right
+2 -
+16 Right X
+80 Right
+5 -
+50 X
+24 Right
+16 Right X
+150 Right
 150 -
 5 C
 150 -

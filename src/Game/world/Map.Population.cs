@@ -130,17 +130,28 @@ public sealed partial class Map
         return true;
     }
 
-    /// <summary>King's Court's king and guard stand by the throne (the hall's scenery), or a few tiles right of the start in a hall without one.</summary>
+    /// <summary>
+    /// King's Court's king and guard stand by the throne: the hall's first scenery object, or, in a
+    /// hall without one, a throne put on clear floor near the portal (beside the start when there is none).
+    /// </summary>
     private void placeThroneRoom()
     {
         var template = PrefabManager.Exists ? PrefabManager.Instance.FindByName(ObjectKinds.ThroneRoom) : null;
         if (template == null) return;
-        var room = template.Instantiate(SceneObject);
+        var throneRule = LevelMarkers.For(LevelMarkers.Scenery)[0];
         var throne = hazards.Find(o => o.Name == ObjectKinds.Scenery);
-        // The scenery stands a tile above its marker's corner; the king stands on the marker's floor.
-        room.Position = throne != null
-            ? throne.Position - new Vec3(0, tileH, 0)
-            : new Vec3((playerStartX + ThroneRoomTilesFromStart) * tileW + tileW / 2, playerStartY * tileH, 0);
+        // The scenery stands above its marker's corner by the rule's offset; the king stands on that corner's floor.
+        var floor = throne?.Position - new Vec3(0, throneRule.OffsetY, 0);
+        if (floor == null)
+        {
+            var gate = hazards.Find(o => o.Name == ObjectKinds.DemonGate);
+            int gateColumn = gate == null ? playerStartX : (int)gate.Position.X / tileW;
+            var (column, row) = CourtPlacement.ThroneTile(this, playerStartX, gateColumn) ?? (playerStartX + ThroneRoomTilesFromStart, playerStartY);
+            spawn(throneRule, column, row);
+            floor = new Vec3(column * tileW + throneRule.OffsetX, row * tileH, 0);
+        }
+        var room = template.Instantiate(SceneObject);
+        room.Position = floor.Value;
         hazards.Add(room);
     }
 

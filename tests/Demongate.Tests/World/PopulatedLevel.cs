@@ -1,19 +1,25 @@
 namespace Demongate.Tests.World;
 
 /// <summary>
-/// A level of empty terrain whose object layer holds the given markers (columns and rows counted
-/// from the lower-left, as the game counts them), populated through the stand-in registry.
+/// A level of empty terrain (or one solid floor row) whose object layer holds the given markers
+/// (columns and rows counted from the lower-left, as the game counts them), populated through the
+/// stand-in registry.
 /// </summary>
 public sealed class PopulatedLevel : IDisposable
 {
     public const int MapNumber = 90;
 
-    public PopulatedLevel(int width, int height, params (int X, int Y, int Id)[] markers)
+    public PopulatedLevel(int width, int height, params (int X, int Y, int Id)[] markers) : this(width, height, -1, markers) { }
+
+    /// <param name="floorRow">The row drawn solid all across; −1 for none.</param>
+    public PopulatedLevel(int width, int height, int floorRow, params (int X, int Y, int Id)[] markers)
     {
         var objects = new uint[width * height];
         foreach (var (x, y, id) in markers) objects[(height - 1 - y) * width + x] = (uint)id;
+        var terrain = new uint[width * height];
+        if (floorRow >= 0) Array.Fill(terrain, 1u, (height - 1 - floorRow) * width, width);
         Level = new LevelFixture();
-        Level.WriteMap(MapNumber, TmxText.Map(width, height, ("Tiles", new uint[width * height]), ("Objects", objects)));
+        Level.WriteMap(MapNumber, TmxText.Map(width, height, ("Tiles", terrain), ("Objects", objects)));
         Registry = StubTemplates.Registry();
     }
 

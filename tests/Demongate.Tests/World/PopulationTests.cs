@@ -152,17 +152,25 @@ public sealed class PopulationTests
         Assert.Equal((8, "Find the key in each level to open the gateway to the next level"), (sign.type, sign.text));
     }
 
-    [Theory]
-    [InlineData(true, 608, 64)]
-    [InlineData(false, 304, 64)]
-    public void Kings_Court_puts_the_king_and_guard_by_the_throne_or_beside_the_start(bool withThrone, float x, float y)
+    public static TheoryData<string, int, (int, int, int)[], Vec3> Courts => new()
     {
-        var markers = new List<(int, int, int)> { (5, 2, LevelMarkers.StartFixed) };
-        if (withThrone) markers.Add((18, 2, LevelMarkers.Scenery));
-        using var level = new PopulatedLevel(30, 6, markers.ToArray());
-        var room = level.Populate(LevelProgression.KingsCourt).hazards.Single(h => h.Name == ObjectKinds.ThroneRoom);
-        Assert.Equal(new Vec3(x, y, 0), room.Position);
+        // what the hall has, its floor row, its markers, where the king stands
+        { "a throne", -1, [(5, 2, LevelMarkers.StartFixed), (18, 2, LevelMarkers.Scenery)], new Vec3(608, 64, 0) },
+        { "a floor and no throne", 1, [(3, 2, LevelMarkers.StartFixed), (12, 2, LevelMarkers.Gate)], new Vec3(640, 64, 0) },
+        { "no floor and no throne", -1, [(5, 2, LevelMarkers.StartFixed)], new Vec3(320, 64, 0) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Courts))]
+    public void Kings_Court_puts_the_king_and_guard_by_the_throne(string hall, int floorRow, (int, int, int)[] markers, Vec3 king)
+    {
+        using var level = new PopulatedLevel(40, 6, floorRow, markers);
+        var hazards = level.Populate(LevelProgression.KingsCourt).hazards;
+        var room = hazards.Single(h => h.Name == ObjectKinds.ThroneRoom);
+        Assert.True(king == room.Position, hall + ": " + room.Position);
         Assert.NotNull(room.GetComponent<ThroneRoom>());
+        // The throne is the hall's scenery, or one put where the court stands.
+        Assert.Equal(king + new Vec3(0, 32, 0), Assert.Single(hazards, h => h.Name == ObjectKinds.Scenery).Position);
         Assert.DoesNotContain(level.Populate(5).hazards, h => h.Name == ObjectKinds.ThroneRoom);
     }
 }
