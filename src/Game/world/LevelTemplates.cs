@@ -14,8 +14,8 @@ public static class LevelTemplates
     /// <summary>Pictures per second of the clips that loop on their own (portal swirl, king and guard).</summary>
     public const float LoopFramesPerSecond = 10;
 
-    /// <summary>Where the guard stands from the king, and how high above their feet their lines show.</summary>
-    public const float GuardOffset = 128, SpeechHeight = 64;
+    /// <summary>Where the guard stands from the king, and how high above their feet their lines show (the king's over the throne behind him).</summary>
+    public const float GuardOffset = 128, KingSpeechHeight = 112, GuardSpeechHeight = 64;
 
     public const string KingName = "King", GuardName = "Guard", KingTextName = "KingText", GuardTextName = "GuardText";
 
@@ -44,9 +44,17 @@ public static class LevelTemplates
     public static SceneObject BuildBackdrop(SceneObject? parent) =>
         Picture(ObjectKinds.Backdrop, parent, InKingsCourt(parent) ? LevelArt.ThroneBackdrop : null, BackdropSortingOrder);
 
-    /// <summary>The throne and its banners in King's Court, a wagon anywhere else.</summary>
-    public static SceneObject BuildScenery(SceneObject? parent) =>
-        Picture(ObjectKinds.Scenery, parent, InKingsCourt(parent) ? LevelArt.ThroneScenery : LevelArt.CaravanScenery, ScenerySortingOrder);
+    /// <summary>
+    /// The throne and its banners in King's Court, a wagon anywhere else. The object stands a tile
+    /// above its marker's floor; its picture, pivoted at its foot, stands on that floor.
+    /// </summary>
+    public static SceneObject BuildScenery(SceneObject? parent)
+    {
+        var scenery = SceneObject.Create(ObjectKinds.Scenery, parent);
+        var picture = Picture(MovieClip.SpriteChildName, scenery, InKingsCourt(parent) ? LevelArt.ThroneScenery : LevelArt.CaravanScenery, ScenerySortingOrder);
+        picture.LocalPosition = new Vec3(0, -Game.tileH, 0);
+        return scenery;
+    }
 
     /// <summary>The king with his line above him and, beside him, the guard with his.</summary>
     public static SceneObject BuildThroneRoom(SceneObject? parent)
@@ -55,8 +63,8 @@ public static class LevelTemplates
         Looping(KingName, room, LevelArt.King, CourtSortingOrder);
         Looping(GuardName, room, LevelArt.Guard, CourtSortingOrder).LocalPosition = new Vec3(GuardOffset, 0, 0);
         var dialogue = room.AddComponent<ThroneRoom>();
-        dialogue.kingText = Speech(KingTextName, room, 0);
-        dialogue.guardText = Speech(GuardTextName, room, GuardOffset);
+        dialogue.kingText = Speech(KingTextName, room, 0, KingSpeechHeight);
+        dialogue.guardText = Speech(GuardTextName, room, GuardOffset, GuardSpeechHeight);
         return room;
     }
 
@@ -82,9 +90,9 @@ public static class LevelTemplates
         return obj;
     }
 
-    private static TextMesh Speech(string name, SceneObject room, float x)
+    private static TextMesh Speech(string name, SceneObject room, float x, float height)
     {
-        var (text, _) = UiFactory.TextWithShadow(name, room, "", x, SpeechHeight, large: false, ObjectKinds.TextSortingOrder);
+        var (text, _) = UiFactory.TextWithShadow(name, room, "", x, height, large: false, ObjectKinds.TextSortingOrder);
         text.SceneObject.SetLayerRecursively(RenderLayer.World);
         return text;
     }
