@@ -14,7 +14,7 @@ public static class Program
     [
         new("backgrounds", "the seven 1024 × 768 backdrops, one per tile sheet", BackgroundForge.Run),
         new("font", "the small and large bitmap fonts (.png + .fnt) and a specimen in docs/", FontForge.Run),
-        new("sprites", "the hero, his weapons, effects, coins and pickups (.atlas + .png) and their contact sheets in docs/", SpriteForge.Run),
+        new("sprites", "the hero, his weapons, effects, coins, pickups, level objects and the HUD (.atlas + .png), their contact sheets and a HUD mock-up in docs/", SpriteForge.Run),
         new("tiles", "the seven tile sheets, the Tiled tileset, and their previews in docs/", TileForge.Run),
         new("maps", "the 80 level maps (.tmx) and their contact sheet docs/maps.png", MapForge.Run),
     ];

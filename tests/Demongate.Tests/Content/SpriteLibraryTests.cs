@@ -23,6 +23,18 @@ public class SpriteLibraryTests
         { "pickups", "treasure", 6 },
         { "pickups", "healing_potion", 10 },
         { "pickups", "tome", 24 },
+        { "level", "demon_gate", 1 },
+        { "level", "demon_door", 38 },
+        { "level", "door_puff", 9 },
+        { "level", "key", 10 },
+        { "level", "spikes", 1 },
+        { "level", "start_portal", 8 },
+        { "level", "tutorial_sign", 1 },
+        { "level", "throne_backdrop", 1 },
+        { "level", "throne_scenery", 1 },
+        { "level", "caravan_scenery", 1 },
+        { "level", "king", 8 },
+        { "level", "guard", 8 },
     };
 
     [Theory]
@@ -34,6 +46,47 @@ public class SpriteLibraryTests
         Assert.True(found != null, $"{library} has no clip {clip}");
         Assert.Equal(pictures, found.FrameCount);
         foreach (var frame in found.Frames) AssertInsideSheet(frame);
+    }
+
+    /// <summary>Pictures asked for by name: the HUD's, and the frame pieces and buttons the windows are built from.</summary>
+    public static TheoryData<string, string> NamedSprites() => new()
+    {
+        { HudArt.Library, HudArt.Heart },
+        { HudArt.Library, HudArt.Coin },
+        { HudArt.Library, HudArt.Key },
+        { HudArt.Library, HudArt.XpFrame },
+        { HudArt.Library, HudArt.XpFill },
+        { HudArt.Library, HudArt.BossFrame },
+        { HudArt.Library, HudArt.BossFill },
+        { HudArt.Library, HudArt.Banner },
+        { HudArt.Library, HudArt.HintPlate },
+        { HudArt.Library, HudArt.PauseButton },
+        { HudArt.Library, HudArt.MapButton },
+        { HudArt.Library, HudArt.ControlLeft },
+        { HudArt.Library, HudArt.ControlRight },
+        { HudArt.Library, HudArt.ControlJump },
+        { HudArt.Library, HudArt.ControlAttack },
+        { HudArt.Library, "ui_frame_tl" },
+        { HudArt.Library, "ui_frame_t" },
+        { HudArt.Library, "ui_frame_tr" },
+        { HudArt.Library, "ui_frame_l" },
+        { HudArt.Library, "ui_frame_c" },
+        { HudArt.Library, "ui_frame_r" },
+        { HudArt.Library, "ui_frame_bl" },
+        { HudArt.Library, "ui_frame_b" },
+        { HudArt.Library, "ui_frame_br" },
+        { HudArt.Library, "ui_button" },
+        { HudArt.Library, "ui_button_down" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NamedSprites))]
+    public void A_sprite_asked_for_by_name_exists(string library, string name)
+    {
+        using var run = TestRun.Engine();
+        var sprite = App.Sprites.Get(library).FindSprite(name);
+        Assert.True(sprite != null, $"{library} has no sprite {name}");
+        AssertInsideSheet(sprite);
     }
 
     /// <summary>The sprite sets the game swaps into the clips: one per armour suit ("armor00" … "armor10") and one per weapon art.</summary>

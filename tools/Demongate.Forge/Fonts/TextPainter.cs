@@ -21,6 +21,13 @@ public sealed class TextPainter(BitmapFont font)
         }
     }
 
+    /// <summary>How far below a line's top the middle of its capitals lies, for centring text on a plate.</summary>
+    public int CapMiddle => font.Find('H') is { } h ? h.YOffset + h.Height / 2 : font.Baseline / 2;
+
+    /// <summary>How wide the first line of <paramref name="text"/> is, from the pen's start to its last advance.</summary>
+    public int Measure(string text) =>
+        text.TakeWhile(c => c != '\n').Sum(c => (font.Find(c) ?? throw new ArgumentException($"font {font.Name} has no glyph for '{c}'", nameof(text))).Advance);
+
     /// <summary>Text with the 1-pixel drop shadow the game adds.</summary>
     public void DrawShadowed(Canvas canvas, string text, int x, int y, Rgba tint, Rgba shadow)
     {

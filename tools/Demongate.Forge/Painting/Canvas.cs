@@ -83,6 +83,15 @@ public sealed class Canvas(int width, int height, bool wrapX = false)
         return mirrored;
     }
 
+    /// <summary>A copy with every pixel's opacity scaled, as a tint's alpha scales a sprite in the game.</summary>
+    public Canvas Faded(float alpha)
+    {
+        var faded = new Canvas(width, height);
+        for (var i = 0; i < pixels.Length; i++)
+            faded.pixels[i] = pixels[i] with { A = (byte)MathF.Round(pixels[i].A * alpha) };
+        return faded;
+    }
+
     /// <summary>A copy enlarged by a whole factor, each pixel becoming a square block.</summary>
     public Canvas Scaled(int factor)
     {

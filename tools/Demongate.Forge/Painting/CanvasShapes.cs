@@ -56,4 +56,26 @@ public static class CanvasShapes
                     canvas.Set(x, y, colour);
         }
     }
+
+    /// <summary>
+    /// A tapering stroke along the curve from <paramref name="from"/> bending towards <paramref name="control"/>
+    /// and ending at <paramref name="to"/>: discs whose radius runs from <paramref name="radiusFrom"/> to <paramref name="radiusTo"/>.
+    /// </summary>
+    public static void FillSweep(this Canvas canvas, Rgba colour, (float X, float Y) from, (float X, float Y) control, (float X, float Y) to,
+        float radiusFrom, float radiusTo)
+    {
+        const int Steps = 64;
+        for (var step = 0; step <= Steps; step++)
+        {
+            var (x, y) = CurvePoint(from, control, to, step / (float)Steps);
+            canvas.FillCircle(x, y, radiusFrom + (radiusTo - radiusFrom) * step / Steps, colour);
+        }
+    }
+
+    /// <summary>The point at <paramref name="t"/> (0 to 1) of a quadratic curve.</summary>
+    public static (float X, float Y) CurvePoint((float X, float Y) from, (float X, float Y) control, (float X, float Y) to, float t)
+    {
+        var u = 1 - t;
+        return (u * u * from.X + 2 * u * t * control.X + t * t * to.X, u * u * from.Y + 2 * u * t * control.Y + t * t * to.Y);
+    }
 }

@@ -22,4 +22,17 @@ public static class OrderedDither
         if (scaled - index > Threshold(x, y)) index++;
         return Math.Min(index, count - 1);
     }
+
+    /// <summary>
+    /// Like <see cref="Level"/>, but in flat patches: only a level within <paramref name="band"/> / 2 of the
+    /// halfway point between two shades is dithered; the rest takes the nearer shade.
+    /// </summary>
+    public static int Banded(float t, int count, int x, int y, float band)
+    {
+        var scaled = Math.Clamp(t, 0, 1) * (count - 1);
+        var index = (int)scaled;
+        var across = (scaled - index - 0.5f) / band + 0.5f;
+        if (across > Threshold(x, y)) index++;
+        return Math.Min(index, count - 1);
+    }
 }

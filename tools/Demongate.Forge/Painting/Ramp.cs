@@ -15,5 +15,8 @@ public sealed class Ramp(params Rgba[] shades)
     /// <summary>A shade for level <paramref name="t"/> in [0, 1], dithered between neighbours.</summary>
     public Rgba Dithered(float t, int x, int y) => shades[OrderedDither.Level(t, shades.Length, x, y)];
 
+    /// <summary>A shade for level <paramref name="t"/> in [0, 1]: the nearest, dithered only where it lies near halfway between two.</summary>
+    public Rgba Banded(float t, int x, int y, float band) => shades[OrderedDither.Banded(t, shades.Length, x, y, band)];
+
     public int IndexOf(Rgba colour) => Array.IndexOf(shades, colour);
 }

@@ -1,6 +1,8 @@
 using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites.Effects;
 using Demongate.Forge.Sprites.Hero;
+using Demongate.Forge.Sprites.Hud;
+using Demongate.Forge.Sprites.Level;
 using Demongate.Forge.Sprites.Pickups;
 using Demongate.Forge.Sprites.Weapons;
 
@@ -8,7 +10,7 @@ namespace Demongate.Forge.Sprites;
 
 /// <summary>
 /// The "sprites" command: the sprite libraries the game draws (content/Sprites/*.atlas and their
-/// sheets) and contact sheets of them in docs/.
+/// sheets) and contact sheets of them in docs/, with a mock screen of the HUD over a level.
 /// </summary>
 public static class SpriteForge
 {
@@ -20,11 +22,15 @@ public static class SpriteForge
 
     public static void Run(ContentOutput output)
     {
-        foreach (var library in new[] { HeroLibrary.Build(), WeaponLibrary.Build(), FxLibrary.Build(), CoinLibrary.Build(), PickupLibrary.Build() })
+        var level = LevelLibrary.Clips().ToList();
+        foreach (var library in new[] { HeroLibrary.Build(), WeaponLibrary.Build(), FxLibrary.Build(), CoinLibrary.Build(), PickupLibrary.Build(), AtlasBuilder.Of(LevelLibrary.Name, level), HudLibrary.Build() })
             library.Write(output);
         output.WritePng("docs/hero.png", HeroSheet());
         output.WritePng("docs/weapons.png", WeaponSheet());
         output.WritePng("docs/fx.png", EffectsSheet());
+        output.WritePng("docs/level-objects.png", LevelObjectsSheet.Render(level));
+        output.WritePng("docs/hud.png", HudSheet.Render());
+        output.WritePng("docs/hud-mock.png", HudMockup.Render(level));
     }
 
     /// <summary>Every suit in its showcase pictures, each with a weapon of its rank.</summary>

@@ -39,13 +39,19 @@ public static class DemoScene
     };
 
     /// <summary>The room drawn from <paramref name="sheet"/> over <paramref name="backdrop"/>'s top-left corner.</summary>
-    public static Canvas Paint(Canvas sheet, Canvas backdrop, ulong seed)
+    public static Canvas Paint(Canvas sheet, Canvas backdrop, ulong seed) => Paint(sheet, backdrop, seed, Room);
+
+    /// <summary>
+    /// Any room of <see cref="Columns"/> × <see cref="Rows"/> cells in the same letters ('#' solid,
+    /// the legend's pieces and props, anything else open), drawn the same way.
+    /// </summary>
+    public static Canvas Paint(Canvas sheet, Canvas backdrop, ulong seed, IReadOnlyList<string> room)
     {
         var scene = backdrop.Crop(0, 0, Columns * L.TileSize, Rows * L.TileSize);
         for (var y = 0; y < Rows; y++)
             for (var x = 0; x < Columns; x++)
             {
-                var id = IdAt(x, y, seed);
+                var id = IdAt(room, x, y, seed);
                 if (id == 0) continue;
                 var (column, row) = L.CellOf(id);
                 scene.Blit(sheet.Crop(column * L.TileSize, row * L.TileSize, L.TileSize, L.TileSize), x * L.TileSize, y * L.TileSize);
@@ -53,11 +59,11 @@ public static class DemoScene
         return scene;
     }
 
-    static int IdAt(int x, int y, ulong seed)
+    static int IdAt(IReadOnlyList<string> room, int x, int y, ulong seed)
     {
-        var cell = Room[y][x];
+        var cell = room[y][x];
         if (cell != '#') return Legend.GetValueOrDefault(cell);
-        var piece = AutotilePicker.PieceFor(IsSolid, x, y);
+        var piece = AutotilePicker.PieceFor((cx, cy) => IsSolid(room, cx, cy), x, y);
         var roll = SeededRandom.Unit(seed, x, y);
         return piece switch
         {
@@ -69,6 +75,6 @@ public static class DemoScene
     }
 
     /// <summary>Outside the room counts as solid; slopes count as solid ground for the cells around them.</summary>
-    static bool IsSolid(int x, int y) =>
-        x < 0 || y < 0 || x >= Columns || y >= Rows || Room[y][x] is '#' or '/' or 'A' or 'V' or '\\';
+    static bool IsSolid(IReadOnlyList<string> room, int x, int y) =>
+        x < 0 || y < 0 || x >= Columns || y >= Rows || room[y][x] is '#' or '/' or 'A' or 'V' or '\\';
 }

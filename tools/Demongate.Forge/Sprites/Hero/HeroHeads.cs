@@ -176,5 +176,6 @@ public static class HeroHeads
         "...tmmmmm...",
         "....ttt.....");
 
-    static Stamp Head(params string[] rows) => new(rows, StandardInk.Legend, NeckColumn, NeckRow);
+    /// <summary>A stamp on the face's grid, anchored on its neck: rows below the neck hang over the chest.</summary>
+    public static Stamp Head(params string[] rows) => new(rows, StandardInk.Legend, NeckColumn, NeckRow);
 }

@@ -29,7 +29,7 @@ public static class HeroRig
     const float SpineLength = 8;
     const float ShoulderHeight = 6.5f;
     const float UpperArm = 4.5f;
-    const float Forearm = 4;
+    public const float Forearm = 4;
     const float Thigh = 5.8f;
     const float Shin = 5.8f;
 
@@ -43,7 +43,7 @@ public static class HeroRig
     public const int HeadLayer = 50;
     public const int NearArmLayer = 60;
 
-    public static readonly Skeleton Skeleton = new(
+    public static readonly IReadOnlyList<Bone> Bones =
     [
         new Bone(Spine, null, Vector2.Zero, SpineLength, 90),
         new Bone(Head, Spine, new Vector2(SpineLength - 0.8f, 0), 0, 0),
@@ -58,7 +58,9 @@ public static class HeroRig
         new Bone(NearShin, NearThigh, new Vector2(Thigh, 0), Shin, 0),
         new Bone(NearFoot, NearShin, new Vector2(Shin, 0), 3, 0, Absolute: true),
         new Bone(Cape, Spine, new Vector2(SpineLength - 0.5f, 2), 11, -95, Absolute: true),
-    ]);
+    ];
+
+    public static readonly Skeleton Skeleton = new(Bones);
 
     /// <summary>The body under any armour: linen tunic, trousers, boots, belt, bare arms, the face and what covers the head.</summary>
     public static IReadOnlyList<BodyPart> Body(Stamp headgear) =>

@@ -35,12 +35,6 @@ public static class PotionArt
         Round(MaterialSlot.Accent, 4, -1.5f, 8.3f, 2.6f, 0.8f, contoured: false),
     ];
 
-    static readonly IReadOnlyList<(float From, Rgba Colour)> Glint =
-    [
-        (0.1f, Rgba.Hex("#ffd8e0") with { A = 170 }),
-        (0.35f, Rgba.White),
-    ];
-
     public static IEnumerable<Canvas> Pictures()
     {
         var flask = Paint(Flask, Materials, Frame, Floor);
@@ -51,8 +45,7 @@ public static class PotionArt
         {
             var picture = flask.Crop(0, 0, Frame.Width, Frame.Height);
             var t = (step - 1) / (float)(Count - 2);
-            var size = MathF.Max(1.5f, 5 * MathF.Sin(MathF.PI * (0.1f + 0.8f * t)));
-            var glint = FieldPainter.Paint(GlintSize, Fields.Max(Fields.Star(size, 4, 1.2f), Fields.Disc(size * 0.3f)), Glint);
+            var glint = Twinkle.Paint(GlintSize, t, Rgba.Hex("#ffd8e0"), 1.2f);
             var (x, y) = Frame.PixelOfCell((int)MathF.Round(-4 + 7 * t), (int)MathF.Round(-5 - 6 * t));
             picture.Blend(glint, x - GlintSize / 2, y - GlintSize / 2);
             Shine(picture, 1, (int)MathF.Round(-13 + 6 * t), Materials[MaterialSlot.Accent].Ramp[4]);

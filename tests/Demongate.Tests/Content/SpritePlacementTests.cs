@@ -1,0 +1,72 @@
+namespace Demongate.Tests.Content;
+
+/// <summary>Where the level objects' and the interface's pictures sit against the positions the game gives them.</summary>
+public class SpritePlacementTests
+{
+    /// <summary>
+    /// How far under its object's position each clip's pictures reach the floor they stand on: the
+    /// gate is placed 60 above its floor, spikes and signs at their tile's centre, the rest on the floor itself.
+    /// </summary>
+    public static TheoryData<string, int> Standing() => new()
+    {
+        { "demon_gate", 60 },
+        { "spikes", 16 },
+        { "tutorial_sign", 16 },
+        { "throne_backdrop", 0 },
+        { "throne_scenery", 0 },
+        { "caravan_scenery", 0 },
+        { "king", 0 },
+        { "guard", 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Standing))]
+    public void A_standing_picture_ends_on_its_floor(string clip, int floorBelowPosition)
+    {
+        using var run = TestRun.Engine();
+        foreach (var frame in App.Sprites.Get("level").FindClip(clip)!.Frames)
+            Assert.True(frame.Height - frame.PivotY == floorBelowPosition,
+                $"{frame.Name} ends {frame.Height - frame.PivotY} under its position, not on the floor {floorBelowPosition} under it");
+    }
+
+    /// <summary>The door leaf is drawn at the gate's position and must stay inside the gateway: 64 × 112 from (x − 32, y − 48).</summary>
+    [Fact]
+    public void Every_door_picture_lies_in_the_gateway()
+    {
+        using var run = TestRun.Engine();
+        foreach (var frame in App.Sprites.Get("level").FindClip("demon_door")!.Frames)
+        {
+            var (left, right) = (-frame.PivotX, frame.Width - frame.PivotX);
+            var (top, bottom) = (frame.PivotY, frame.PivotY - frame.Height);
+            Assert.True(left >= -32 && right <= 32 && bottom >= -48 && top <= 64,
+                $"{frame.Name} spans x {left}..{right}, y {bottom}..{top} round the gate, outside the gateway");
+        }
+    }
+
+    /// <summary>The HUD centres a bar's frame and its fill on one point, so the fill must fit the frame's inside with the same rim on both sides.</summary>
+    [Theory]
+    [InlineData(HudArt.XpFrame, HudArt.XpFill)]
+    [InlineData(HudArt.BossFrame, HudArt.BossFill)]
+    public void A_bar_fill_fits_inside_its_frame(string frameName, string fillName)
+    {
+        using var run = TestRun.Engine();
+        var hud = App.Sprites.Get(HudArt.Library);
+        var (frame, fill) = (hud.FindSprite(frameName)!, hud.FindSprite(fillName)!);
+        var (rimX, rimY) = (frame.Width - fill.Width, frame.Height - fill.Height);
+        Assert.True(rimX > 0 && rimY > 0 && rimX % 2 == 0 && rimY % 2 == 0,
+            $"{fillName} ({fill.Width} × {fill.Height}) does not sit evenly inside {frameName} ({frame.Width} × {frame.Height})");
+    }
+
+    /// <summary>Windows lay their frame pieces on an 8-pixel grid.</summary>
+    [Fact]
+    public void Every_frame_piece_is_eight_by_eight()
+    {
+        using var run = TestRun.Engine();
+        var hud = App.Sprites.Get(HudArt.Library);
+        foreach (var piece in new[] { "tl", "t", "tr", "l", "c", "r", "bl", "b", "br" })
+        {
+            var sprite = hud.FindSprite("ui_frame_" + piece)!;
+            Assert.True((sprite.Width, sprite.Height) == (8, 8), $"ui_frame_{piece} is {sprite.Width} × {sprite.Height}");
+        }
+    }
+}
