@@ -9,6 +9,9 @@ public class MovieClip : Component, ILevelObject
     /// <summary>The child object that carries the sprite when the object's own does not.</summary>
     public const string SpriteChildName = "Sprite";
 
+    /// <summary>An animation step is taken when <see cref="nextUpdate"/> reaches this: once per tick.</summary>
+    public const float PictureStepTicks = 0.75f;
+
     public string currentAnimationName = "";
     public AnimationClip? currentAnimationClip;
     public Animator? currentAnimation;
@@ -72,6 +75,15 @@ public class MovieClip : Component, ILevelObject
         if (clip == null) return;
         currentAnimationClip = clip.CopyWithSprites(library!, marker, art);
         currentAnimation!.SetClip(currentAnimationClip, 0);
+    }
+
+    /// <summary>Adds <paramref name="dt"/> to <see cref="nextUpdate"/>; true (and the accumulator restarted) when an animation step is due.</summary>
+    protected bool animationStepDue(float dt)
+    {
+        nextUpdate += dt;
+        if (nextUpdate < PictureStepTicks) return false;
+        nextUpdate = 0;
+        return true;
     }
 
     /// <summary>Shows picture <paramref name="f"/> (0-based) of the current clip, stopped: every subclass picks its picture each tick.</summary>

@@ -48,6 +48,9 @@ public sealed class Game : Component
 
     public static bool Exists => instance != null;
 
+    /// <summary>A game scene is running and its gameplay is frozen.</summary>
+    public static bool IsPaused => instance is { paused: true };
+
     public override void Awake()
     {
         instance = this;

@@ -2,9 +2,10 @@ namespace Demongate.Core;
 
 /// <summary>
 /// The game's kinds of objects as templates: for each its name, the object-layer tile id that
-/// spawns it (none yet for these), and how a copy is built (sprite library, drawing order and
-/// behaviour; sizes and clips are the behaviour's own). <see cref="Register"/> lists them with the
-/// scene's <see cref="PrefabManager"/> when the gameplay scene is built.
+/// spawns it (<see cref="NotOnMap"/> for the pooled and scene-made ones), and how a copy is built
+/// (sprite library, drawing order and behaviour; sizes and clips are the behaviour's own).
+/// <see cref="Register"/> lists them, and the behaviours attached by name, with the scene's
+/// <see cref="PrefabManager"/> when the gameplay scene is built.
 /// </summary>
 public static class ObjectKinds
 {
@@ -16,6 +17,14 @@ public static class ObjectKinds
     public const string Treasure = "Treasure";
     public const string HealingPotion = "HealingPotion";
     public const string Projectile = "Projectile";
+    public const string DemonGate = "DemonGate";
+    public const string PlayerStart = "PlayerStart";
+    public const string Key = "Key";
+    public const string Spikes = "Spikes";
+    public const string Backdrop = "Backdrop";
+    public const string Scenery = "Scenery";
+    public const string TutorialSign = "TutorialSign";
+    public const string ThroneRoom = "ThroneRoom";
 
     /// <summary>The tile id of a template that no map marker spawns: 0 is the empty cell.</summary>
     public const int NotOnMap = 0;
@@ -34,11 +43,23 @@ public static class ObjectKinds
         (HealingPotion, NotOnMap, parent => Sprite(HealingPotion, parent, Pickups.HealingPotion.Library, PickupSortingOrder, new HealingPotion())),
         // The projectile's class is added by the effects pool, by kind.
         (Projectile, NotOnMap, parent => Sprite(Projectile, parent, "projectiles", ProjectileSortingOrder, behaviour: null)),
+        (DemonGate, LevelMarkers.Gate, LevelTemplates.BuildGate),
+        (PlayerStart, LevelMarkers.Start1, LevelTemplates.BuildStartPortal),
+        (Key, LevelMarkers.Key1, LevelTemplates.BuildKey),
+        (Spikes, LevelMarkers.Spikes, LevelTemplates.BuildSpikes),
+        (Backdrop, LevelMarkers.Backdrop, LevelTemplates.BuildBackdrop),
+        (Scenery, LevelMarkers.Scenery, LevelTemplates.BuildScenery),
+        (TutorialSign, LevelMarkers.FirstSign, LevelTemplates.BuildSign),
+        (ThroneRoom, NotOnMap, LevelTemplates.BuildThroneRoom),
     ];
+
+    /// <summary>The behaviours that population attaches by name to copies of the bare breakable template (containers, candles, statues, chests, tomes).</summary>
+    private static readonly (string Name, Func<Component> Make)[] attachedBehaviours = [];
 
     public static void Register(PrefabManager registry)
     {
         foreach (var kind in kinds) registry.mappings.Add(new PrefabMapping(kind.Name, kind.TileID, new ObjectTemplate(kind.Name, kind.Build)));
+        foreach (var (name, make) in attachedBehaviours) registry.behaviours[name] = make;
     }
 
     /// <summary>The template registered under <paramref name="name"/>; a kind this table lists is always there.</summary>
@@ -64,7 +85,7 @@ public static class ObjectKinds
     }
 
     /// <summary>An object that shows pictures of the sprite library <paramref name="library"/>, with its behaviour.</summary>
-    private static SceneObject Sprite(string name, SceneObject? parent, string library, int sortingOrder, Component? behaviour)
+    public static SceneObject Sprite(string name, SceneObject? parent, string library, int sortingOrder, Component? behaviour)
     {
         var obj = SceneObject.Create(name, parent);
         obj.AddComponent(new SpriteRenderer { SortingOrder = sortingOrder });

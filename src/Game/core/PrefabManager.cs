@@ -10,6 +10,9 @@ public sealed class PrefabManager : Component
 
     public readonly List<PrefabMapping> mappings = new();
 
+    /// <summary>Behaviours attached by name to copies of a bare template (the 295 copy becomes a container, candles, statue, chest or tome).</summary>
+    public readonly Dictionary<string, Func<Component>> behaviours = new(StringComparer.Ordinal);
+
     public static PrefabManager Instance => instance ?? throw new InvalidOperationException("no template registry in this scene");
 
     public static bool Exists => instance != null;
@@ -32,6 +35,9 @@ public sealed class PrefabManager : Component
         foreach (var m in mappings) if (m.name == name) return m.template;
         return null;
     }
+
+    /// <summary>A new behaviour of the kind named <paramref name="name"/>, or null when there is none.</summary>
+    public Component? MakeBehaviour(string name) => behaviours.TryGetValue(name, out var make) ? make() : null;
 
     public ObjectTemplate? FindByTileID(int tileID)
     {

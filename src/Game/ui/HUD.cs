@@ -24,6 +24,9 @@ public sealed class HUD : Component
     public FadeLayer? fadeLayer;
     public FadeLayer? levelUpFlash;
     public TextMesh? tutorialText, tutorialTextShadow;
+
+    /// <summary>The plate behind the hint; it fades with the hint.</summary>
+    public SpriteRenderer? tutorialPlate;
     public int tutorialTextState = HintSteady;
     public float tutorialAlpha;
     public SpriteRenderer? key;
@@ -205,6 +208,7 @@ public sealed class HUD : Component
     {
         if (tutorialText != null) tutorialText.Color = Color.White.WithAlpha(tutorialAlpha);
         if (tutorialTextShadow != null) tutorialTextShadow.Color = Color.Black.WithAlpha(tutorialAlpha * 0.5f);
+        if (tutorialPlate != null) tutorialPlate.Color = tutorialPlate.Color.WithAlpha(tutorialAlpha);
     }
 
     // Desktop shortcuts for the two touch buttons: the back key pauses, M or Tab opens the map.

@@ -46,12 +46,15 @@ public static class HudBuilder
         var (banner, bannerShadow) = UiFactory.TextWithShadow("LevelText", root, "", 0, 70, large: true, sortingOrder: Order + 20);
         hud.levelText.levelText = banner;
         hud.levelText.levelTextShadow = bannerShadow;
+        hud.levelText.plate = HudArt.Place(HudArt.Banner, banner.SceneObject, 0, -1, Order + 18);
+        hud.levelText.plate.Color = hud.levelText.plate.Color.WithAlpha(0);
         banner.SceneObject.SetActive(false);
 
         var hint = Anchored("Hint", root, 0, -1, 0, 96);
         var (hintText, hintShadow) = UiFactory.TextWithShadow("TutorialText", hint, "", 0, 0, sortingOrder: Order + 20);
         hud.tutorialText = hintText;
         hud.tutorialTextShadow = hintShadow;
+        hud.tutorialPlate = HudArt.Place(HudArt.HintPlate, hint, 0, -1, Order + 18);
 
         var buttons = Anchored("Buttons", root, 1, 1, -16, -16);
         hud.pauseButton = Button(HudArt.PauseButton, buttons, 0, root, nameof(HUD.pausePressed));

@@ -11,6 +11,9 @@ public sealed class LevelText
 
     public TextMesh? levelText;
     public TextMesh? levelTextShadow;
+
+    /// <summary>The plate behind the banner; it fades with the text.</summary>
+    public SpriteRenderer? plate;
     public bool isActive;
     public int state = Hidden;
     public float alpha;
@@ -74,6 +77,7 @@ public sealed class LevelText
         }
         if (levelText != null) levelText.Color = levelText.Color.WithAlpha(alpha);
         if (levelTextShadow != null) levelTextShadow.Color = levelTextShadow.Color.WithAlpha(alpha * 128f / 255f);
+        if (plate != null) plate.Color = plate.Color.WithAlpha(alpha);
     }
 
     private void FindShadow() => levelTextShadow ??= levelText?.SceneObject.FindChild("Shadow")?.GetComponent<TextMesh>();

@@ -6,7 +6,7 @@ namespace Demongate.World;
 /// backdrop, owns the four lists of what lives in the level and updates them every tick, answers
 /// which tile lies where, and turns the secret cover translucent while the hero is inside it.
 /// </summary>
-public sealed class Map : Component
+public sealed partial class Map : Component
 {
     public const int TerrainLayer = 0;
     public const int ObjectLayer = 1;
@@ -24,11 +24,6 @@ public sealed class Map : Component
     public const int BackgroundSortingOrder = -100;
     public const int TerrainSortingOrder = -10;
     public const int SecretSortingOrder = 200;
-
-    /// <summary>Start markers: 285 and 286 are picked between by <see cref="spawnPosition"/>, 326 always counts.</summary>
-    public const int StartMarkerFirst = 285;
-    public const int StartMarkerSecond = 286;
-    public const int StartMarkerFixed = 326;
 
     public int tileW = 32, tileH = 32;
 
@@ -88,7 +83,7 @@ public sealed class Map : Component
     {
         if (App.DeveloperMode)
             for (int n = 1; n <= Tilesets.Count; n++)
-                if (App.Input.WasPressed(Key.D0 + n)) setTileset(n);
+                if (App.Input.WasPressed(Engine.Key.D0 + n)) setTileset(n);
         if (!objectsLayerHidden) HideObjectLayer();
         tilemap.Build();
     }
@@ -159,6 +154,16 @@ public sealed class Map : Component
     /// <summary>Loads the map file of <see cref="currentLevel"/>, measures it, prepares the map screen and populates the level.</summary>
     public void loadMap()
     {
+        createContainers();
+        loadTMX("level_" + currentLevel + ".tmx");
+        updateDimensions();
+        if (Game.Exists) Game.Instance.mapScreen.createMap(mapTileW, mapTileH);
+        loadHazards();
+    }
+
+    /// <summary>Empty lists, and their containers under the map.</summary>
+    internal void createContainers()
+    {
         enemies.Clear();
         hazards.Clear();
         breakables.Clear();
@@ -167,29 +172,6 @@ public sealed class Map : Component
         hazardsGO = SceneObject.Create("Hazards", SceneObject);
         breakablesGO = SceneObject.Create("Breakables", SceneObject);
         pickupsGO = SceneObject.Create("Pickups", SceneObject);
-        loadTMX("level_" + currentLevel + ".tmx");
-        updateDimensions();
-        if (Game.Exists) Game.Instance.mapScreen.createMap(mapTileW, mapTileH);
-        loadHazards();
-    }
-
-    /// <summary>
-    /// Finds the hero's start tile on the object layer (285 or 286 as <see cref="spawnPosition"/> says,
-    /// 326 always; the last one in the scan wins). Spawning the rest of the markers joins it here.
-    /// </summary>
-    public void loadHazards()
-    {
-        for (int y = 0; y < mapTileH; y++)
-            for (int x = 0; x < mapTileW; x++)
-            {
-                int id = GetTileID(x, y, ObjectLayer);
-                bool start = id == StartMarkerFixed
-                    || (id == StartMarkerFirst && spawnPosition == 1)
-                    || (id == StartMarkerSecond && spawnPosition == 2);
-                if (!start) continue;
-                playerStartX = x;
-                playerStartY = y;
-            }
     }
 
     /// <summary>Imports "Maps/" + <paramref name="filename"/> and rewrites the secret layer from the object layer.</summary>

@@ -51,6 +51,23 @@ public sealed class HeroRig : IDisposable
         return rig;
     }
 
+    /// <summary>
+    /// Spawns what the drawn rows' markers say, as a level of <paramref name="dungeonLevel"/> would,
+    /// with the key on the first key marker.
+    /// </summary>
+    public void Populate(int dungeonLevel)
+    {
+        Map.dungeonLevel = dungeonLevel;
+        Map.keyPosition = 1;
+        Map.createContainers();
+        Map.loadHazards();
+    }
+
+    /// <summary>The first object of the level's lists that carries <typeparamref name="T"/>.</summary>
+    public T Find<T>() where T : class =>
+        Map.enemies.Concat(Map.hazards).Concat(Map.breakables).Concat(Map.pickups).Select(o => o.GetComponent<T>()).FirstOrDefault(c => c != null)
+        ?? throw new Xunit.Sdk.XunitException("no " + typeof(T).Name + " in the level");
+
     public static float CellCentre(int cell) => cell * Entity.TileSize + Entity.TileSize / 2f;
 
     /// <summary>The floor height (feet) of a hero standing on <paramref name="row"/> of <paramref name="rows"/> (counted from the top).</summary>

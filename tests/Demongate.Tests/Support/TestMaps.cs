@@ -7,7 +7,8 @@ namespace Demongate.Tests;
 /// <summary>
 /// Levels drawn as text, top row first, one character a cell: '#' solid (id 1), '-' one-way
 /// platform (15), 'r' / 'R' lower / upper half of a rising slope (20 / 21), 'F' / 'f' upper / lower
-/// half of a falling slope (22 / 23), '^' a spike marker (301, marker layer), '.' empty.
+/// half of a falling slope (22 / 23), '.' empty; on the marker layer '^' a spike (301), 'G' the exit
+/// gate's lower-left tile (282), 'K' the first key marker (297), 'S' the first tutorial sign (341).
 /// </summary>
 public static class TestMaps
 {
@@ -69,6 +70,9 @@ public static class TestMaps
         'F' => (0, 22),
         'f' => (0, 23),
         '^' => (1, Entity.SpikeTileId),
+        'G' => (1, LevelMarkers.Gate),
+        'K' => (1, LevelMarkers.Key1),
+        'S' => (1, LevelMarkers.FirstSign),
         _ => throw new ArgumentException("unknown map character '" + c + "' at row " + r + ", column " + column),
     };
 }

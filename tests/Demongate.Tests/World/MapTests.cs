@@ -171,6 +171,13 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void A_game_that_opens_in_Kings_Court_shows_the_halls_own_backdrop()
+    {
+        using var run = TestRun.Game(LevelProgression.KingsCourt);
+        Assert.Equal("Backgrounds/bg6.png", run.GameScene.map.backgroundSprites.Single().Frame!.Texture.Name);
+    }
+
+    [Fact]
     public void Developer_key_6_switches_the_tile_sheet_but_not_the_backdrop()
     {
         using var level = BuildLevel(7, Level(), withArt: true, developerMode: true);

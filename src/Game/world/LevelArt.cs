@@ -1,0 +1,12 @@
+namespace Demongate.World;
+
+/// <summary>The "level" sprite library and its clips: the pictures of the gate, key, signs, start portal and halls.</summary>
+public static class LevelArt
+{
+    public const string Library = "level";
+
+    public const string DemonGate = "demon_gate", DemonDoor = "demon_door", DoorPuff = "door_puff";
+    public const string Key = "key", Spikes = "spikes", StartPortal = "start_portal", TutorialSign = "tutorial_sign";
+    public const string ThroneBackdrop = "throne_backdrop", ThroneScenery = "throne_scenery", CaravanScenery = "caravan_scenery";
+    public const string King = "king", Guard = "guard";
+}
