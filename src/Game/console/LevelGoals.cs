@@ -1,26 +1,20 @@
 namespace Demongate.DevConsole;
 
-/// <summary>The goal of the level as it stands: the key while it lies there, then the gateway.</summary>
+/// <summary>The goal of the level as it stands: the key while it lies there, then the exit gate's gateway.</summary>
 public static class LevelGoals
 {
-    private const int Tile = Entity.TileSize;
-    private const int GateMarker = 282, FirstKeyMarker = 297;
-
     public static LevelGoal? Next(Game game)
     {
         var map = game.map;
-        bool keyless = map.dungeonLevel is LevelProgression.Caravan or LevelProgression.KingsCourt;
-        if (!keyless && !game.keyFound && Marker(map, FirstKeyMarker + map.keyPosition - 1) is var (kx, ky))
-            return new LevelGoal("the key", new Rectangle(kx * Tile, ky * Tile + Tile, Tile, Tile / 2), false, false);
-        if (Marker(map, GateMarker) is not var (gx, gy)) return null;
-        return new LevelGoal("the gateway", new Rectangle(gx * Tile + Tile, gy * Tile + 12, 2 * Tile, 112), true, false);
+        if (!game.keyFound && Find<Demongate.World.Key>(map.pickups) is { isActive: true, collisionRect: { } key }) return new LevelGoal("the key", key, false, false);
+        if (Find<DemonGate>(map.hazards) is not { doorRect: { } gateway } gate) return null;
+        return new LevelGoal("the gateway", gateway, true, gate.open_);
     }
 
-    private static (int X, int Y)? Marker(Map map, int id)
+    private static T? Find<T>(List<SceneObject> objects) where T : class
     {
-        for (int y = 0; y < map.mapTileH; y++)
-            for (int x = 0; x < map.mapTileW; x++)
-                if (map.GetTileID(x, y, Map.ObjectLayer) == id) return (x, y);
+        foreach (var obj in objects)
+            if (obj.ActiveInHierarchy && obj.GetComponent<T>() is { } found) return found;
         return null;
     }
 }
