@@ -14,6 +14,9 @@ public sealed class AutoPlayer : Component
     public const string ObjectName = "AutoPlayer";
     public const int DefaultTickBudget = 30000;
 
+    /// <summary>A gate that has not opened after this long with the hero in its gateway will not: its door needs 38 ticks.</summary>
+    public const int ShutGateTicks = 300;
+
     /// <summary>Stop when the progression arrives at this dungeon level (it is not played); null to play on.</summary>
     public int? toLevel;
 
@@ -112,13 +115,18 @@ public sealed class AutoPlayer : Component
             End(play, current.TicksRun - play.StartTicks, "the level has no key or gate to head for");
             return HeroButtons.None;
         }
-        if (!play.Follower.IsMidMove && !hero.swinging && !hero.airborne && ThingsInTheWay.Ahead(current, hero) is { } thing && play.Swing(thing))
+        if (!play.Follower.IsMidMove && hero.canSwing && !hero.swinging && !hero.airborne
+            && ThingsInTheWay.Ahead(current, hero, goal.Box) is { } thing && play.Swing(thing))
             return HeroButtons.Attack;
         var state = play.Follower.Step(hero, goal.Box, goal.Name, ran, out var buttons);
-        if (state == FollowState.Stuck) End(play, current.TicksRun - play.StartTicks, play.Follower.StuckReason);
+        long ticks = current.TicksRun - play.StartTicks;
+        if (state == FollowState.Stuck) End(play, ticks, play.Follower.StuckReason);
         if (state != FollowState.AtGoal || !goal.IsGateway) return buttons;
         // In the gateway: attack sends the hero through once the gate stands open.
-        return goal.Open ? HeroButtons.Attack : HeroButtons.None;
+        if (goal.Open) return HeroButtons.Attack;
+        play.ticksAtShutGate += ran;
+        if (play.ticksAtShutGate > ShutGateTicks) End(play, ticks, "the gate stays shut");
+        return HeroButtons.None;
     }
 
     private void End(LevelPlay play, long ticks, string? failure)
@@ -154,6 +162,9 @@ public sealed class AutoPlayer : Component
         private const int SwingsAtOneThing = 12;
 
         private readonly Dictionary<Entity, int> swings = new();
+
+        /// <summary>Ticks spent in the gateway while the gate was shut.</summary>
+        public int ticksAtShutGate;
 
         /// <summary>Counts a swing at <paramref name="thing"/>; false once it has had its share.</summary>
         public bool Swing(Entity thing)

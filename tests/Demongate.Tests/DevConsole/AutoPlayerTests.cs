@@ -23,6 +23,31 @@ public class AutoPlayerTests
         Assert.Equal(1, Main.playerStats.levelsCleared);
     }
 
+    /// <summary>Something in reach between the hero and the gate is struck, and walked past once it has withstood its share of swings.</summary>
+    [Fact]
+    public void The_autoplayer_swings_at_a_thing_in_its_way_and_goes_on()
+    {
+        using var rig = HeroRig.Standing(World.GateTests.Hall, 6, World.GateTests.StandingRow);
+        rig.Populate(LevelProgression.Caravan);
+        var thing = rig.Place<Body>(rig.Map.breakables, HeroRig.CellCentre(8), rig.Hero.y);
+        var autoplayer = AutoPlayer.Create();
+        rig.Run.FramesUntil(() => autoplayer.Outcomes.Count > 0, 3000);
+        Assert.True(autoplayer.Outcomes[0].Finished, autoplayer.Outcomes[0].ToString());
+        Assert.InRange(thing.hitsTaken, 1, 12);
+    }
+
+    /// <summary>On a boss level only the boss's death opens the gate; with no boss to kill the autoplayer gives up and says why.</summary>
+    [Fact]
+    public void A_gate_that_never_opens_fails_the_level_and_ends_the_run()
+    {
+        using var run = TestRun.Game(13);
+        var autoplayer = AutoPlayer.Create();
+        run.FramesUntil(() => autoplayer.IsDone, AutoPlayer.DefaultTickBudget);
+        var outcome = Assert.Single(autoplayer.Outcomes);
+        Assert.Equal("level 13, map 101, " + outcome.Ticks + " ticks, failed: the gate stays shut", outcome.ToString());
+        Assert.False(autoplayer.AllFinished);
+    }
+
     [Fact]
     public void A_headless_run_from_the_tutorial_to_level_4_plays_each_level_and_the_caravan_and_prints_a_line_for_each()
     {

@@ -65,15 +65,18 @@ public class RouteFollowerTests
         Assert.True(follower.Missteps >= 1);
     }
 
+    /// <summary>The hero faces right; the thing stands <paramref name="distance"/> pixels to one side, the goal far to one side.</summary>
     [Theory]
-    [InlineData(1, 40, true)]
-    [InlineData(1, 100, false)]
-    [InlineData(-1, 40, false)]
-    public void Something_to_strike_counts_only_within_reach_ahead(int side, int distance, bool inTheWay)
+    [InlineData(1, 40, 1, true)]
+    [InlineData(1, 100, 1, false)]
+    [InlineData(-1, 40, 1, false)]
+    [InlineData(1, 40, -1, false)]
+    public void Something_to_strike_counts_only_within_reach_ahead_on_the_way_to_the_goal(int side, int distance, int goalSide, bool inTheWay)
     {
         using var rig = HeroRig.Standing(HeroRig.Room, 10, 9);
         rig.Place<Body>(rig.Map.breakables, rig.Hero.x + side * distance, rig.Hero.y);
         rig.Wait(1);
-        Assert.Equal(inTheWay, ThingsInTheWay.Ahead(rig.Game, rig.Hero) != null);
+        var goal = new Rectangle((int)rig.Hero.x + goalSide * 200, (int)rig.Hero.y, Entity.TileSize, Entity.TileSize);
+        Assert.Equal(inTheWay, ThingsInTheWay.Ahead(rig.Game, rig.Hero, goal) != null);
     }
 }

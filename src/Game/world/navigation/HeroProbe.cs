@@ -15,7 +15,7 @@ public sealed class HeroProbe
     /// <summary>A hero this far outside the map's sides or floor has left it.</summary>
     public const int EscapeMargin = 2 * Entity.TileSize;
 
-    /// <summary>Ticks to walk from the middle of a cell towards the middle of the next before the walk is over.</summary>
+    /// <summary>Ticks a walk off a ledge may go on without the hero falling before it is given up (a ledge lies within two tiles).</summary>
     private const int WalkOffTicksBeforeFalling = 10;
 
     /// <summary>Ticks a drop may take: the jump it starts with, the landing, and the hold that lets the platform go.</summary>
