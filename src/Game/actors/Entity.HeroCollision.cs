@@ -17,14 +17,23 @@ public partial class Entity
         getCorners(x + xVel, y);
         if (xVel <= 0)
         {
-            if (kindOf(upLeft) == TileInfo.Solid && airborne) stopAtLeftWall();
+            if (kindOf(upLeft) == TileInfo.Solid && airborne && !pushesIntoRock(top)) stopAtLeftWall();
             else if (isFallingSlope(kindOf(downCenter)) && !airborne) placeOnFallingSlope(bottom, downCenter, TileSize, x + xVel - centerX * TileSize);
-            else if (kindOf(downLeft) == TileInfo.Solid && !onSlope) stopAtLeftWall();
+            else if (kindOf(downLeft) == TileInfo.Solid && !onSlope && !pushesIntoRock(bottom)) stopAtLeftWall();
             else onSlope = false;
         }
         if (xVel > 0) heroStepRight();
         x = MathF.Floor(x + xVel * dt);
     }
+
+    /// <summary>
+    /// Whether stopping a standing hero at a "wall" on his left would only push him into more rock
+    /// on the same row. In a passage one tile high a jump leaves his head in the ceiling row or his
+    /// feet in the floor row, which read as walls to the left; each stop would carry him a tile to
+    /// the right, tick after tick, through the rock and out of the level. A hero moving left is
+    /// stopped as usual.
+    /// </summary>
+    private bool pushesIntoRock(int row) => xVel == 0 && kindOf(terrainAt(left + 1, row)) == TileInfo.Solid;
 
     private void heroStepRight()
     {

@@ -67,6 +67,29 @@ public class HeroCollisionTests
         Assert.True(RunAndCount(Body.Place(map, 70, 80)) > 100);
     }
 
+    [Theory]
+    [InlineData(0, 112)]
+    [InlineData(-7, 112)]
+    public void A_hero_jumping_under_a_ceiling_one_tile_high_stays_where_he_is_instead_of_passing_through_the_rock(float xVel, float expectedX)
+    {
+        using var run = TestRun.Engine();
+        var map = TestMaps.FromRows(
+            "##########",
+            "#........#",
+            "##########");
+        // Standing on the floor, his head touches the ceiling row; then he jumps.
+        var hero = Body.Place<HeroBody>(map, 112, 48);
+        hero.airborne = true;
+        hero.yVel = 12;
+        for (int tick = 0; tick < 10; tick++)
+        {
+            hero.xVel = tick == 0 ? xVel : 0;
+            hero.handleMovement(1);
+        }
+        Assert.Equal(expectedX, hero.x);
+        Assert.Equal(48, hero.y);
+    }
+
     private static Body Step(Body body, float xVel)
     {
         body.airborne = false;
