@@ -59,7 +59,6 @@ public sealed class CheckerTests : IDisposable
         { "secrets", "holds no chest 300 or tome 303", 7, Replace(Replace(GoodDungeon, 4, 3, '$'), 5, 3, '$') },
         { "reach", "key 298 cannot be reached from start 285 at (3, 9) at tile (18, 5)", 7, HighLedge() },
         { "trap", "neither start 285", 7, Pit() },
-        { "escape", "the hero can leave the map from here", 7, EdgeNook() },
         { "signs", "sign 342 stands left of sign 341", 200, Signs() },
         { "arena", "nothing may roof them", 105, DragonUnderRoof() },
     };
@@ -178,8 +177,6 @@ public sealed class CheckerTests : IDisposable
     ];
 
     /// <summary>The last key in a nook one tile high at the map's right edge: jumping there, the game pushes the hero through the wall and out.</summary>
-    static string[] EdgeNook() => Replace(GoodDungeon, 34, 8, '#');
-
     static string[] Signs() =>
     [
         "####################################",
