@@ -36,7 +36,7 @@ public sealed class SceneObject
     public bool ActiveSelf => activeSelf;
     public bool ActiveInHierarchy => activeInHierarchy;
     public bool IsDestroyed { get; private set; }
-    internal bool DestroyPending { get; set; }
+    public bool DestroyPending { get; internal set; }
     internal SceneManager Manager { get; }
     internal Scene Scene { get; set; }
 
