@@ -120,6 +120,7 @@ public sealed class EngineRuntime
 
     private void Shutdown()
     {
+        Scenes.DestroyAll();
         Settings.Flush();
         Audio.Dispose();
     }

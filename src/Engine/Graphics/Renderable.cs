@@ -8,5 +8,8 @@ public abstract class Renderable : Component
 {
     public int SortingOrder { get; set; }
 
+    /// <summary>World depth taken once per frame before sorting, so the sort does not walk parents on every comparison.</summary>
+    internal float DrawDepth;
+
     public override void Awake() => EngineRuntime.Current.Renderables.Add(this);
 }

@@ -90,7 +90,12 @@ internal sealed class MonoGameRenderer : IDisposable
         cameraLeft = MathF.Floor(cam.Left);
         cameraTop = MathF.Floor(cam.Bottom) + cam.Height;
         layerItems.Clear();
-        foreach (var r in visible) if (r.SceneObject.Layer == cam.Layer) layerItems.Add(r);
+        foreach (var r in visible)
+        {
+            if (r.SceneObject.Layer != cam.Layer) continue;
+            r.DrawDepth = r.SceneObject.Position.Z;
+            layerItems.Add(r);
+        }
         layerItems.Sort(drawOrder);
         foreach (var r in layerItems)
         {
@@ -107,8 +112,7 @@ internal sealed class MonoGameRenderer : IDisposable
     private static int CompareDrawOrder(Renderable a, Renderable b)
     {
         if (a.SortingOrder != b.SortingOrder) return a.SortingOrder.CompareTo(b.SortingOrder);
-        float za = a.SceneObject.Position.Z, zb = b.SceneObject.Position.Z;
-        if (za != zb) return zb.CompareTo(za);
+        if (a.DrawDepth != b.DrawDepth) return b.DrawDepth.CompareTo(a.DrawDepth);
         return a.SceneObject.Sequence.CompareTo(b.SceneObject.Sequence);
     }
 

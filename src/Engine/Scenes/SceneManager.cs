@@ -44,11 +44,26 @@ public sealed class SceneManager
     {
         if (!builders.TryGetValue(sceneName, out var build)) throw new ArgumentException("no scene named \"" + sceneName + "\"", nameof(sceneName));
         pendingLoad = null;
-        for (int i = Active.Roots.Count - 1; i >= 0; i--)
-            if (i < Active.Roots.Count) Active.Roots[i].DestroyImmediate();
+        DestroyRoots(Active);
         Active = new Scene(sceneName);
         build();
         SceneLoaded?.Invoke(sceneName);
+    }
+
+    /// <summary>Destroys every object, kept ones included, so the run's singletons let go (a run ending).</summary>
+    public void DestroyAll()
+    {
+        pendingLoad = null;
+        DestroyRoots(Active);
+        DestroyRoots(persistent);
+        destroyQueue.Clear();
+    }
+
+    // A destroyed object's handlers may destroy others, so the list can shrink by more than one.
+    private static void DestroyRoots(Scene scene)
+    {
+        for (int i = scene.Roots.Count - 1; i >= 0; i--)
+            if (i < scene.Roots.Count) scene.Roots[i].DestroyImmediate();
     }
 
     public SceneObject CreateObject(string name, SceneObject? parent = null)

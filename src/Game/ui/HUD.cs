@@ -43,6 +43,9 @@ public sealed class HUD : Component
     public const string ShowTouchControlsKey = "showTouchControls";
 
     private readonly StringBuilder numberText = new();
+
+    /// <summary>Whether the pause and map buttons were last switched off for a pause.</summary>
+    private bool buttonsPaused;
     private FadeLayer.FadeEvent? fadeInHandler;
 
     public override void Awake()
@@ -104,8 +107,12 @@ public sealed class HUD : Component
         StepHint();
         bool paused = gameRunning && Game.Instance.paused;
         if (!paused) levelText.update(App.Clock.DeltaTime);
-        pauseButton?.setEnabled(!paused);
-        mapButton?.setEnabled(!paused);
+        if (paused != buttonsPaused)
+        {
+            buttonsPaused = paused;
+            pauseButton?.setEnabled(!paused);
+            mapButton?.setEnabled(!paused);
+        }
         if (touchControls != null) touchControls.SetActive(App.Input.TouchSeen || App.Settings.GetInt(ShowTouchControlsKey) == 1);
         ReadShortcutKeys(paused);
     }

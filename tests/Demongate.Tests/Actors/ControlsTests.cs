@@ -129,4 +129,23 @@ public class ControlsTests
         scales.bigButtonsClicked();
         Assert.Equal((next, label), (scales.controlSize, text.Text));
     }
+
+    [Fact]
+    public void A_tap_that_starts_and_ends_between_two_ticks_still_reaches_the_hero()
+    {
+        using var run = TestRun.Game(3);
+        var player = run.GameScene.player;
+        run.FramesUntil(() => player.inControl && !player.airborne, 200);
+
+        // A display frame far shorter than a tick: the key goes down and up before any tick runs.
+        run.Runtime.Input.PressKey(Key.Space);
+        run.Runtime.RunFrame(0.002);
+        run.Runtime.Input.ReleaseKey(Key.Space);
+        run.Runtime.RunFrame(0.002);
+        Assert.False(player.airborne);
+        run.Frames(2);
+
+        Assert.True(player.airborne, "the tap made the hero jump");
+        Assert.False(player.jumpPressed, "and was let go once a tick had seen it");
+    }
 }

@@ -23,6 +23,9 @@ public sealed class ControlInputMapping
 
     public bool HasBindings => keys.Count > 0 || padButtons.Count > 0 || stickDirection != 0;
 
+    /// <summary>The game tick during which the press message was last sent.</summary>
+    private long pressedDuringStep = long.MinValue;
+
     /// <summary>Whether any of the bound keys, buttons or the stick direction is held now.</summary>
     public bool IsHeld(InputState input)
     {
@@ -31,11 +34,20 @@ public sealed class ControlInputMapping
         return stickDirection != 0 && input.LeftStick.X * stickDirection >= StickThreshold;
     }
 
-    /// <summary>Sends the press message while held, the release message while not (every frame).</summary>
-    public void checkKeyboardInput(SceneObject? target)
+    /// <summary>
+    /// Sends the press message while held, the release message while not (every frame). The display
+    /// runs faster than the game's 30 ticks a second, so a quick tap may start and end between two
+    /// ticks; the press is kept until a tick (<paramref name="step"/> advancing) has seen it.
+    /// </summary>
+    public void checkKeyboardInput(SceneObject? target, long step)
     {
         if (target == null || !HasBindings) return;
-        if (IsHeld(App.Input)) sendMessageOnDown(target);
+        if (IsHeld(App.Input))
+        {
+            pressedDuringStep = step;
+            sendMessageOnDown(target);
+        }
+        else if (step == pressedDuringStep) sendMessageOnDown(target);
         else sendMessageOnUp(target);
     }
 

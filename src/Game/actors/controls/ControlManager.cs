@@ -28,6 +28,8 @@ public sealed class ControlManager : Component
 
     public override void Update()
     {
-        foreach (var p in players) p.mappings?.pollInput(p.messageTarget);
+        // Game ticks when a game runs, frames otherwise: a tap is held until one of them has passed.
+        long step = Game.Exists ? Game.Instance.TicksRun : App.Clock.FrameCount;
+        foreach (var p in players) p.mappings?.pollInput(p.messageTarget, step);
     }
 }

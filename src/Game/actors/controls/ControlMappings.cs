@@ -17,11 +17,11 @@ public sealed class ControlMappings
         foreach (var mapping in inputs) if (mapping.name == inputName) mapping.sendMessageOnUp(target);
     }
 
-    /// <summary>Polls the keyboard and gamepad for every input (once per frame).</summary>
-    public void pollInput(SceneObject? target)
+    /// <summary>Polls the keyboard and gamepad for every input (once per frame); <paramref name="step"/> counts the game's ticks.</summary>
+    public void pollInput(SceneObject? target, long step)
     {
         isUsingJoystick = App.Input.PadConnected;
-        foreach (var mapping in inputs) mapping.checkKeyboardInput(target);
+        foreach (var mapping in inputs) mapping.checkKeyboardInput(target, step);
     }
 
     /// <summary>The input with this name, or null (for rebinding).</summary>
