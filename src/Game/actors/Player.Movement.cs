@@ -86,6 +86,8 @@ public sealed partial class Player
         yVel = jumpPower;
         xStillPressed = true;
         airborne = true;
+        // Probes that try moves for the route planner are heroes too, but silent ones on worker threads.
+        if (Game.Exists && ReferenceEquals(Game.Instance.player, this)) AudioManager.PlaySound("jump", SceneObject);
     }
 
     private void releaseJump()
