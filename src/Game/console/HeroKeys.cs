@@ -1,3 +1,8 @@
+using Demongate.Actors;
+using Demongate.Engine;
+using Demongate.World;
+using Key = Demongate.Engine.Key;
+
 namespace Demongate.DevConsole;
 
 /// <summary>

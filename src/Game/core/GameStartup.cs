@@ -1,3 +1,5 @@
+using Demongate.Engine;
+
 namespace Demongate.Core;
 
 /// <summary>Starts the game on a running engine: registers the scenes and opens the first one.</summary>

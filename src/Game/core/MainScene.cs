@@ -1,3 +1,9 @@
+using Demongate.Actors;
+using Demongate.Engine;
+using Demongate.Presentation;
+using Demongate.UI;
+using Demongate.World;
+
 namespace Demongate.Core;
 
 /// <summary>Builds the gameplay scene: the template registry, the level, the hero, the camera, the effects, the HUD and the game controller.</summary>

@@ -1,3 +1,7 @@
+using Demongate.Actors;
+using Demongate.Core;
+using Demongate.Engine;
+
 namespace Demongate.World;
 
 /// <summary>The exit gate's door leaf: told to open, it plays its 38 pictures, one a tick, then disappears.</summary>

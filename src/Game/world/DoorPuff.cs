@@ -1,3 +1,7 @@
+using Demongate.Actors;
+using Demongate.Core;
+using Demongate.Engine;
+
 namespace Demongate.World;
 
 /// <summary>The puff of smoke when the gate has opened: pictures 1–8 of its clip, fading a tenth a tick.</summary>

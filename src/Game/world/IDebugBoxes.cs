@@ -1,3 +1,5 @@
+using Demongate.Core;
+
 namespace Demongate.World;
 
 /// <summary>A level object that shows its boxes when the level's debug drawing is on.</summary>

@@ -1,3 +1,5 @@
+using Demongate.Core;
+
 namespace Demongate.World;
 
 /// <summary>

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Globalization;
 using System.Xml;
+using Demongate.Engine;
 
 namespace Demongate.World;
 

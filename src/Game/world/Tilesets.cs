@@ -1,3 +1,5 @@
+using Demongate.Engine;
+
 namespace Demongate.World;
 
 /// <summary>The seven tile sheets "Tiles/tileset_1.png" … "Tiles/tileset_7.png" (16 columns of 32 × 32; cell = tile id − 1).</summary>

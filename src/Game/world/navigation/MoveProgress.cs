@@ -1,3 +1,5 @@
+using Demongate.Actors;
+
 namespace Demongate.World;
 
 /// <summary>How far a move has got, as its recipe needs to know.</summary>

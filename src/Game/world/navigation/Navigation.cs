@@ -1,3 +1,6 @@
+using Demongate.Actors;
+using Demongate.Core;
+
 namespace Demongate.World;
 
 /// <summary>Tile arithmetic and terrain reading shared by the movement graph and those who use it.</summary>
