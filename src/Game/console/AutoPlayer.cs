@@ -1,7 +1,6 @@
 using Demongate.Actors;
 using Demongate.Core;
 using Demongate.Engine;
-using Demongate.World;
 
 namespace Demongate.DevConsole;
 

@@ -1,6 +1,5 @@
 using Demongate.Actors;
 using Demongate.Engine;
-using Demongate.World;
 using Key = Demongate.Engine.Key;
 
 namespace Demongate.DevConsole;

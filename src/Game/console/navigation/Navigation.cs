@@ -1,7 +1,8 @@
 using Demongate.Actors;
 using Demongate.Core;
+using Demongate.World;
 
-namespace Demongate.World;
+namespace Demongate.DevConsole;
 
 /// <summary>Tile arithmetic and terrain reading shared by the movement graph and those who use it.</summary>
 public static class Navigation

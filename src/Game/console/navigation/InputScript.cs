@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Demongate.World;
+namespace Demongate.DevConsole;
 
 /// <summary>The buttons a move holds, tick by tick, kept as runs of equal ticks.</summary>
 public sealed class InputScript

@@ -1,6 +1,6 @@
 using Demongate.Actors;
 
-namespace Demongate.World;
+namespace Demongate.DevConsole;
 
 /// <summary>How far a move has got, as its recipe needs to know.</summary>
 public struct MoveProgress

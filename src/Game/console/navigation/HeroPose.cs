@@ -1,6 +1,6 @@
 using Demongate.Actors;
 
-namespace Demongate.World;
+namespace Demongate.DevConsole;
 
 /// <summary>
 /// Everything the hero's movement step reads from one tick to the next: where he is, how fast he

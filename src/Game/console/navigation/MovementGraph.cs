@@ -1,6 +1,6 @@
 using Demongate.Actors;
 
-namespace Demongate.World;
+namespace Demongate.DevConsole;
 
 /// <summary>
 /// Where the hero can stand on a level and how he gets from one such place to another: the standing

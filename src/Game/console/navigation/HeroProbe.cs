@@ -1,7 +1,8 @@
 using Demongate.Actors;
 using Demongate.Engine;
+using Demongate.World;
 
-namespace Demongate.World;
+namespace Demongate.DevConsole;
 
 /// <summary>
 /// A real hero, hidden and never updated by the scene, that plays moves on a level tick by tick:

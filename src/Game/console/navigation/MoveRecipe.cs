@@ -1,4 +1,4 @@
-namespace Demongate.World;
+namespace Demongate.DevConsole;
 
 /// <summary>
 /// One way of moving from a standing start, decided tick by tick from how the move is going:

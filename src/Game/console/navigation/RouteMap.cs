@@ -1,4 +1,4 @@
-namespace Demongate.World;
+namespace Demongate.DevConsole;
 
 /// <summary>
 /// How many ticks of moves the hero needs from each standing place to reach one of a set of goal

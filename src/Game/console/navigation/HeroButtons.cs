@@ -1,4 +1,4 @@
-namespace Demongate.World;
+namespace Demongate.DevConsole;
 
 /// <summary>The four inputs a player holds in one tick.</summary>
 [Flags]

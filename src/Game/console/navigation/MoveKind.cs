@@ -1,4 +1,4 @@
-namespace Demongate.World;
+namespace Demongate.DevConsole;
 
 /// <summary>What kind of move an edge of the movement graph is.</summary>
 public enum MoveKind

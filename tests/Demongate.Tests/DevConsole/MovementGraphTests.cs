@@ -1,4 +1,4 @@
-namespace Demongate.Tests.World;
+namespace Demongate.Tests.DevConsole;
 
 public class MovementGraphTests
 {

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
+using Demongate.World;
 
-namespace Demongate.World;
+namespace Demongate.DevConsole;
 
 /// <summary>
 /// The movement graph of each map, built on first asking and kept while the map's terrain stays the

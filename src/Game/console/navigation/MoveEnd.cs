@@ -1,4 +1,4 @@
-namespace Demongate.World;
+namespace Demongate.DevConsole;
 
 /// <summary>How a move played by the probe ended.</summary>
 public enum MoveEnd

@@ -1,4 +1,4 @@
-namespace Demongate.World;
+namespace Demongate.DevConsole;
 
 /// <summary>
 /// A cell the hero can come to rest in: column from the left, row from the bottom of the map. His

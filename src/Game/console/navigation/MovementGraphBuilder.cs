@@ -1,6 +1,7 @@
 using Demongate.Actors;
+using Demongate.World;
 
-namespace Demongate.World;
+namespace Demongate.DevConsole;
 
 /// <summary>
 /// Builds the movement graph of a level with <see cref="HeroProbe"/>s: every cell the hero can rest

@@ -1,4 +1,4 @@
-namespace Demongate.World;
+namespace Demongate.DevConsole;
 
 /// <summary>The moves tried from every standing place, built from the hero's numbers.</summary>
 public sealed class MoveRecipes

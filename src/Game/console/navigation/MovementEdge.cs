@@ -1,4 +1,4 @@
-namespace Demongate.World;
+namespace Demongate.DevConsole;
 
 /// <summary>
 /// A move from one standing place to another, with the buttons that make it from a standing start at
