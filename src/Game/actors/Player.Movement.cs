@@ -1,3 +1,5 @@
+using Demongate.Core;
+using Demongate.Presentation;
 using Demongate.World;
 
 namespace Demongate.Actors;
