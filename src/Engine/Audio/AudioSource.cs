@@ -24,7 +24,7 @@ public sealed class AudioSource : Component
     /// <summary>True from the play request (a delay included) until the sound ends or is stopped.</summary>
     public bool IsPlaying => Voice is { Finished: false };
 
-    /// <summary>True while the sound is heard through a device channel (false when silent or waiting).</summary>
+    /// <summary>True while the sound holds a mixer channel (false while waiting, or when more important sounds have them all).</summary>
     public bool HasChannel => Voice is { Finished: false, HasChannel: true };
 
     /// <summary>Seconds played of the current clip.</summary>

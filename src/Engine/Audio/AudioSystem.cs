@@ -190,8 +190,7 @@ public sealed class AudioSystem : IDisposable
         SoundsPlayed++;
         if (recentSounds.Count == RememberedSounds) recentSounds.Dequeue();
         recentSounds.Enqueue(voice.Owner?.SceneObject.Name ?? voice.Clip.Name);
-        bool channel = EnsureDevice() && TakeChannelFor(voice);
-        voice.Start(channel);
+        voice.Start(TakeChannelFor(voice), EnsureDevice());
     }
 
     /// <summary>True when a channel is free, or was freed by stopping the least important sound that is no more important than this one.</summary>

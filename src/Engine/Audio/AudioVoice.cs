@@ -20,6 +20,7 @@ internal sealed class AudioVoice
     private int streamFrame;
     private float fadeGain = 1f, fadeStep;
     private bool stopWhenFaded;
+    private bool channel;
 
     public AudioVoice(AudioClip clip, bool loop, int priority, long order)
     {
@@ -38,7 +39,8 @@ internal sealed class AudioVoice
     public double DelayLeft { get; set; }
     public bool Started { get; private set; }
     public bool Finished { get; private set; }
-    public bool HasChannel => instance != null || stream != null;
+    /// <summary>True while the voice holds one of the mixer's channels (a device one when there is a device).</summary>
+    public bool HasChannel => channel && !Finished;
     /// <summary>Frames played so far (by the clock: the device's own position is not reported).</summary>
     public double Position { get; private set; }
     public float Gain { get; set; } = 1f;
@@ -47,10 +49,11 @@ internal sealed class AudioVoice
 
     public float Loudness => Gain * fadeGain;
 
-    public void Start(bool useDevice)
+    public void Start(bool withChannel, bool useDevice)
     {
         Started = true;
-        if (useDevice) OpenDevice();
+        channel = withChannel;
+        if (withChannel && useDevice) OpenDevice();
         Apply(1f);
     }
 
@@ -92,12 +95,14 @@ internal sealed class AudioVoice
     /// <summary>Takes the device channel away but keeps time: a more important sound needs it.</summary>
     public void LoseChannel()
     {
+        channel = false;
         CloseDevice();
     }
 
     public void Stop()
     {
         Finished = true;
+        channel = false;
         CloseDevice();
     }
 

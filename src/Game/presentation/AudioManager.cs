@@ -30,7 +30,6 @@ public sealed class AudioManager : Component
     private readonly HashSet<string> unknownNames = new(StringComparer.Ordinal);
     private readonly List<SceneObject> pruneScratch = new();
     private CustomAudioClip? pendingMusic;
-    private string lastMusicFile = "";
 
     public AudioSource? sfxSource;
     public AudioSource? musicSource;
@@ -42,6 +41,8 @@ public sealed class AudioManager : Component
     public MusicClip[]? musicClips;
     public SFXClip[]? sfxClips;
     public string currentMusic = "";
+    /// <summary>The file of the tune variant playing (or waiting for the synthesiser).</summary>
+    public string currentMusicFile = "";
     public SceneObject? sfxObject;
     public SceneObject? musicObject;
     public float nextPrune = PruneSeconds;
@@ -157,8 +158,8 @@ public sealed class AudioManager : Component
         var chosen = first;
         if (entry.audioClip.Length > 1)
             do chosen = entry.audioClip[App.Audio.Random.Range(0, entry.audioClip.Length)];
-            while (chosen.file == self.lastMusicFile);
-        self.lastMusicFile = chosen.file;
+            while (chosen.file == self.currentMusicFile);
+        self.currentMusicFile = chosen.file;
         self.pendingMusic = chosen;
         self.StartMusicWhenReady();
     }

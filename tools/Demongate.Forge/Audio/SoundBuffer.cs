@@ -11,6 +11,8 @@ public sealed class SoundBuffer
 {
     public const int Rate = 44100;
     private const float EdgeSeconds = 0.004f;
+    /// <summary>A little below full scale, so no sample ever clips.</summary>
+    public const float MaxPeak = 0.94f;
 
     private readonly float[] data;
 
@@ -176,7 +178,7 @@ public sealed class SoundBuffer
         for (int i = 0; i < data.Length; i++) data[i] = dcBlock.Process(data[i], FilterMode.HighPass);
         float loudest = 1e-9f;
         foreach (float v in data) loudest = Math.Max(loudest, Math.Abs(v));
-        float scale = peak / loudest;
+        float scale = Math.Min(peak, MaxPeak) / loudest;
         int end = data.Length;
         while (end > 1 && Math.Abs(data[end - 1] * scale) < 1f / 4096) end--;
         int edge = Math.Min((int)(EdgeSeconds * Rate), end / 4);
