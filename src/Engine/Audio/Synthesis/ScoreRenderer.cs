@@ -21,7 +21,6 @@ public static class ScoreRenderer
     public static AudioClip Render(Score score)
     {
         double secondsPerBeat = score.SecondsPerBeat;
-        double tailBeats = TailSeconds / secondsPerBeat;
         double loopBeats = score.LoopEndBeat - score.LoopStartBeat;
         int tailFrames = (int)Math.Round(TailSeconds * SampleRate);
         int loopFrames = (int)Math.Round(loopBeats * secondsPerBeat * SampleRate);
@@ -63,9 +62,10 @@ public static class ScoreRenderer
                 float toLeft = (float)Math.Cos(angle) * track.Volume, toRight = (float)Math.Sin(angle) * track.Volume;
                 int start = (int)Math.Round(note.Beat * secondsPerBeat * SampleRate);
                 Place(rendered[k], lengths[k], start, toLeft, toRight, track.Reverb, left, right, send);
-                // The start of the loop once more after its end, so the tail past the loop's end is real.
-                if (note.Beat >= score.LoopStartBeat && note.Beat < score.LoopStartBeat + tailBeats)
-                    Place(rendered[k], lengths[k], start + loopFrames, toLeft, toRight, track.Reverb, left, right, send);
+                // The loop played on after its end, as far as the buffer reaches, so the tail past the loop's end is real.
+                if (note.Beat >= score.LoopStartBeat)
+                    for (int again = start + loopFrames; again < frames; again += loopFrames)
+                        Place(rendered[k], lengths[k], again, toLeft, toRight, track.Reverb, left, right, send);
             }
         }
         new Reverb(SampleRate, ReverbRoom, ReverbDamping).Process(send, left, right);
