@@ -13,6 +13,7 @@ internal sealed class AudioVoice
     private const int StreamFrames = 4096;
     private const int StreamBuffersAhead = 3;
     private const float PitchLimitOctaves = 1f;
+    private const float AudibleChange = 0.002f;
 
     private SoundEffectInstance? instance;
     private DynamicSoundEffectInstance? stream;
@@ -21,6 +22,7 @@ internal sealed class AudioVoice
     private float fadeGain = 1f, fadeStep;
     private bool stopWhenFaded;
     private bool channel;
+    private float appliedVolume = -1f, appliedPan;
 
     public AudioVoice(AudioClip clip, bool loop, int priority, long order)
     {
@@ -86,8 +88,12 @@ internal sealed class AudioVoice
             return;
         }
         Position += seconds * Clip.SampleRate * Math.Max(0.01f, Pitch);
-        if (!Loop && Position >= Clip.Frames && instance == null && stream == null) Finished = true;
-        if (instance != null && instance.State == SoundState.Stopped) Stop();
+        // A short sound ends by the clock (asking the device every frame costs more than the sound itself).
+        if (!Loop && stream == null && Position >= Clip.Frames)
+        {
+            Stop();
+            return;
+        }
         if (stream != null) Feed();
         Apply(masterGain);
     }
@@ -106,19 +112,18 @@ internal sealed class AudioVoice
         CloseDevice();
     }
 
+    /// <summary>Sends level and place to the device, only when they changed audibly.</summary>
     private void Apply(float masterGain)
     {
         float volume = Math.Clamp(Gain * fadeGain * masterGain, 0f, 1f);
-        if (instance != null)
-        {
-            instance.Volume = volume;
-            instance.Pan = Math.Clamp(Pan, -1f, 1f);
-        }
-        if (stream != null)
-        {
-            stream.Volume = volume;
-            stream.Pan = Math.Clamp(Pan, -1f, 1f);
-        }
+        float pan = Math.Clamp(Pan, -1f, 1f);
+        if (Math.Abs(volume - appliedVolume) < AudibleChange && Math.Abs(pan - appliedPan) < AudibleChange) return;
+        appliedVolume = volume;
+        appliedPan = pan;
+        SoundEffectInstance? device = (SoundEffectInstance?)instance ?? stream;
+        if (device == null) return;
+        device.Volume = volume;
+        device.Pan = pan;
     }
 
     private void OpenDevice()
