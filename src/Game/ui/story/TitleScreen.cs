@@ -1,0 +1,162 @@
+using Demongate.Actors;
+using Demongate.Core;
+using Demongate.Engine;
+using Demongate.Presentation;
+
+namespace Demongate.UI;
+
+/// <summary>
+/// The title: the two background halves scroll down and to the right without end under the
+/// lettering, the prompt pulses, and a touch starts the game, into the intro the first time and
+/// straight into play afterwards. Corner buttons open the options and the studio's page. Runs on
+/// engine frames and measures real time.
+/// </summary>
+public sealed class TitleScreen : Component
+{
+    public const string ObjectName = "TitleScreen";
+    public const string OptionsWindowName = "options_menu";
+
+    /// <summary>The prompt's opacity swings between these, by this much per 1/30 s.</summary>
+    public const float PromptHigh = 0.96f, PromptLow = 0.2f, PromptStep = 0.03f;
+    public const int StateFadingDown = 1, StateFadingUp = 2;
+
+    /// <summary>The tap-to-start button is set this far low in the scene and lifted into place when the screen starts.</summary>
+    public const float PromptLift = 7;
+
+    /// <summary>The background's halves are this tall; <see cref="bg2"/> sits this far above <see cref="bg1"/>.</summary>
+    public const float HalfHeight = StoryArt.TitleHalfSize;
+
+    public FadeLayer? fadeLayer;
+    public SceneObject? bg1, bg2;
+    public float alpha = 1;
+    public int state = StateFadingDown;
+    public SpriteRenderer? tapToStart;
+    public CustomButton? tapToStartButton, socialLinkButton, twitterButton, settingsButton;
+    public Vec2 scrollSpeed = new(2, -2);
+    public bool tappedToStart;
+
+    /// <summary>The studio page the social-link button opens.</summary>
+    public string socialLinkAddress = StudioLinks.SocialPage;
+
+    private bool mainButtonsEnabled = true;
+    private FadeLayer.FadeEvent? onCovered;
+
+    public override void Awake()
+    {
+        fadeLayer = TransitionScript.Exists ? TransitionScript.Instance.fadeLayer : null;
+        onCovered = fadeInComplete;
+        if (fadeLayer != null)
+        {
+            fadeLayer.onFadeInComplete -= onCovered;
+            fadeLayer.onFadeInComplete += onCovered;
+        }
+        if (TransitionScript.Exists) TransitionScript.Instance.updatePosition();
+        fadeLayer?.SceneObject.SetActive(true);
+    }
+
+    public override void Start()
+    {
+        if (tapToStartButton != null) tapToStartButton.SceneObject.LocalPosition += new Vec3(0, PromptLift, 0);
+        fadeLayer?.FadeOut();
+        tappedToStart = false;
+        AudioManager.PlayMusic("title");
+    }
+
+    public override void Update()
+    {
+        float s = App.Clock.DeltaTime * 30;
+        PulsePrompt(s);
+        Scroll(s);
+        if (mainButtonsEnabled && StoryTouch.KeyOrButton(App.Input)) startGame();
+    }
+
+    public override void OnDestroy()
+    {
+        if (fadeLayer != null) fadeLayer.onFadeInComplete -= onCovered;
+    }
+
+    private void PulsePrompt(float s)
+    {
+        if (state == StateFadingUp)
+        {
+            alpha += PromptStep * s;
+            if (alpha >= PromptHigh)
+            {
+                alpha = PromptHigh;
+                state = StateFadingDown;
+            }
+        }
+        else
+        {
+            alpha -= PromptStep * s;
+            if (alpha < PromptLow)
+            {
+                alpha = PromptLow;
+                state = StateFadingUp;
+            }
+        }
+        if (tapToStart != null) tapToStart.Color = tapToStart.Color.WithAlpha(alpha);
+    }
+
+    /// <summary>
+    /// Moves the lower half along the scroll; one whole half down it steps back, keeping what it
+    /// overshot, so the halves tile on without a jolt at any frame rate.
+    /// </summary>
+    private void Scroll(float s)
+    {
+        if (bg1 == null) return;
+        var p = bg1.LocalPosition + new Vec3(scrollSpeed.X * s, scrollSpeed.Y * s, 0);
+        if (p.Y <= -HalfHeight) p = new Vec3(p.X - HalfHeight, p.Y + HalfHeight, 0);
+        bg1.LocalPosition = p;
+        if (bg2 != null) bg2.LocalPosition = p + new Vec3(0, HalfHeight, 0);
+    }
+
+    /// <summary>Starts the game: ignored while the screen is fading and after the first start.</summary>
+    public void startGame()
+    {
+        if (tappedToStart || (fadeLayer != null && fadeLayer.isAnimating)) return;
+        tappedToStart = true;
+        if (fadeLayer == null)
+        {
+            fadeInComplete();
+            return;
+        }
+        fadeLayer.SceneObject.SetActive(true);
+        fadeLayer.FadeIn();
+    }
+
+    public void fadeInComplete()
+    {
+        if (!tappedToStart) return;
+        bool introSeen = GameCore.Exists && GameCore.Instance.introCutsceneSeen;
+        App.Scenes.Load(introSeen ? SceneCatalog.Main : SceneCatalog.Cutscene);
+    }
+
+    public void settingsClicked()
+    {
+        enableMainButtons(false);
+        WindowManager.Instance.ShowMenu(OptionsWindowName);
+        optionsMenuSlideOut();
+    }
+
+    /// <summary>The options window has gone: the title's buttons work again.</summary>
+    public void optionsMenuSlideOut() => enableMainButtons(true);
+
+    /// <summary>Turns the title's buttons on or off together (a window over the title turns them off).</summary>
+    public void enableMainButtons(bool e)
+    {
+        mainButtonsEnabled = e;
+        foreach (var button in (ReadOnlySpan<CustomButton?>)[tapToStartButton, socialLinkButton, twitterButton, settingsButton])
+            button?.setEnabled(e);
+    }
+
+    public void socialLinkClicked()
+    {
+        if (socialLinkAddress.Length > 0) App.Runtime.OpenUrl(socialLinkAddress);
+    }
+
+    /// <summary>The second social button leads nowhere.</summary>
+    public void twitterClicked() { }
+
+    public static void Build() => TitleScreenBuilder.Build();
+}
