@@ -8,6 +8,7 @@ namespace Demongate.Engine;
 public sealed class EngineRuntime
 {
     private static EngineRuntime? current;
+    private long destroyedAtLastPrune;
 
     private EngineRuntime(EngineOptions options)
     {
@@ -76,6 +77,7 @@ public sealed class EngineRuntime
         Tweens.Update(Clock.DeltaTime);
         Delays.Run(Clock.Time);
         Scenes.EndFrame();
+        PruneRegistries();
         Input.EndFrame();
     }
 
@@ -116,6 +118,18 @@ public sealed class EngineRuntime
             Log.Warn("could not open " + uri.AbsoluteUri + ": " + e.Message);
             return false;
         }
+    }
+
+    /// <summary>
+    /// After a frame that destroyed objects, the registries let go of their components, in every
+    /// mode: a headless run draws nothing, so no renderer would ever do it for them.
+    /// </summary>
+    private void PruneRegistries()
+    {
+        if (Scenes.DestroyedObjects == destroyedAtLastPrune) return;
+        destroyedAtLastPrune = Scenes.DestroyedObjects;
+        Renderables.PruneDestroyed();
+        Colliders.PruneDestroyed();
     }
 
     private void Shutdown()
