@@ -105,7 +105,7 @@ public sealed class EngineRuntime
         }
         if (Options.Headless)
         {
-            Log.Info("would open " + uri.AbsoluteUri);
+            Log.Debug("would open " + uri.AbsoluteUri);
             return true;
         }
         try

@@ -174,7 +174,7 @@ public sealed class MapImporterTests : IDisposable
         map.AddLayer("Tiles");
         map.SetTile(2, 1, 0, 6);
         Assert.False(MapImporter.Import(map, "Maps/no_such_map.tmx"));
-        Assert.Contains(Log.Recent, line => line.StartsWith("Tilemap failed to import: Maps/no_such_map.tmx\n\n", StringComparison.Ordinal));
+        Assert.Contains(Log.Recent, line => line.StartsWith("warning: Tilemap failed to import: Maps/no_such_map.tmx\n\n", StringComparison.Ordinal));
         Assert.Equal((3, 2), (map.Width, map.Height));
         Assert.Equal(6, map.GetTile(2, 1, 0));
     }

@@ -54,7 +54,7 @@ public sealed class MapImporter
             importer.PopulateTilemap(tileMap);
             return true;
         }
-        Log.Info("Tilemap failed to import: " + path + "\n\n" + error);
+        Log.Warn("Tilemap failed to import: " + path + "\n\n" + error);
         return false;
     }
 
