@@ -17,7 +17,7 @@ public static class HeadlessRun
         var failure = Game.Exists ? Game.Instance.map.importFailure : null;
         Console.WriteLine(Summary(runtime) + (failure == null ? "" : ", failed: level " + failure.DungeonLevel + ", the map could not be read: " + failure.OneLine));
         runtime.Settings.Flush();
-        return failure == null ? 0 : 1;
+        return failure == null ? ExitCode.Done : ExitCode.LevelFailed;
     }
 
     /// <summary>Frames an autoplayed run may take at most: a hundred levels, each at its tick budget, with their fades.</summary>
@@ -29,7 +29,7 @@ public static class HeadlessRun
         HeadlessLoop.Run(runtime, AutoplayFrameBudget, () => autoplayer.IsDone);
         Console.WriteLine(autoplayer.Summary);
         runtime.Settings.Flush();
-        return autoplayer.IsDone && autoplayer.AllFinished ? 0 : 1;
+        return autoplayer.IsDone && autoplayer.AllFinished ? ExitCode.Done : ExitCode.LevelFailed;
     }
 
     public static string Summary(EngineRuntime runtime)

@@ -42,15 +42,16 @@ public static class Log
 
     public static void Warn(string line) => Write(LogLevel.Warning, "warning: " + line);
 
-    public static void Error(string line) => Write(LogLevel.Error, "error: " + line);
+    /// <param name="toTerminal">False for a long report that belongs in the file; it still reaches standard error when there is no file.</param>
+    public static void Error(string line, bool toTerminal = true) => Write(LogLevel.Error, "error: " + line, toTerminal);
 
-    private static void Write(LogLevel level, string line)
+    private static void Write(LogLevel level, string line, bool toTerminal = true)
     {
         lock (gate)
         {
             if (recent.Count == RememberedLines) recent.Dequeue();
             recent.Enqueue(line);
-            if (echoToStandardError && level >= LogLevel.Warning) Console.Error.WriteLine(line);
+            if (echoToStandardError && level >= LogLevel.Warning && (toTerminal || file == null)) Console.Error.WriteLine(line);
             WriteToFile(line);
         }
         LineWritten?.Invoke(line);
@@ -72,6 +73,7 @@ public static class Log
             // A full disk or a vanished folder must not stop the game; warnings still reach standard error.
             file?.Dispose();
             file = null;
+            filePath = null;
         }
     }
 
