@@ -36,9 +36,9 @@ public static class CrashHandler
     public static void Report(Exception? error, bool interactive)
     {
         Log.Error("Demongate " + Version + " stopped on an unexpected error (" + RunDescription() + ")\n" + error, toTerminal: false);
-        string message = Log.FilePath is { } file
-            ? "Demongate stopped because of an error it did not expect. What happened is written in the log file " + file + "."
-            : "Demongate stopped because of an error it did not expect. What happened is written above.";
+        // Short lines: a message box does not wrap.
+        string message = "Demongate stopped because of an error it did not expect.\n"
+            + (Log.FilePath is { } file ? "What happened is written in the log file\n" + file : "What happened is written above.");
         Console.Error.WriteLine(message);
         if (interactive) DesktopMessage.ShowError("Demongate stopped", message);
     }

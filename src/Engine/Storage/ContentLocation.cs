@@ -31,9 +31,9 @@ public sealed record ContentLocation(string? Folder, IReadOnlyList<string> Looke
     /// <summary>The folder, or where an installed game would have it when it is missing.</summary>
     public string FolderOrExpected => Folder ?? LookedIn[0];
 
-    /// <summary>What the player and the log are told when there is no content folder.</summary>
+    /// <summary>What the player and the log are told when there is no content folder, a short line each (a message box does not wrap).</summary>
     public string MissingMessage =>
-        "Demongate cannot start: its content folder is missing. It looked in " + string.Join(" and ", LookedIn) + ". Reinstalling the game puts it back.";
+        "Demongate cannot start: its content folder is missing.\nIt looked in:\n" + string.Join("\n", LookedIn) + "\nReinstalling the game puts it back.";
 
     private static bool IsInside(string folder, string tree)
     {

@@ -43,7 +43,7 @@ public sealed class ContentLocationTests : IDisposable
         string said = process.StandardError.ReadToEnd();
         Assert.True(process.WaitForExit(60_000));
 
-        string message = "error: Demongate cannot start: its content folder is missing. It looked in " + Path.Combine(program, "content") + ". Reinstalling the game puts it back.";
+        string message = "error: Demongate cannot start: its content folder is missing.\nIt looked in:\n" + Path.Combine(program, "content") + "\nReinstalling the game puts it back.";
         Assert.Equal(3, process.ExitCode);
         Assert.Equal(message, said.Trim());
         Assert.Equal(message, File.ReadAllText(Path.Combine(root, "state", "demongate", "demongate.log")).Trim());
