@@ -24,7 +24,7 @@ public sealed class MapFallbackTests
         Assert.Equal((LevelProgression.KingsCourt, 1, false), (game.map.dungeonLevel, game.map.currentLevel, game.map.bossBattle));
         Assert.True(game.map.mapTileW > 1, "King's Court was not built");
         Assert.Equal("King's Court", game.hud.levelText.levelText!.Text);
-        Assert.Equal("kings_court", run.Runtime.Audio.CurrentMusic);
+        Assert.Equal("kings_court", AudioManager.Instance.currentMusic);
         Assert.True(game.notice.IsShown);
         string shown = game.notice.Message.Replace('\n', ' ');
         Assert.StartsWith("The map of " + LevelText.BannerFor(level) + " could not be read. " + path + ": ", shown);
