@@ -14,6 +14,8 @@ public sealed record Stamp(IReadOnlyList<string> Rows, IReadOnlyDictionary<char,
 
     public int Height => Rows.Count;
 
+    public override PartShape Scaled(Vector2 factor) => this with { Offset = Offset * factor };
+
     public override void Cover(BonePlacement bone, PixelFrame frame, List<Fragment> into)
     {
         var point = bone.ToWorld(Offset);

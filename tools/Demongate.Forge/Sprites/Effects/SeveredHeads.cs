@@ -1,6 +1,7 @@
 using System.Numerics;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
 
 namespace Demongate.Forge.Sprites.Effects;
@@ -70,11 +71,11 @@ public static class SeveredHeads
 
     static Canvas StandInHead(int headNumber)
     {
-        var materials = new MaterialSet(HeroMaterials.Ink, new Dictionary<MaterialSlot, Material>
+        var materials = new MaterialSet(Palettes.Ink, new Dictionary<MaterialSlot, Material>
         {
             [MaterialSlot.Skin] = StandInSkins[headNumber % StandInSkins.Length],
-            [MaterialSlot.Eye] = HeroMaterials.Eye,
-            [MaterialSlot.EyeWhite] = HeroMaterials.EyeWhite,
+            [MaterialSlot.Eye] = Palettes.Eye,
+            [MaterialSlot.EyeWhite] = Palettes.EyeWhite,
             [MaterialSlot.Flesh] = DebrisArt.Gore,
         });
         var model = new CharacterModel(Skeleton, [Stump, new BodyPart(Bone, StandIn, MaterialSlot.Skin, 0)]);
