@@ -1,5 +1,6 @@
 using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites.Effects;
+using Demongate.Forge.Sprites.Enemies;
 using Demongate.Forge.Sprites.Hero;
 using Demongate.Forge.Sprites.Hud;
 using Demongate.Forge.Sprites.Level;
@@ -23,7 +24,7 @@ public static class SpriteForge
     public static void Run(ContentOutput output)
     {
         var level = LevelLibrary.Clips().ToList();
-        foreach (var library in new[] { HeroLibrary.Build(), WeaponLibrary.Build(), FxLibrary.Build(), CoinLibrary.Build(), PickupLibrary.Build(), AtlasBuilder.Of(LevelLibrary.Name, level), HudLibrary.Build() })
+        foreach (var library in new[] { HeroLibrary.Build(), WeaponLibrary.Build(), FxLibrary.Build(), CoinLibrary.Build(), PickupLibrary.Build(), AtlasBuilder.Of(LevelLibrary.Name, level), HudLibrary.Build(), EnemyLibrary.Build() })
             library.Write(output);
         output.WritePng("docs/hero.png", HeroSheet());
         output.WritePng("docs/weapons.png", WeaponSheet());
@@ -31,6 +32,7 @@ public static class SpriteForge
         output.WritePng("docs/level-objects.png", LevelObjectsSheet.Render(level));
         output.WritePng("docs/hud.png", HudSheet.Render());
         output.WritePng("docs/hud-mock.png", HudMockup.Render(level));
+        output.WritePng("docs/enemies.png", EnemySheet.Render());
     }
 
     /// <summary>Every suit in its showcase pictures, each with a weapon of its rank.</summary>

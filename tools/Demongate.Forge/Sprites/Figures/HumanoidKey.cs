@@ -54,5 +54,42 @@ public sealed record HumanoidKey(
             ArmForward ? new Dictionary<string, int> { [HumanoidRig.FarUpperArm] = AcrossBody, [HumanoidRig.FarForearm] = AcrossBody } : null);
     }
 
+    /// <summary>Ankle height on the hero's proportions: the line every figure's keys are stretched from, so feet stay on the ground.</summary>
+    const float Ankle = -14;
+
+    /// <summary>Shoulder height up the spine, on the hero's proportions.</summary>
+    const float Shoulder = 6.5f;
+
+    /// <summary>
+    /// The same key for a figure of other proportions: the pelvis and ankles stretched up from the
+    /// ground by its legs, and the hands reaching from its shoulder as far as its arms are longer.
+    /// </summary>
+    public HumanoidKey FittedTo(HumanoidBuild build)
+    {
+        (float X, float Y) Up((float X, float Y) p) => (p.X * build.Legs, Ankle + (p.Y - Ankle) * build.Legs);
+        var spine = new Vector2(MathF.Sin(Lean * MathF.PI / 180), MathF.Cos(Lean * MathF.PI / 180));
+        var shoulder = new Vector2(Pelvis.X, Pelvis.Y) + spine * Shoulder;
+        var pelvis = Up(Pelvis);
+        var fittedShoulder = new Vector2(pelvis.X, pelvis.Y) + spine * Shoulder * build.Torso;
+        (int X, int Y) Reach((int X, int Y) hand)
+        {
+            var at = fittedShoulder + (new Vector2(hand.X, hand.Y) - shoulder) * build.Arms;
+            return ((int)MathF.Round(at.X), (int)MathF.Round(at.Y));
+        }
+        (int X, int Y) Foot((int X, int Y) foot)
+        {
+            var at = Up(foot);
+            return ((int)MathF.Round(at.X), (int)MathF.Round(at.Y));
+        }
+        return this with
+        {
+            Pelvis = pelvis,
+            FarHand = Reach(FarHand ?? RestGrip),
+            NearHand = Reach(NearHand),
+            FarFoot = Foot(FarFoot),
+            NearFoot = Foot(NearFoot),
+        };
+    }
+
     static Vector2 Cell((int X, int Y) cell) => new(cell.X, cell.Y);
 }
