@@ -32,8 +32,6 @@ public static class OrcHeads
         "..ghhhh......",
         "...gg........");
 
-    public static readonly Stamp Bald = Head(".");
-
     /// <summary>A stamp on the orc face's grid, anchored on its neck.</summary>
     public static Stamp Head(params string[] rows) => new(rows, StandardInk.Legend, 5, 12);
 }

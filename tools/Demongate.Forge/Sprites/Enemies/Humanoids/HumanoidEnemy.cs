@@ -20,6 +20,9 @@ public abstract class HumanoidEnemy : EnemyKind
 
     protected static readonly Rgba PaleSmear = Rgba.Hex("#fff6dc");
 
+    /// <summary>What a thrower's hand holds no more once the throw has left it.</summary>
+    protected static readonly IReadOnlySet<string> Thrown = new HashSet<string> { Weapon };
+
     protected HumanoidEnemy(int type, string clip, int dungeonSet, int bodyWidth, int bodyHeight, int head, HumanoidBuild build)
         : base(type, clip, dungeonSet, bodyWidth, bodyHeight, head)
     {
@@ -51,9 +54,14 @@ public abstract class HumanoidEnemy : EnemyKind
     protected IEnumerable<FrameRun> Blow(string group, int first, int last, IReadOnlyList<HumanoidKey> keys, Overlay strike)
     {
         yield return Run(group, first, first, loops: false, [keys[0]], strike);
-        if (last == first) yield break;
-        var from = keys[1].Phase;
-        yield return Run(group, first + 1, last, loops: false, keys.Skip(1).Select(k => k with { Phase = (k.Phase - from) / (1 - from) }));
+        if (last > first) yield return Run(group, first + 1, last, loops: false, Rephased(keys.Skip(1).ToList()));
+    }
+
+    /// <summary>Keys cut from a longer move, their phases stretched to run from 0 to 1 again.</summary>
+    protected static IEnumerable<HumanoidKey> Rephased(IReadOnlyList<HumanoidKey> keys)
+    {
+        var (from, to) = (keys[0].Phase, keys[^1].Phase);
+        return keys.Select(k => k with { Phase = to == from ? 0 : (k.Phase - from) / (to - from) });
     }
 
     /// <summary>The outfit: the hero's plain clothes, then the kind's own slots.</summary>

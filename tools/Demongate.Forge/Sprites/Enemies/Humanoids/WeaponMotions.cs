@@ -56,4 +56,20 @@ public static class WeaponMotions
             new(1, Hips(s), s.Stoop + 2, s.OtherHand, s.Grip, (-4, -14), (4, -14), Angles: Aim(s.Rest - 10)),
         ];
     }
+
+    /// <summary>The four pictures after an axe leaves the hand: the arm flung forward, following through, and reaching back to the belt for the next.</summary>
+    public static HumanoidKey[] Release(Stance s) =>
+    [
+        new(0, (2, -5 - s.Crouch), s.Stoop + 16, (-5, -3), (10, 4), (-5, -14), (7, -14), Cape: -140, Angles: Aim(20)),
+        new(1 / 3f, (2, -5 - s.Crouch), s.Stoop + 18, (-4, -3), (9, -3), (-5, -14), (7, -14), Cape: -130, Angles: Aim(-20)),
+        new(2 / 3f, (1, -4 - s.Crouch), s.Stoop + 8, (-3, -4), (5, -5), (-4, -14), (5, -14), Angles: Aim(-40)),
+        new(1, Hips(s), s.Stoop + 4, s.OtherHand, (-1, -4), (-3, -14), (4, -14), Angles: Aim(-80)),
+    ];
+
+    /// <summary>The next axe drawn from the belt and brought up to the guard.</summary>
+    public static HumanoidKey[] Rearm(Stance s) =>
+    [
+        new(0, Hips(s), s.Stoop + 3, s.OtherHand, (2, -4), (-3, -14), (3, -14), Angles: Aim(s.Rest - 30)),
+        new(1, Hips(s), s.Stoop, s.OtherHand, s.Grip, (-3, -14), (3, -14), Angles: Aim(s.Rest)),
+    ];
 }
