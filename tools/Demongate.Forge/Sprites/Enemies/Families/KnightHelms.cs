@@ -48,4 +48,18 @@ public static class KnightHelms
         "..mmmmmmmm....",
         "...mmmmmmt....",
         "....tttt......");
+
+    /// <summary>The soldier's open sallet: a brim over the eyes and a guard down the cheek.</summary>
+    public static readonly Stamp Sallet = HeroHeads.Head(
+        "............",
+        "....mmmmm...",
+        "...mMMmmmm..",
+        "..mMmmmmmmm.",
+        ".mmmmmmmmmmmm",
+        ".nnnnnnnnnnnn",
+        ".mmmmm......",
+        ".mmmmm......",
+        ".mmmm.......",
+        "..mm........",
+        "..mn........");
 }
