@@ -93,6 +93,21 @@ public static class EnemyWeapons
         Band(height * 0.15f, height * 0.35f, 0.5f, MaterialSlot.Trim),
     ];
 
+    /// <summary>A cannon gripped at its breech: a banded barrel flaring to a ringed muzzle <paramref name="length"/> ahead.</summary>
+    public static IEnumerable<BodyPart> Cannon(float length = 14, float radius = 2.4f) =>
+    [
+        Ball(-3.5f, radius * 0.8f, MaterialSlot.Guard),
+        Piece(Capsule.Along(-2.5f, length - 1, radius, radius * 0.85f), MaterialSlot.Blade, 1),
+        Piece(new Oval(new Vector2(length - 0.6f, 0), 1.2f, radius * 1.15f), MaterialSlot.Guard, 2),
+        Band(0.5f, 0.7f, radius + 0.2f, MaterialSlot.Guard),
+        Band(length * 0.5f, 0.6f, radius * 0.95f, MaterialSlot.Guard),
+        Piece(Polygon.Of((-1, radius - 0.3f), (0.2f, radius - 0.3f), (-0.5f, radius + 1.6f)), MaterialSlot.Grip, 2),
+    ];
+
+    /// <summary>A dagger with a wide crossguard and a wicked narrow blade.</summary>
+    public static IEnumerable<BodyPart> Dagger() =>
+        [.. Grip(2, 1.6f, 0.8f), CrossGuard(1.9f, 1.8f, 1.1f), Blade(2.3f, 7, 0.95f, 2.2f, narrowing: 0.8f)];
+
     static Polygon Crescent(float at, float size, int side) => Polygon.Of(
         (at - 2.4f * size, side * 0.8f), (at - 3.8f * size, side * 3.6f * size), (at - 1.6f * size, side * 5.6f * size),
         (at + 0.2f, side * 4.2f * size), (at + 2.2f * size, side * 5.6f * size), (at + 4.2f * size, side * 3.4f * size), (at + 2.6f * size, side * 0.8f));

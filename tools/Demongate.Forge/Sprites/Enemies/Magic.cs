@@ -28,4 +28,11 @@ public static class Magic
         (0.35f, Rgba.Hex("#b8f040")),
         (0.6f, Rgba.Hex("#f4ffc0")),
     ];
+
+    public static readonly IReadOnlyList<(float From, Rgba Colour)> Smoke =
+    [
+        (0.05f, Rgba.Hex("#3a3438") with { A = 70 }),
+        (0.3f, Rgba.Hex("#5a5258") with { A = 150 }),
+        (0.6f, Rgba.Hex("#8a8288") with { A = 200 }),
+    ];
 }

@@ -19,7 +19,7 @@ public sealed class DragonGuard : HumanoidEnemy
     {
         Model = new CharacterModel(Rig.With(WeaponIn(HumanoidRig.NearForearm)),
         [
-            .. Rig.Body(HeroHeads.Face, KnightHelms.Dragon),
+            .. Rig.Body(HeroHeads.Face.Enlarged(2), KnightHelms.Dragon.Enlarged(2)),
             Rig.Fit(ArmourPieces.Cloak(12)),
             Rig.Fit(ArmourPieces.Breastplate(trim: new PartTrim(Trim, Rim.All))),
             Rig.Fit(ArmourPieces.Pauldron(near: true, Plate, 3.2f, new PartTrim(Trim, Rim.All))),
