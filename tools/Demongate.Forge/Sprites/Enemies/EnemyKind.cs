@@ -71,6 +71,14 @@ public abstract class EnemyKind
         return run.Track.Sample(run.PhaseOf(frame));
     }
 
+    /// <summary>A track that shows <paramref name="pose"/> at each picture's phase of a run of <paramref name="pictures"/>.</summary>
+    protected static KeyframeTrack Sampled(int pictures, bool loops, Func<float, Pose> pose) =>
+        new(Enumerable.Range(0, pictures).Select(i =>
+        {
+            var phase = loops ? i / (float)pictures : pictures == 1 ? 0 : i / (float)(pictures - 1);
+            return (phase, pose(phase));
+        }).ToList(), loops);
+
     IReadOnlyList<Canvas> PaintAll()
     {
         var painted = Enumerable.Range(1, PictureCount).AsParallel().AsOrdered().Select(PaintFrame).ToList();
