@@ -13,7 +13,7 @@ public abstract class Hound : EnemyKind
         : base(type, clip, dungeonSet, bodyWidth, 32, head)
     {
         Rig = rig;
-        Model = new CharacterModel(new Skeleton(rig.Bones), [.. rig.Body(), new(HeadBone, face, MaterialSlot.Skin, QuadrupedRig.HeadLayer), .. extras]);
+        Model = new CharacterModel(new Skeleton(rig.Bones), [.. rig.Body(), new(rig.HeadBone, face, MaterialSlot.Skin, QuadrupedRig.HeadLayer), .. extras]);
         Materials = materials;
         Runs = [new FrameRun("run", 1, 10, Sampled(10, loops: true, phase => Gait.Run(rig, phase, stride, 4, 1)), Loops: true)];
     }

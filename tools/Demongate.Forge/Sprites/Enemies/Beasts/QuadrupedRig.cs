@@ -8,7 +8,7 @@ namespace Demongate.Forge.Sprites.Enemies.Beasts;
 /// from the hips forward to the shoulders, a neck and head, a tail, and four two-bone legs whose
 /// paws the poses place on cells. Sizes are in pixels; <paramref name="Girth"/> thickens it all.
 /// </summary>
-public sealed class QuadrupedRig(float back, float neck, float leg, float girth)
+public sealed class QuadrupedRig(float back, float neck, float leg, float girth, string headBone = EnemyKind.HeadBone)
 {
     public const string Back = "back";
     public const string Neck = "neck";
@@ -18,6 +18,11 @@ public sealed class QuadrupedRig(float back, float neck, float leg, float girth)
     public const string FarHind = "far_hind", FarHindPaw = "far_hind_paw", NearHind = "near_hind", NearHindPaw = "near_hind_paw";
 
     public const int FarLegLayer = 10, TailLayer = 5, BodyLayer = 30, NeckLayer = 32, HeadLayer = 50, NearLegLayer = 40;
+
+    /// <summary>The same beast with its head on another bone, for a mount whose rider's head takes the usual one.</summary>
+    public QuadrupedRig WithHeadOn(string bone) => new(back, neck, leg, girth, bone);
+
+    public string HeadBone => headBone;
 
     public float BackLength => back;
 
@@ -30,7 +35,7 @@ public sealed class QuadrupedRig(float back, float neck, float leg, float girth)
         new(Back, null, Vector2.Zero, back, 0),
         new(Saddle, Back, new Vector2(back * 0.45f, girth * 0.7f), 0, 90, Absolute: true),
         new(Neck, Back, new Vector2(back, -girth * 0.3f), neck, 35),
-        new(EnemyKind.HeadBone, Neck, new Vector2(neck, 0), 0, 0, Absolute: true),
+        new(headBone, Neck, new Vector2(neck, 0), 0, 0, Absolute: true),
         new(Tail, Back, new Vector2(-girth * 0.4f, girth * 0.3f), back * 0.6f, 160),
         new(FarHind, Back, new Vector2(0, girth * 0.15f), leg * 0.55f, -90),
         new(FarHindPaw, FarHind, new Vector2(leg * 0.55f, 0), leg * 0.5f, 0, Bend: 1),
