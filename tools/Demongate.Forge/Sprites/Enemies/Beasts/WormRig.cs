@@ -8,10 +8,18 @@ namespace Demongate.Forge.Sprites.Enemies.Beasts;
 /// facing right; each segment is <paramref name="length"/> pixels long and its girth swells from
 /// <paramref name="tail"/> to <paramref name="head"/> pixels across its radius.
 /// </summary>
-public sealed class WormRig(int segments, float length, float tail, float head)
+public sealed class WormRig(int segments, float length, float tail, float head, string headBone = EnemyKind.HeadBone)
 {
     public const int BodyLayer = 20;
-    public const string Maw = EnemyKind.HeadBone;
+    public const string Saddle = "saddle";
+
+    /// <summary>The same worm with its head on another bone and a saddle on its back, for a rider.</summary>
+    public WormRig Saddled(string bone) => new(segments, length, tail, head, bone);
+
+    public string HeadBone => headBone;
+
+    /// <summary>Where a rider sits: on the top of the segment a little behind the middle.</summary>
+    public Bone SaddleBone => new(Saddle, Segment(segments / 2 - 1), new Vector2(length * 0.5f, RadiusOf(segments / 2 - 1)), 0, 90, Absolute: true);
 
     public int Segments => segments;
 
@@ -24,7 +32,7 @@ public sealed class WormRig(int segments, float length, float tail, float head)
         .. Enumerable.Range(0, segments).Select(i => i == 0
             ? new Bone(Segment(0), null, Vector2.Zero, length, 0)
             : new Bone(Segment(i), Segment(i - 1), new Vector2(length, 0), length, 0, Absolute: true)),
-        new(Maw, Segment(segments - 1), new Vector2(length, 0), 0, 0, Absolute: true),
+        new(headBone, Segment(segments - 1), new Vector2(length, 0), 0, 0, Absolute: true),
     ];
 
     /// <summary>The segments, each a ringed oval lapping over the one behind it.</summary>

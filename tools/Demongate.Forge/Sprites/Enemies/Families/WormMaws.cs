@@ -14,17 +14,17 @@ public static class WormMaws
     public static readonly Material Tooth = Material.Of("#3a3428", "#8a8270", "#c8c0a8", "#ece6d4", "#ffffff");
 
     /// <summary>A maw <paramref name="size"/> pixels across its radius.</summary>
-    public static IEnumerable<BodyPart> Maw(float size, int layer, bool plated = false)
+    public static IEnumerable<BodyPart> Maw(float size, int layer, bool plated = false, string bone = EnemyKind.HeadBone, MaterialSlot skin = MaterialSlot.Skin)
     {
-        yield return new(EnemyKind.HeadBone, new Oval(new Vector2(size * 0.3f, 0), size * 1.05f, size), MaterialSlot.Skin, layer);
-        yield return new(EnemyKind.HeadBone, new Oval(new Vector2(size * 0.95f, -size * 0.1f), size * 0.45f, size * 0.6f), MaterialSlot.Eye, layer + 1, Contoured: false);
+        yield return new(bone, new Oval(new Vector2(size * 0.3f, 0), size * 1.05f, size), skin, layer);
+        yield return new(bone, new Oval(new Vector2(size * 0.95f, -size * 0.1f), size * 0.45f, size * 0.6f), MaterialSlot.Eye, layer + 1, Contoured: false);
         foreach (var (across, along) in new[] { (0.45f, 0.8f), (-0.65f, 0.8f), (0.1f, 1.15f), (-0.35f, 1.15f) })
-            yield return new(EnemyKind.HeadBone, Polygon.Of((size * along, size * across - 0.9f), (size * along, size * across + 0.9f), (size * along + size * 0.45f, size * across * 0.3f)),
+            yield return new(bone, Polygon.Of((size * along, size * across - 0.9f), (size * along, size * across + 0.9f), (size * along + size * 0.45f, size * across * 0.3f)),
                 MaterialSlot.EyeWhite, layer + 2);
         if (plated)
         {
-            yield return new(EnemyKind.HeadBone, Polygon.Of((-size * 0.6f, size * 0.5f), (size * 0.7f, size * 0.85f), (size * 0.2f, size * 1.25f), (-size * 0.7f, size * 1.05f)), MaterialSlot.Plate, layer + 3);
-            yield return new(EnemyKind.HeadBone, Polygon.Of((-size * 0.4f, size * 0.95f), (0, size * 1.05f), (-size * 0.5f, size * 1.8f)), MaterialSlot.Trim, layer + 4);
+            yield return new(bone, Polygon.Of((-size * 0.6f, size * 0.5f), (size * 0.7f, size * 0.85f), (size * 0.2f, size * 1.25f), (-size * 0.7f, size * 1.05f)), MaterialSlot.Plate, layer + 3);
+            yield return new(bone, Polygon.Of((-size * 0.4f, size * 0.95f), (0, size * 1.05f), (-size * 0.5f, size * 1.8f)), MaterialSlot.Trim, layer + 4);
         }
     }
 }

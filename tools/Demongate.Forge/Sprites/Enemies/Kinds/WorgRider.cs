@@ -25,8 +25,8 @@ public sealed class WorgRider : EnemyKind
         Model = new CharacterModel(new Skeleton([.. Mount.Bones, .. RiderSeat.Bones(Orc, QuadrupedRig.Saddle),
             new Bone(Weapon, HumanoidRig.NearForearm, new Vector2(Orc.Forearm, 0), 0, 0, Absolute: true)]),
         [
-            .. Mount.Body(),
-            new(MountHeadBone, HoundHeads.Worg, Skin, QuadrupedRig.HeadLayer),
+            .. Mount.Body(Cape, Cape),
+            new(MountHeadBone, Stamps.Recoloured(HoundHeads.Worg, Skin, Cape), Cape, QuadrupedRig.HeadLayer),
             new(QuadrupedRig.Back, Polygon.Of((Mount.BackLength * 0.25f, Mount.Girth * 0.5f), (Mount.BackLength * 0.7f, Mount.Girth * 0.5f), (Mount.BackLength * 0.65f, -Mount.Girth * 0.4f), (Mount.BackLength * 0.3f, -Mount.Girth * 0.4f)), Accent, QuadrupedRig.BodyLayer + 2),
             .. RiderSeat.Parts(
             [
@@ -37,7 +37,7 @@ public sealed class WorgRider : EnemyKind
         ]);
         Materials = new MaterialSet(Palettes.Ink, Palettes.Plain).With(new Dictionary<MaterialSlot, Material>
         {
-            [Skin] = OrcHeads.Green, [Hand] = BeastHeads.DarkFur, [Sleeve] = OrcHeads.Green, [Forearm] = look.Leather, [Tunic] = look.Armour,
+            [Skin] = OrcHeads.Green, [Cape] = BeastHeads.Fur, [Hand] = OrcHeads.Green, [Sleeve] = OrcHeads.Green, [Forearm] = look.Leather, [Tunic] = look.Armour,
             [Legs] = look.Cloth, [Boots] = look.Leather, [Belt] = look.Leather, [Plate] = look.Armour, [Accent] = look.Cloth,
             [MaterialSlot.Hair] = OrcHeads.BlackHair, [Glow] = look.Glow, [EyeWhite] = BeastHeads.Fang,
             [MaterialSlot.Blade] = look.Blade, [MaterialSlot.Guard] = look.Armour, [MaterialSlot.Grip] = Palettes.DarkLeather,
@@ -66,5 +66,5 @@ public sealed class WorgRider : EnemyKind
     /// <summary>The orc's head is on the rider's head bone; the worg's on the mount's.</summary>
     public override IEnumerable<BodyPart> HeadParts => [new(HeadBone, OrcHeads.Face, Skin, 0), new(HeadBone, OrcHeads.Topknot, MaterialSlot.Hair, 1, Contoured: false)];
 
-    public override IEnumerable<BodyPart> MountHeadParts => [new(HeadBone, HoundHeads.Worg, Skin, 0)];
+    public override IEnumerable<BodyPart> MountHeadParts => [new(HeadBone, Stamps.Recoloured(HoundHeads.Worg, Skin, Cape), Cape, 0)];
 }
