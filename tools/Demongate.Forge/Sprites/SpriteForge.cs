@@ -5,6 +5,7 @@ using Demongate.Forge.Sprites.Hero;
 using Demongate.Forge.Sprites.Hud;
 using Demongate.Forge.Sprites.Level;
 using Demongate.Forge.Sprites.Pickups;
+using Demongate.Forge.Sprites.Projectiles;
 using Demongate.Forge.Sprites.Weapons;
 
 namespace Demongate.Forge.Sprites;
@@ -24,7 +25,7 @@ public static class SpriteForge
     public static void Run(ContentOutput output)
     {
         var level = LevelLibrary.Clips().ToList();
-        foreach (var library in new[] { HeroLibrary.Build(), WeaponLibrary.Build(), FxLibrary.Build(), CoinLibrary.Build(), PickupLibrary.Build(), AtlasBuilder.Of(LevelLibrary.Name, level), HudLibrary.Build(), EnemyLibrary.Build() })
+        foreach (var library in new[] { HeroLibrary.Build(), WeaponLibrary.Build(), FxLibrary.Build(), CoinLibrary.Build(), PickupLibrary.Build(), AtlasBuilder.Of(LevelLibrary.Name, level), HudLibrary.Build(), EnemyLibrary.Build(), ProjectileLibrary.Build() })
             library.Write(output);
         output.WritePng("docs/hero.png", HeroSheet());
         output.WritePng("docs/weapons.png", WeaponSheet());

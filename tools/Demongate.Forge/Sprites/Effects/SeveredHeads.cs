@@ -1,6 +1,7 @@
 using System.Numerics;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
+using Demongate.Forge.Sprites.Enemies;
 using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
 
@@ -8,15 +9,16 @@ namespace Demongate.Forge.Sprites.Effects;
 
 /// <summary>
 /// The "head" clip: picture h − 1 is head number h. The hero's heads are 23 (no armour) and 31–40
-/// (armour 1–10), each his face under that suit's helmet with a bloody stump; the others are
-/// plain stand-in heads in a few colours until the enemies' own heads are painted.
+/// (armour 1–10), each his face under that suit's helmet with a bloody stump; the enemies' are
+/// their own heads (see <see cref="EnemyHeads"/>). The numbers no one throws yet keep plain
+/// stand-in heads in a few colours until the bosses' heads are painted.
 /// </summary>
 public static class SeveredHeads
 {
     public const int Count = 40;
     public const int BareHead = 23;
     public const int FirstArmouredHead = 31;
-    public const int Size = 24;
+    public const int Size = 32;
 
     const string Bone = "head";
     static readonly PixelFrame Frame = new(Size, Size, Size / 2, Size / 2);
@@ -47,6 +49,8 @@ public static class SeveredHeads
 
     public static Canvas Paint(int headNumber)
     {
+        if (EnemyHeads.Of(headNumber) is var (kind, head))
+            return CharacterPainter.Paint(new CharacterModel(Skeleton, [Stump, .. head]), kind.Materials.With(Gore), HeadPose, Frame);
         var suit = SuitOf(headNumber);
         if (suit == null) return StandInHead(headNumber);
         var parts = new List<BodyPart>
@@ -55,7 +59,7 @@ public static class SeveredHeads
             new(Bone, HeroHeads.Face, MaterialSlot.Skin, 0),
             new(Bone, suit.Headgear, MaterialSlot.Hair, 1, Contoured: false),
         };
-        var materials = suit.Materials.With(new Dictionary<MaterialSlot, Material> { [MaterialSlot.Flesh] = DebrisArt.Gore });
+        var materials = suit.Materials.With(Gore);
         return CharacterPainter.Paint(new CharacterModel(Skeleton, parts), materials, HeadPose, Frame);
     }
 
@@ -66,6 +70,8 @@ public static class SeveredHeads
         >= FirstArmouredHead and < FirstArmouredHead + 10 => ArmourSuits.All[headNumber - FirstArmouredHead + 1],
         _ => null,
     };
+
+    static readonly Dictionary<MaterialSlot, Material> Gore = new() { [MaterialSlot.Flesh] = DebrisArt.Gore };
 
     static Pose HeadPose => new(NeckCell, new Dictionary<string, float>(), new Dictionary<string, Vector2>());
 

@@ -1,4 +1,6 @@
 using Demongate.Forge.Painting;
+using Demongate.Forge.Sprites.Effects;
+using Demongate.Forge.Sprites.Projectiles;
 
 namespace Demongate.Forge.Sprites.Enemies;
 
@@ -23,6 +25,8 @@ public static class EnemySheet
             var groups = string.Join("  ", kind.Runs.GroupBy(r => r.Group).Select(g => $"{g.Key} {Range(g.Min(r => r.First), g.Max(r => r.Last))}"));
             sheet.Row($"{kind.Type} {kind.Clip} (set {kind.DungeonSet}, {kind.PictureCount} pictures): {groups}", CutToOneBox(frames.Select(f => kind.Pictures[f - 1]).ToList()));
         }
+        sheet.Row($"head (fx library): numbers {string.Join(", ", EnemyHeads.Numbers)}", EnemyHeads.Numbers.Select(SeveredHeads.Paint));
+        foreach (var clip in ProjectileLibrary.Clips()) sheet.Row($"{clip.Name} (projectiles library)", clip.Pictures);
         return sheet.Render();
     }
 
