@@ -18,7 +18,7 @@ public static class SeveredHeads
     public const int Count = 40;
     public const int BareHead = 23;
     public const int FirstArmouredHead = 31;
-    public const int Size = 32;
+    public const int Size = 40;
 
     const string Bone = "head";
     static readonly PixelFrame Frame = new(Size, Size, Size / 2, Size / 2);
@@ -50,7 +50,10 @@ public static class SeveredHeads
     public static Canvas Paint(int headNumber)
     {
         if (EnemyHeads.Of(headNumber) is var (kind, head))
-            return CharacterPainter.Paint(new CharacterModel(Skeleton, [Stump, .. head]), kind.Materials.With(Gore), HeadPose, Frame);
+        {
+            var above = head.Select(p => p.Shape).OfType<Stamp>().Select(s => s.AnchorY).DefaultIfEmpty(0).Max();
+            return CharacterPainter.Paint(new CharacterModel(Skeleton, [Stump, .. head]), kind.Materials.With(Gore), HeadPose with { Root = new Vector2(0, -above / 2 - 1) }, Frame);
+        }
         var suit = SuitOf(headNumber);
         if (suit == null) return StandInHead(headNumber);
         var parts = new List<BodyPart>

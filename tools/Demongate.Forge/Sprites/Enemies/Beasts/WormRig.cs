@@ -50,7 +50,8 @@ public sealed class WormRig(int segments, float length, float tail, float head, 
         {
             var wave = MathF.Sin(2 * MathF.PI * (i / (float)segments * 1.3f + phase));
             var headLift = MathF.Max(0, i - segments * 0.6f) / (segments * 0.4f);
-            return MathF.Max(0, wave) * rise + headLift * headLift * rear;
+            var girth = RadiusOf(Math.Min(i, segments - 1)) - tail;
+            return girth + MathF.Max(0, wave) * rise + headLift * headLift * rear;
         }).ToList();
         var angles = new Dictionary<string, float>();
         for (var i = 0; i < segments; i++)

@@ -10,7 +10,10 @@ namespace Demongate.Forge.Sprites.Enemies.Humanoids;
 public static class SpinMotions
 {
     public const string Weapon = HumanoidEnemy.Weapon;
-    const float ShoulderHeight = 4;
+    const float ShoulderHeight = 6;
+
+    /// <summary>The weapon's angle on each picture of the turn: over the head, out in front, low ahead, then round behind and up again, never down into the floor.</summary>
+    static readonly float[] Turn = [90, 45, 0, -30, 210, 180, 140, 115];
     const float ArmsLength = 6;
 
     static Dictionary<string, float> Held(float angle) => new() { [Weapon] = angle };
@@ -33,7 +36,7 @@ public static class SpinMotions
     /// <summary>Eight steps of a turn: both fists on the haft, swung at arm's length round the chest, the feet shuffling wide.</summary>
     public static HumanoidKey[] Whirl() => Enumerable.Range(0, 8).Select(step =>
     {
-        var angle = 90 - step * 45f;
+        var angle = Turn[step];
         var fists = new Vector2(MathF.Cos(angle * MathF.PI / 180), MathF.Sin(angle * MathF.PI / 180)) * ArmsLength + new Vector2(0, ShoulderHeight);
         var hand = ((int)MathF.Round(fists.X), (int)MathF.Round(fists.Y));
         var shuffle = step % 2 == 0 ? 1 : -1;
