@@ -199,13 +199,15 @@ public sealed partial class Map : Component
         updateTileset();
     }
 
-    /// <summary>Applies <see cref="currentTiles"/>: the backdrop (left alone for tileset 6) and the tile sheet, rebuilding the tile map.</summary>
+    /// <summary>Applies <see cref="currentTiles"/>: the backdrop (left alone for tileset 6 outside King's Court) and the tile sheet, rebuilding the tile map.</summary>
     public void updateTileset()
     {
         int tiles = Math.Clamp(currentTiles, 1, Tilesets.Count);
-        if (tiles != 6)
+        // Tileset 6 keeps the backdrop it finds, except that King's Court always shows its own hall
+        // (after a death the court would otherwise stand before the dungeon's backdrop).
+        if (tiles != 6 || dungeonLevel == LevelProgression.KingsCourt)
         {
-            var frame = backgroundArt.Frame(tiles);
+            var frame = backgroundArt.Frame(tiles != 6 ? tiles : KingsCourtBackdrop);
             foreach (var sprite in backgroundSprites) sprite.Frame = frame;
         }
         tilemap.DestroyRenderObjects();

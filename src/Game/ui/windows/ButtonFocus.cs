@@ -81,8 +81,9 @@ public sealed class ButtonFocus
     /// <summary>One frame of keyboard, gamepad and pointer: steps, hover and confirm. Returns the step no button took.</summary>
     public Direction Handle()
     {
-        foreach (var b in buttons)
-            if (b.hovered && !ReferenceEquals(b, Current) && Usable(b)) Set(b);
+        if (MenuInput.PointerMoved)
+            foreach (var b in buttons)
+                if (b.hovered && !ReferenceEquals(b, Current) && Usable(b)) Set(b);
         var step = MenuInput.Step;
         if (step != Direction.None && Move(step)) step = Direction.None;
         if (MenuInput.Confirm)

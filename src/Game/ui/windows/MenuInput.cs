@@ -12,6 +12,18 @@ public static class MenuInput
     private static int frameSeen = -1;
     private static Direction direction;
     private static Direction stickHeld;
+    private static Vec2 lastPointer;
+    private static bool pointerMoved;
+
+    /// <summary>The mouse moved (or a finger touched) this frame: only then does hovering take the focus from the keys.</summary>
+    public static bool PointerMoved
+    {
+        get
+        {
+            Refresh();
+            return pointerMoved;
+        }
+    }
 
     /// <summary>The step asked for this frame, or <see cref="Direction.None"/>.</summary>
     public static Direction Step
@@ -44,6 +56,9 @@ public static class MenuInput
         if (frame == frameSeen) return;
         frameSeen = frame;
         var input = App.Input;
+        var pointer = input.PointerCount > 0 ? input.Pointers[0].Position : lastPointer;
+        pointerMoved = pointer != lastPointer || (input.PointerCount > 0 && input.Pointers[0].IsTouch);
+        lastPointer = pointer;
         direction = Direction.None;
         if (input.WasPressed(Key.Left) || input.WasPressed(PadButton.DPadLeft)) direction = Direction.Left;
         else if (input.WasPressed(Key.Right) || input.WasPressed(PadButton.DPadRight)) direction = Direction.Right;

@@ -20,6 +20,11 @@ public static class WindowBuilder
     /// <summary>Buttons lie this far in front of their window, so they, not its veil, take the pointer.</summary>
     private const float ButtonLift = -0.01f;
 
+    public const string FocusArrow = "ui_focus_arrow";
+
+    /// <summary>Gap between the focus marker's middle and the button's left edge.</summary>
+    private const float FocusArrowGap = 6;
+
     private static readonly Color VeilColour = new(0.02f, 0.01f, 0.03f, 0.6f);
 
     /// <summary>The text colour of captions that name a value (gilt, like the frame).</summary>
@@ -95,7 +100,10 @@ public static class WindowBuilder
         sprite.SceneObject.Name = "Sprite";
         obj.AddComponent(new BoxCollider { Size = HudArt.SizeOf(look.Up) });
         var label = UiFactory.Text("Label", obj, caption, 0, 0, sortingOrder: TextOrder);
-        var button = obj.AddComponent(new WindowButton { look = look, label = label, clicked = clicked });
+        var size = HudArt.SizeOf(look.Up);
+        var marker = HudArt.Place(FocusArrow, obj, -size.X / 2 - FocusArrowGap, 0, MarkerOrder);
+        marker.SceneObject.SetActive(false);
+        var button = obj.AddComponent(new WindowButton { look = look, label = label, clicked = clicked, focusMarker = marker });
         button.sprite = sprite;
         window?.AddButton(button);
         return button;

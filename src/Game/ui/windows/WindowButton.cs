@@ -10,8 +10,14 @@ public sealed class WindowButton : CustomButton
     /// <summary>Frames a button stays pressed-looking after a keyboard or gamepad confirm.</summary>
     private const int ConfirmFlashFrames = 6;
 
+    /// <summary>How fast the focus marker pulses, in radians a second, and how far it bobs towards the button.</summary>
+    private const float MarkerPulse = 6, MarkerBob = 1.5f;
+
     public ButtonLook look = ButtonLook.Wide;
     public TextMesh? label;
+
+    /// <summary>The arrowhead beside the button while it holds the focus.</summary>
+    public SpriteRenderer? focusMarker;
     public bool locked;
     public bool focused;
 
@@ -23,7 +29,7 @@ public sealed class WindowButton : CustomButton
 
     private int flashFrames;
     private string shownPicture = "";
-    private float labelRestY;
+    private float labelRestY, markerRestX;
 
     public string Caption
     {
@@ -38,6 +44,7 @@ public sealed class WindowButton : CustomButton
     {
         base.Start();
         if (label != null) labelRestY = label.SceneObject.LocalPosition.Y;
+        if (focusMarker != null) markerRestX = focusMarker.SceneObject.LocalPosition.X;
         ShowLook();
     }
 
@@ -69,6 +76,17 @@ public sealed class WindowButton : CustomButton
         bool down = !locked && (buttonState == 1 || flashFrames > 0);
         string picture = locked ? look.Locked : down ? look.Down : focused ? look.Focused : look.Up;
         if (picture != shownPicture && App.Sprites.Get(HudArt.Library).ShowSprite(sprite, picture)) shownPicture = picture;
+        if (focusMarker != null)
+        {
+            bool show = focused && isEnabled;
+            focusMarker.SceneObject.SetActive(show);
+            if (show)
+            {
+                var m = focusMarker.SceneObject.LocalPosition;
+                float bob = MathF.Round(MathF.Sin((float)App.Clock.Time * MarkerPulse) * MarkerBob);
+                focusMarker.SceneObject.LocalPosition = new Vec3(markerRestX + bob, m.Y, m.Z);
+            }
+        }
         if (label == null) return;
         var p = label.SceneObject.LocalPosition;
         label.SceneObject.LocalPosition = new Vec3(p.X, labelRestY - (down ? 1 : 0), p.Z);

@@ -30,8 +30,8 @@ public static class HudSheet
         sheet.Row("ui_frame_tl, ui_frame_t ... ui_frame_br", PanelFrame.Pieces.Select(p => art[p.Name]));
         foreach (var stem in new[] { "ui_button", "ui_small", "ui_value", "levelup_button", "portal_button", "boss_portal_button" })
             sheet.Row(stem + ": up, down, focused, locked", WindowButtons.Looks.Select(look => art[stem + WindowButtons.Suffix(look)]));
-        sheet.Row("options_notch1, options_notch2, pager_dot, map_dot_hero, map_dot_portal, death_skull, levelup_strength, levelup_stamina, levelup_dexterity",
-            new[] { "options_notch1", "options_notch2", "pager_dot", "map_dot_hero", "map_dot_portal", "death_skull", "levelup_strength", "levelup_stamina", "levelup_dexterity" }.Select(n => art[n]));
+        sheet.Row("options_notch1, options_notch2, pager_dot, ui_focus_arrow, map_dot_hero, map_dot_portal, death_skull, levelup_strength, levelup_stamina, levelup_dexterity",
+            new[] { "options_notch1", "options_notch2", "pager_dot", "ui_focus_arrow", "map_dot_hero", "map_dot_portal", "death_skull", "levelup_strength", "levelup_stamina", "levelup_dexterity" }.Select(n => art[n]));
         sheet.Row("map_frame_tl ... br, death_frame_tl ... br", [.. PanelFrame.Pieces.Select(p => art["map" + p.Name[2..]]), .. PanelFrame.Pieces.Select(p => art["death" + p.Name[2..]])]);
         sheet.Row("a window of the frame pieces with its buttons", [Window(art, small)]);
         return sheet.Render();

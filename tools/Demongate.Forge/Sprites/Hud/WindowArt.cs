@@ -26,6 +26,7 @@ public static class WindowArt
         ("options_notch1", Notch(filled: false)),
         ("options_notch2", Notch(filled: true)),
         ("pager_dot", Dot()),
+        ("ui_focus_arrow", FocusArrow()),
         .. NineSlices("map_frame_", MapFrame()),
         ("map_dot_hero", HeroMarker()),
         ("map_dot_portal", PortalMarker()),
@@ -59,7 +60,7 @@ public static class WindowArt
             if (arm < 0) arm += 1;
             float t = 1 - r * 0.7f + (arm < 0.5f ? 0.15f : -0.15f) + brightness;
             return swirl.Banded(Math.Clamp(t, 0, 1), x, y, 0.35f);
-        }, rim: WindowButtons.RimOf(look));
+        }, rim: WindowButtons.RimOf(look), outline: WindowButtons.OutlineOf(look));
         if (locked) plate.Blend(Padlock(), (int)cx - 5, (int)cy - 6);
         return plate;
     }
@@ -79,6 +80,18 @@ public static class WindowArt
     /// <summary>A volume notch: an empty dark slot, or one filled with warm gold.</summary>
     static Canvas Notch(bool filled) => GiltPlate.Paint(8, 12, 2, (x, y) =>
         filled ? HudPalette.Gilt.Banded(0.9f - y / 14f, x, y, 0.3f) : HudPalette.Smoke with { A = 230 }, innerLine: false);
+
+    /// <summary>The marker beside the button holding the keyboard's focus: a bright gilt arrowhead pointing at it.</summary>
+    static Canvas FocusArrow() => ShadeGrid.Paint(
+    [
+        "3.....",
+        "443...",
+        "44443.",
+        "444442",
+        "44442.",
+        "442...",
+        "2.....",
+    ], HudPalette.FocusGilt, HudPalette.Ink, 9);
 
     /// <summary>A white round dot; the pager tints it faint for the pages not shown.</summary>
     static Canvas Dot()

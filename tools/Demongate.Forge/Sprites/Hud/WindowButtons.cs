@@ -37,8 +37,11 @@ public static class WindowButtons
     public static Canvas Plate(int width, int height, float radius, Look look) => GiltPlate.Paint(width, height, radius, (x, y) =>
     {
         var face = look == Look.Locked ? HudPalette.LockedFace : HudPalette.ButtonFace;
-        float lift = look == Look.Focused ? 0.15f : 0;
+        float lift = look == Look.Focused ? 0.3f : 0;
         if (look == Look.Down) return y == 3 ? face[0] : face.Banded(0.2f + (y - 3) / (height * 2.5f), x, y, 0.3f);
         return y == 3 ? face[4] : face.Banded(0.85f + lift - (y - 3) / (height * 1.6f), x, y, 0.3f);
-    }, rim: RimOf(look));
+    }, rim: RimOf(look), outline: OutlineOf(look));
+
+    /// <summary>The focused button is ringed with light, so the focus shows from across the room.</summary>
+    public static Rgba? OutlineOf(Look look) => look == Look.Focused ? HudPalette.FocusGilt[4] : null;
 }
