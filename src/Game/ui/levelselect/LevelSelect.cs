@@ -100,6 +100,8 @@ public sealed class LevelSelect : Component
     public override void Update()
     {
         if (!buttonsEnabled || WindowManager.Exists && WindowManager.Instance.TopWindow() != null) return;
+        // The buttons are on the move while a page turns: the keys wait for it to end.
+        if (isAnimating) return;
         var step = focus.Handle();
         if (step == Direction.Right) nextPage();
         else if (step == Direction.Left) previousPage();
