@@ -127,6 +127,8 @@ public sealed partial class Map : Component
             currentTiles = 1;
             currentLevel = debugForceLevel;
         }
+        // King's Court stands in its own hall, also when the hero arrives from a dungeon he died in.
+        if (dungeonLevel == LevelProgression.KingsCourt) showBackdrop(KingsCourtBackdrop);
         bossBattle = LevelMaps.IsBossMap(currentLevel);
         if (!bossBattle && Game.Exists) Game.Instance.hud.bossHealth?.Show(false);
         spawnPosition = App.Random.Range(1, 3);
@@ -199,17 +201,11 @@ public sealed partial class Map : Component
         updateTileset();
     }
 
-    /// <summary>Applies <see cref="currentTiles"/>: the backdrop (left alone for tileset 6 outside King's Court) and the tile sheet, rebuilding the tile map.</summary>
+    /// <summary>Applies <see cref="currentTiles"/>: the backdrop (left alone for tileset 6) and the tile sheet, rebuilding the tile map.</summary>
     public void updateTileset()
     {
         int tiles = Math.Clamp(currentTiles, 1, Tilesets.Count);
-        // Tileset 6 keeps the backdrop it finds, except that King's Court always shows its own hall
-        // (after a death the court would otherwise stand before the dungeon's backdrop).
-        if (tiles != 6 || dungeonLevel == LevelProgression.KingsCourt)
-        {
-            var frame = backgroundArt.Frame(tiles != 6 ? tiles : KingsCourtBackdrop);
-            foreach (var sprite in backgroundSprites) sprite.Frame = frame;
-        }
+        if (tiles != 6) showBackdrop(tiles);
         tilemap.DestroyRenderObjects();
         tilemap.SetSheet(tilesets[tiles - 1]);
         tilemap.ForceBuild();
@@ -221,6 +217,12 @@ public sealed partial class Map : Component
         objectsLayerHidden = false;
         secretAreaShown = false;
         HideObjectLayer();
+    }
+
+    private void showBackdrop(int picture)
+    {
+        var frame = backgroundArt.Frame(picture);
+        foreach (var sprite in backgroundSprites) sprite.Frame = frame;
     }
 
     /// <summary>The id (tile index + 1) at column x, row y of a layer; 0 when empty, outside the map, or no such layer.</summary>
