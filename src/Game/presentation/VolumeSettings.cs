@@ -1,3 +1,5 @@
+using Demongate.Engine;
+
 namespace Demongate.Presentation;
 
 /// <summary>The music and sound-effect volumes (0–1) as the stored settings hold them; values outside are clamped on reading.</summary>

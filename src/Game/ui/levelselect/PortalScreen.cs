@@ -1,3 +1,6 @@
+using Demongate.Core;
+using Demongate.Engine;
+
 namespace Demongate.UI;
 
 /// <summary>One page of the level select: four portals to the levels after each caravan stop of a set of thirteen, and its boss.</summary>

@@ -1,3 +1,5 @@
+using Demongate.Engine;
+
 namespace Demongate.UI;
 
 /// <summary>Short upper-case names of keys and gamepad buttons, as the controls page shows them.</summary>

@@ -1,5 +1,9 @@
 using System.Globalization;
 using System.Text;
+using Demongate.Core;
+using Demongate.Engine;
+using Demongate.Presentation;
+using Demongate.Progress;
 
 namespace Demongate.UI;
 

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Demongate.Core;
+using Demongate.Engine;
+using Demongate.Progress;
 
 namespace Demongate.UI;
 

@@ -1,3 +1,5 @@
+using Demongate.Engine;
+
 namespace Demongate.UI;
 
 /// <summary>A blinking marker of the map screen (the hero, the exit portal): it fades out and in by a tenth each tick while active.</summary>

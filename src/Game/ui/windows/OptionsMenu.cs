@@ -1,4 +1,8 @@
 using System.Globalization;
+using Demongate.Actors;
+using Demongate.Core;
+using Demongate.Engine;
+using Demongate.Presentation;
 
 namespace Demongate.UI;
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Demongate.Core;
+using Demongate.Engine;
 
 namespace Demongate.UI;
 

@@ -1,3 +1,5 @@
+using Demongate.Core;
+
 namespace Demongate.UI;
 
 /// <summary>A window the manager can open by name: the template copied to make it and the depth it is shown at.</summary>

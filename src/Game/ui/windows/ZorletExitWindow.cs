@@ -1,3 +1,6 @@
+using Demongate.Core;
+using Demongate.Engine;
+
 namespace Demongate.UI;
 
 /// <summary>Asks whether to leave the game; while it shows, play is paused and the title screen's buttons rest.</summary>
