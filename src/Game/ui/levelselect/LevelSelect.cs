@@ -18,7 +18,7 @@ public sealed class LevelSelect : Component
     public const float SwipeToTurn = 256;
 
     /// <summary>Sorting order of the pages' pictures: the level select draws like an open window.</summary>
-    private const float PagerY = -104, CloseY = -136, PagerDotStep = 10, ArrowX = 48;
+    private const float PagerY = -86, CloseY = -138, PagerDotStep = 10, ArrowX = 48;
 
     public FadeLayer? fadeLayer;
     public float animationSpeed = 0.75f;
@@ -71,7 +71,7 @@ public sealed class LevelSelect : Component
             page.Layer = RenderLayer.Interface;
             page.LocalPosition = new Vec3(i * PageWidth, 0, 0);
             var screen = page.AddComponent(new PortalScreen { levelSelect = this, pageNum = i + 1 });
-            WindowBuilder.Title(page, "DEPTHS " + LevelOf(i + 1, 0) + "-" + LevelOf(i + 1, PortalScreen.ButtonsPerPage - 1), 0, 96);
+            WindowBuilder.Text(page, "Depths", "DEPTHS " + LevelOf(i + 1, 0) + " TO " + LevelOf(i + 1, PortalScreen.ButtonsPerPage - 1), 0, 100).Color = WindowBuilder.Gilt;
             screen.createButtons();
             portalScreens.Add(screen);
         }
@@ -220,15 +220,15 @@ public sealed class LevelSelect : Component
     {
         var root = UiFactory.Card(ObjectName, new Color(0.06f, 0.04f, 0.09f), "Backgrounds/bg3.png");
         var select = root.AddComponent<LevelSelect>();
-        WindowBuilder.Panel(root, 0, 6, 464, 268);
-        WindowBuilder.Title(root, "THE PORTAL", 0, 124);
+        WindowBuilder.Panel(root, 0, 18, 464, 248);
+        WindowBuilder.Title(root, "THE PORTAL", 0, 122);
         select.pages = SceneObject.Create("Pages", root);
         select.pages.Layer = RenderLayer.Interface;
         select.pager = SceneObject.Create("Pager", root);
         select.pager.Layer = RenderLayer.Interface;
         select.pager.LocalPosition = new Vec3(0, PagerY, 0);
         WindowBuilder.Picture(select.pager, "pager_dot", 0, 0).SceneObject.Name = "Dot";
-        select.pageCaption = WindowBuilder.Text(root, "PageCaption", "", 0, PagerY - 13);
+        select.pageCaption = WindowBuilder.Text(root, "PageCaption", "", 0, PagerY - 14);
         select.previousButton = WindowBuilder.Button(null, root, "Previous", ButtonLook.Small, "<", -ArrowX, PagerY, select.previousPage);
         select.nextButton = WindowBuilder.Button(null, root, "Next", ButtonLook.Small, ">", ArrowX, PagerY, select.nextPage);
         select.closeButton = WindowBuilder.Button(null, root, "Close", ButtonLook.Wide, "TO THE COURT", 0, CloseY, select.closePortalClicked);

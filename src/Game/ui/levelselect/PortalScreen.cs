@@ -12,7 +12,7 @@ public sealed class PortalScreen : Component
     public LevelSelect? levelSelect;
 
     /// <summary>Where the buttons sit on the page; the last is the boss's.</summary>
-    public Vec2[] buttonPositions = [new(-168, 28), new(-56, 28), new(56, 28), new(168, 28), new(0, -46)];
+    public Vec2[] buttonPositions = [new(-168, 46), new(-56, 46), new(56, 46), new(168, 46), new(0, -30)];
 
     public readonly List<LevelSelectButton> buttons = new();
 

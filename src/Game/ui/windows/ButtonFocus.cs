@@ -2,13 +2,14 @@ namespace Demongate.UI;
 
 /// <summary>
 /// Which of a screen's buttons the keyboard and gamepad act on: a step moves it to the nearest
-/// button that way (a button straight in line counts as nearer than one off to the side), a
-/// confirm clicks it, and a pointer moving over a button takes the focus there.
+/// button that way (sideways steps keep to the row; up and down go to the next row even when its
+/// button lies off to the side), a confirm clicks it, and a pointer moving over a button takes the
+/// focus there.
 /// </summary>
 public sealed class ButtonFocus
 {
     /// <summary>How much a button off to the side counts against it, per unit, beside its distance ahead.</summary>
-    private const float SidewaysWeight = 2;
+    private const float OffRowWeight = 2, OffColumnWeight = 0.5f;
 
     private readonly List<WindowButton> buttons = new();
 
@@ -66,7 +67,7 @@ public sealed class ButtonFocus
             float ahead = d.X * dx + d.Y * dy;
             if (ahead < 1) continue;
             float side = MathF.Abs(d.X * dy - d.Y * dx);
-            float score = ahead + side * SidewaysWeight;
+            float score = ahead + side * (dy == 0 ? OffRowWeight : OffColumnWeight);
             if (score < bestScore)
             {
                 bestScore = score;

@@ -61,7 +61,8 @@ public static class WindowArt
             float t = 1 - r * 0.7f + (arm < 0.5f ? 0.15f : -0.15f) + brightness;
             return swirl.Banded(Math.Clamp(t, 0, 1), x, y, 0.35f);
         }, rim: WindowButtons.RimOf(look), outline: WindowButtons.OutlineOf(look));
-        if (locked) plate.Blend(Padlock(), (int)cx - 5, (int)cy - 6);
+        // A boss's caption runs across the middle, so its padlock hangs at the left end.
+        if (locked) plate.Blend(Padlock(), swirlTop > 0 ? (int)cx - 6 : 6, (int)cy - 6);
         return plate;
     }
 
