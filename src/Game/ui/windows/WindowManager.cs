@@ -65,7 +65,9 @@ public sealed class WindowManager : Component
             return null;
         }
         var window = Make(mapping);
-        return window == null ? null : ShowMenu(window, mapping.zOrder);
+        if (window == null) return null;
+        Log.Info("window shown: " + menuname);
+        return ShowMenu(window, mapping.zOrder);
     }
 
     public CustomWindow ShowMenu(CustomWindow window, float zOrder)
