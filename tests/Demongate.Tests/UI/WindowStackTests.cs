@@ -127,4 +127,14 @@ public class WindowStackTests
         Assert.Empty(WindowDriver.Open());
         Assert.False(run.GameScene.paused);
     }
+
+    [Fact]
+    public void The_view_follows_the_window_as_it_widens_during_play()
+    {
+        using var run = TestRun.Game(3);
+        run.Runtime.Screen.Resize(1600, 640);
+        run.Frames(2);
+        Assert.Equal(800, run.GameScene.screenW);
+        Assert.Equal(800, run.GameScene.camView.screenW);
+    }
 }

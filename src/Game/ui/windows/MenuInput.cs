@@ -13,6 +13,7 @@ public static class MenuInput
     private const float StickThreshold = 0.5f;
 
     private static int frameSeen = -1;
+    private static EngineRuntime? runSeen;
     private static Direction direction;
     private static Direction stickHeld;
     private static Vec2 lastPointer;
@@ -56,8 +57,9 @@ public static class MenuInput
     private static void Refresh()
     {
         int frame = App.Clock.FrameCount;
-        if (frame == frameSeen) return;
+        if (frame == frameSeen && ReferenceEquals(runSeen, App.Runtime)) return;
         frameSeen = frame;
+        runSeen = App.Runtime;
         var input = App.Input;
         var pointer = input.PointerCount > 0 ? input.Pointers[0].Position : lastPointer;
         pointerMoved = pointer != lastPointer || (input.PointerCount > 0 && input.Pointers[0].IsTouch);
