@@ -77,15 +77,7 @@ public sealed class DeathMenu : CustomWindow
         WindowBuilder.Panel(root, 0, 0, 208, 176, "death_frame_");
         WindowBuilder.Picture(root, "death_skull", 0, 66);
         WindowBuilder.Title(root, "YOU HAVE FALLEN", 0, 42);
-        string[] rows = ["ENEMIES SLAIN", "LEVELS CLEARED", "MISSIONS COMPLETED", "COIN BONUS"];
-        var values = new TextMesh[rows.Length];
-        for (int i = 0; i < rows.Length; i++)
-        {
-            float y = 18 - i * 14;
-            WindowBuilder.Text(root, rows[i], rows[i], -84, y, TextAlignment.Left);
-            values[i] = WindowBuilder.Text(root, rows[i] + " value", "0", 84, y, TextAlignment.Right);
-            values[i].Color = WindowBuilder.Gilt;
-        }
+        var values = WindowBuilder.Figures(root, ["ENEMIES SLAIN", "LEVELS CLEARED", "MISSIONS COMPLETED", "COIN BONUS"], 18, 14, 84);
         (menu.txtEnemiesSlain, menu.txtLevelsCleared, menu.txtMissionsCompleted, menu.txtCashBonus) = (values[0], values[1], values[2], values[3]);
         WindowBuilder.Button(menu, root, "Resurrect", ButtonLook.Wide, "RISE AGAIN", 0, -60, menu.resurrectClicked);
         return root;

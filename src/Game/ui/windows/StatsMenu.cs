@@ -55,15 +55,7 @@ public sealed class StatsMenu : CustomWindow
         WindowBuilder.Title(root, "STATS", 0, 92);
         menu.txtLevel = WindowBuilder.Text(root, "Level", "", 0, 70);
         menu.txtLevel.Color = WindowBuilder.Gilt;
-        string[] rows = ["EXPERIENCE", "NEXT LEVEL AT", "STRENGTH", "STAMINA", "DEXTERITY", "HIT POINTS", "DAMAGE", "CRITICAL CHANCE"];
-        var values = new TextMesh[rows.Length];
-        for (int i = 0; i < rows.Length; i++)
-        {
-            float y = 50 - i * 13;
-            WindowBuilder.Text(root, rows[i], rows[i], -96, y, TextAlignment.Left);
-            values[i] = WindowBuilder.Text(root, rows[i] + " value", "", 96, y, TextAlignment.Right);
-            values[i].Color = WindowBuilder.Gilt;
-        }
+        var values = WindowBuilder.Figures(root, ["EXPERIENCE", "NEXT LEVEL AT", "STRENGTH", "STAMINA", "DEXTERITY", "HIT POINTS", "DAMAGE", "CRITICAL CHANCE"], 50, 13, 96);
         (menu.txtXP, menu.txtXPNext, menu.txtStrength, menu.txtStamina, menu.txtDexterity, menu.txtHitPoints, menu.txtDamage, menu.txtCritical) =
             (values[0], values[1], values[2], values[3], values[4], values[5], values[6], values[7]);
         WindowBuilder.Button(menu, root, "Close", ButtonLook.Wide, "BACK", 0, -88, menu.closeClicked);

@@ -89,6 +89,24 @@ public static class WindowBuilder
         return mesh;
     }
 
+    /// <summary>
+    /// A table of figures: each row's caption at the left edge and its value, in gilt, at the right,
+    /// <paramref name="halfWidth"/> either side of the middle, rows <paramref name="step"/> apart from
+    /// <paramref name="top"/> down. Returns the value texts in row order.
+    /// </summary>
+    public static TextMesh[] Figures(SceneObject root, string[] captions, float top, float step, float halfWidth)
+    {
+        var values = new TextMesh[captions.Length];
+        for (int i = 0; i < captions.Length; i++)
+        {
+            float y = top - i * step;
+            Text(root, captions[i], captions[i], -halfWidth, y, TextAlignment.Left);
+            values[i] = Text(root, captions[i] + " value", "", halfWidth, y, TextAlignment.Right);
+            values[i].Color = Gilt;
+        }
+        return values;
+    }
+
     /// <summary>A picture of the "hud" library at (x, y).</summary>
     public static SpriteRenderer Picture(SceneObject root, string picture, float x, float y, int order = DecorOrder) =>
         HudArt.Place(picture, root, x, y, order);
