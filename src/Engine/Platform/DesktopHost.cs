@@ -47,7 +47,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = options.Title;
-        Window.ClientSizeChanged += (_, _) => runtime.Screen.Resize(Window.ClientBounds.Width, Window.ClientBounds.Height);
+        // A late size event of the window from before fullscreen must not shrink the fullscreen picture.
+        Window.ClientSizeChanged += (_, _) =>
+        {
+            if (!runtime.Display.Fullscreen) runtime.Screen.Resize(Window.ClientBounds.Width, Window.ClientBounds.Height);
+        };
         Window.KeyDown += (_, e) => OnKey(e.Key, true);
         Window.KeyUp += (_, e) => OnKey(e.Key, false);
     }
