@@ -1,6 +1,6 @@
 using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites.Effects;
-using Demongate.Forge.Sprites.Hero;
+using Demongate.Forge.Sprites.Figures;
 
 namespace Demongate.Forge.Sprites.Hud;
 
@@ -123,7 +123,7 @@ public static class WindowArt
         "24442",
         ".242.",
         "..2..",
-    ], HeroMaterials.Ruby.Ramp, HudPalette.Ink, 7);
+    ], Palettes.Ruby.Ramp, HudPalette.Ink, 7);
 
     /// <summary>The exit portal on the map: a violet ring.</summary>
     static Canvas PortalMarker() => ShadeGrid.Paint(
@@ -169,7 +169,7 @@ public static class WindowArt
         "..1.22......",
         ".1...2......",
         "1...........",
-    ], HeroMaterials.Steel.Ramp, HudPalette.Ink, 16);
+    ], Palettes.Steel.Ramp, HudPalette.Ink, 16);
 
     /// <summary>A quick dagger with a feathered edge: dexterity.</summary>
     static Canvas Dagger() => ShadeGrid.Paint(
@@ -184,5 +184,5 @@ public static class WindowArt
         ".....2.....",
         ".....1.....",
         "....111....",
-    ], HeroMaterials.Steel.Ramp, HudPalette.Ink, 16);
+    ], Palettes.Steel.Ramp, HudPalette.Ink, 16);
 }
