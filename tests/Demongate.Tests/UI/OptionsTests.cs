@@ -19,18 +19,18 @@ public class OptionsTests
     public void Volume_steps_are_tenths_kept_within_zero_and_ten_and_close_puts_back_the_opening_volume(float stored, string presses, int step, float volume)
     {
         using var run = TestRun.Game(3);
-        run.Runtime.Settings.SetFloat(VolumeSettings.MusicKey, stored);
+        AudioManager.Instance.SetMusicVolume(stored);
         var options = OpenOptions(run);
         foreach (string press in presses.Split(' '))
             if (press == "up") options.musicVolumeUp();
             else options.musicVolumeDown();
         Assert.Equal(step, options.musicVolume);
-        Assert.Equal(volume, VolumeSettings.Music, 4);
+        Assert.Equal(volume, AudioManager.Instance.musicVolume, 4);
         var notches = options.musicNotches!.Children.Select(n => n.GetComponent<SpriteRenderer>()!.Frame!.Name);
         Assert.Equal(Enumerable.Range(1, 10).Select(n => n <= step ? OptionsMenu.FilledNotch : OptionsMenu.EmptyNotch), notches);
 
         options.closeClicked();
-        Assert.Equal(Math.Clamp(stored, 0, 1), VolumeSettings.Music, 4);
+        Assert.Equal(Math.Clamp(stored, 0, 1), AudioManager.Instance.musicVolume, 4);
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public class OptionsTests
         options.saveClicked();
 
         var stored = new StoredSettings(run.Runtime.Paths.SettingsFile);
-        Assert.Equal(0.9f, stored.GetFloat(VolumeSettings.EffectsKey), 4);
+        Assert.Equal(0.9f, stored.GetFloat(AudioManager.SfxVolumeKey), 4);
         Assert.Equal(2, stored.GetInt("controlSize"));
         Assert.Equal(DesktopSettings.ThumbButtonsAlways, stored.GetInt(DesktopSettings.ThumbButtonsKey));
         Assert.Equal(80, stored.GetInt(DesktopSettings.GameSpeedKey));

@@ -9,8 +9,9 @@ namespace Demongate.UI;
 /// <summary>
 /// The options: music and sound volumes in ten notches, the size of the on-screen controls, when
 /// the thumb buttons show, fullscreen and the window's size, the game-speed assist, and the way to
-/// the controls page. Changes take effect at once; save keeps them in the stored settings, close
-/// puts back what the window opened with, and the back button leaves them as they are, unsaved.
+/// the controls page. Changes take effect at once (the audio manager plays at the new volumes);
+/// save keeps them in the stored settings, close puts back what the window opened with, and the
+/// back button leaves them as they are, unsaved.
 /// </summary>
 public sealed class OptionsMenu : CustomWindow
 {
@@ -46,8 +47,8 @@ public sealed class OptionsMenu : CustomWindow
     public void activate()
     {
         ReadVolumes();
-        originalMusicVolume = VolumeSettings.Music;
-        originalSFXVolume = VolumeSettings.Effects;
+        originalMusicVolume = Audio?.musicVolume ?? 1;
+        originalSFXVolume = Audio?.sfxVolume ?? 1;
         opening = (DesktopSettings.ThumbButtons, DesktopSettings.Fullscreen, DesktopSettings.WindowScale, DesktopSettings.GameSpeed);
         updateNotches();
         showChoices();
@@ -96,14 +97,19 @@ public sealed class OptionsMenu : CustomWindow
     {
         controlScales?.applySetting();
         if (GameCore.Exists) App.Settings.SetInt("controlSize", GameCore.Instance.controlSize);
+        if (Audio is { } audio)
+        {
+            App.Settings.SetFloat(AudioManager.MusicVolumeKey, audio.musicVolume);
+            App.Settings.SetFloat(AudioManager.SfxVolumeKey, audio.sfxVolume);
+        }
         Main.savePrefs();
         WindowManager.Instance.HideMenu(this);
     }
 
     public void closeClicked()
     {
-        VolumeSettings.Music = originalMusicVolume;
-        VolumeSettings.Effects = originalSFXVolume;
+        Audio?.SetMusicVolume(originalMusicVolume);
+        Audio?.SetSfxVolume(originalSFXVolume);
         DesktopSettings.ThumbButtons = opening.Thumbs;
         DesktopSettings.Fullscreen = opening.Fullscreen;
         DesktopSettings.WindowScale = opening.Scale;
@@ -122,23 +128,25 @@ public sealed class OptionsMenu : CustomWindow
     /// <summary>A volume step for a stored volume: its tenths, rounded down.</summary>
     public static int StepOf(float volume) => Math.Clamp((int)MathF.Floor(volume * VolumeSteps + StepAllowance), 0, VolumeSteps);
 
+    private static AudioManager? Audio => AudioManager.Exists ? AudioManager.Instance : null;
+
     private void ReadVolumes()
     {
-        musicVolume = StepOf(VolumeSettings.Music);
-        sfxVolume = StepOf(VolumeSettings.Effects);
+        musicVolume = StepOf(Audio?.musicVolume ?? 1);
+        sfxVolume = StepOf(Audio?.sfxVolume ?? 1);
     }
 
     private void SetMusic(int step)
     {
         musicVolume = Math.Clamp(step, 0, VolumeSteps);
-        VolumeSettings.Music = musicVolume / (float)VolumeSteps;
+        Audio?.SetMusicVolume(musicVolume / (float)VolumeSteps);
         updateNotches();
     }
 
     private void SetEffects(int step)
     {
         sfxVolume = Math.Clamp(step, 0, VolumeSteps);
-        VolumeSettings.Effects = sfxVolume / (float)VolumeSteps;
+        Audio?.SetSfxVolume(sfxVolume / (float)VolumeSteps);
         updateNotches();
         AudioManager.PlaySound("hit");
     }
