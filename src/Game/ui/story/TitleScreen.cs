@@ -14,7 +14,6 @@ namespace Demongate.UI;
 public sealed class TitleScreen : Component
 {
     public const string ObjectName = "TitleScreen";
-    public const string OptionsWindowName = "options_menu";
 
     /// <summary>The prompt's opacity swings between these, by this much per 1/30 s.</summary>
     public const float PromptHigh = 0.96f, PromptLow = 0.2f, PromptStep = 0.03f;
@@ -34,17 +33,20 @@ public sealed class TitleScreen : Component
     public CustomButton? tapToStartButton, socialLinkButton, twitterButton, settingsButton;
     public Vec2 scrollSpeed = new(2, -2);
     public bool tappedToStart;
+    public CustomWindow? optionsWindow;
 
     /// <summary>The studio page the social-link button opens.</summary>
     public string socialLinkAddress = StudioLinks.SocialPage;
 
     private bool mainButtonsEnabled = true;
     private FadeLayer.FadeEvent? onCovered;
+    private Action? onOptionsGone;
 
     public override void Awake()
     {
         fadeLayer = TransitionScript.Exists ? TransitionScript.Instance.fadeLayer : null;
         onCovered = fadeInComplete;
+        onOptionsGone = optionsMenuSlideOut;
         if (fadeLayer != null)
         {
             fadeLayer.onFadeInComplete -= onCovered;
@@ -73,6 +75,7 @@ public sealed class TitleScreen : Component
     public override void OnDestroy()
     {
         if (fadeLayer != null) fadeLayer.onFadeInComplete -= onCovered;
+        if (optionsWindow != null) optionsWindow.onSlideOutComplete -= onOptionsGone;
     }
 
     private void PulsePrompt(float s)
@@ -132,15 +135,27 @@ public sealed class TitleScreen : Component
         App.Scenes.Load(introSeen ? SceneCatalog.Main : SceneCatalog.Cutscene);
     }
 
+    /// <summary>Opens the options over the title; the title's buttons rest until it has slid away.</summary>
     public void settingsClicked()
     {
+        if (!WindowManager.Exists) return;
         enableMainButtons(false);
-        WindowManager.Instance.ShowMenu(OptionsWindowName);
-        optionsMenuSlideOut();
+        optionsWindow = WindowManager.Instance.ShowMenu(OptionsMenu.WindowName);
+        if (optionsWindow == null)
+        {
+            enableMainButtons(true);
+            return;
+        }
+        optionsWindow.onSlideOutComplete -= onOptionsGone;
+        optionsWindow.onSlideOutComplete += onOptionsGone;
     }
 
-    /// <summary>The options window has gone: the title's buttons work again.</summary>
-    public void optionsMenuSlideOut() => enableMainButtons(true);
+    public void optionsMenuSlideOut()
+    {
+        if (optionsWindow != null) optionsWindow.onSlideOutComplete -= onOptionsGone;
+        optionsWindow = null;
+        enableMainButtons(true);
+    }
 
     /// <summary>Turns the title's buttons on or off together (a window over the title turns them off).</summary>
     public void enableMainButtons(bool e)
