@@ -44,7 +44,7 @@ public sealed class Cutscene : Component
     public float typingDelay = DefaultTypingDelay;
     public int currentLetter, currentLine;
     public Vec3 pictureOffset;
-    public int tapFadeState = TitleScreen.StateFadingDown;
+    public int tapFadeState = PromptPulse.FadingDown;
     public float tapFadeAlpha = 1;
     public float tapCancelDelay = FirstTouchLockSeconds;
 
@@ -173,25 +173,7 @@ public sealed class Cutscene : Component
     /// <summary>Pulses the tap-to-continue mark the way the title's prompt pulses.</summary>
     public void handleTapText()
     {
-        float s = App.Clock.DeltaTime * 30;
-        if (tapFadeState == TitleScreen.StateFadingUp)
-        {
-            tapFadeAlpha += TitleScreen.PromptStep * s;
-            if (tapFadeAlpha >= TitleScreen.PromptHigh)
-            {
-                tapFadeAlpha = TitleScreen.PromptHigh;
-                tapFadeState = TitleScreen.StateFadingDown;
-            }
-        }
-        else
-        {
-            tapFadeAlpha -= TitleScreen.PromptStep * s;
-            if (tapFadeAlpha < TitleScreen.PromptLow)
-            {
-                tapFadeAlpha = TitleScreen.PromptLow;
-                tapFadeState = TitleScreen.StateFadingUp;
-            }
-        }
+        PromptPulse.Advance(ref tapFadeAlpha, ref tapFadeState, App.Clock.DeltaTime * 30);
         ShowTapAlpha();
     }
 

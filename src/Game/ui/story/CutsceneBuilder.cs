@@ -11,10 +11,7 @@ public static class CutsceneBuilder
 
     public static void Build()
     {
-        PersistentObjectsScript.Place();
-        var root = SceneObject.Create(Cutscene.ObjectName);
-        root.Layer = RenderLayer.Interface;
-        UiFactory.Panel("Backdrop", root, 0, 0, StoryLayout.BackdropSize, StoryLayout.BackdropSize, Color.Black);
+        var root = StoryLayout.ScreenRoot(Cutscene.ObjectName);
         var picture = UiFactory.Picture("Picture", root, StoryArt.PathOf(CutsceneSlides.All()[0].image), 0, StoryLayout.SlideY, StoryLayout.PictureOrder);
         var line1 = Line("Line1", root, StoryLayout.Line1Y);
         var line2 = Line("Line2", root, StoryLayout.Line2Y);

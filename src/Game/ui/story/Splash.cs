@@ -128,10 +128,7 @@ public sealed class Splash : Component
 
     public static void Build()
     {
-        PersistentObjectsScript.Place();
-        var root = SceneObject.Create(ObjectName);
-        root.Layer = RenderLayer.Interface;
-        UiFactory.Panel("Backdrop", root, 0, 0, StoryLayout.BackdropSize, StoryLayout.BackdropSize, Color.Black);
+        var root = StoryLayout.ScreenRoot(ObjectName);
         var tervane = StoryArt.Place(StoryArt.StudioLogo, root, 0, 0, StoryLayout.PictureOrder);
         var brackel = StoryArt.Place(StoryArt.ForgeLogo, root, 0, 0, StoryLayout.PictureOrder);
         root.AddComponent(new Splash { tervane = tervane, brackel = brackel, originalX = brackel.SceneObject.LocalPosition.X });

@@ -1,3 +1,4 @@
+using Demongate.Core;
 using Demongate.Engine;
 
 namespace Demongate.UI;
@@ -24,4 +25,14 @@ public static class StoryLayout
 
     /// <summary>The tap-to-continue mark, from the screen's bottom-right corner.</summary>
     public const float TapRight = 24, TapBottom = 14;
+
+    /// <summary>The root of a story screen: the start-up holder, then a black backdrop to build on.</summary>
+    public static SceneObject ScreenRoot(string name)
+    {
+        PersistentObjectsScript.Place();
+        var root = SceneObject.Create(name);
+        root.Layer = RenderLayer.Interface;
+        UiFactory.Panel("Backdrop", root, 0, 0, BackdropSize, BackdropSize, Color.Black);
+        return root;
+    }
 }

@@ -15,9 +15,6 @@ public sealed class TitleScreen : Component
 {
     public const string ObjectName = "TitleScreen";
 
-    /// <summary>The prompt's opacity swings between these, by this much per 1/30 s.</summary>
-    public const float PromptHigh = 0.96f, PromptLow = 0.2f, PromptStep = 0.03f;
-    public const int StateFadingDown = 1, StateFadingUp = 2;
 
     /// <summary>The tap-to-start button is set this far low in the scene and lifted into place when the screen starts.</summary>
     public const float PromptLift = 7;
@@ -28,7 +25,7 @@ public sealed class TitleScreen : Component
     public FadeLayer? fadeLayer;
     public SceneObject? bg1, bg2;
     public float alpha = 1;
-    public int state = StateFadingDown;
+    public int state = PromptPulse.FadingDown;
     public SpriteRenderer? tapToStart;
     public CustomButton? tapToStartButton, socialLinkButton, twitterButton, settingsButton;
     public Vec2 scrollSpeed = new(2, -2);
@@ -80,24 +77,7 @@ public sealed class TitleScreen : Component
 
     private void PulsePrompt(float s)
     {
-        if (state == StateFadingUp)
-        {
-            alpha += PromptStep * s;
-            if (alpha >= PromptHigh)
-            {
-                alpha = PromptHigh;
-                state = StateFadingDown;
-            }
-        }
-        else
-        {
-            alpha -= PromptStep * s;
-            if (alpha < PromptLow)
-            {
-                alpha = PromptLow;
-                state = StateFadingUp;
-            }
-        }
+        PromptPulse.Advance(ref alpha, ref state, s);
         if (tapToStart != null) tapToStart.Color = tapToStart.Color.WithAlpha(alpha);
     }
 

@@ -12,10 +12,7 @@ public static class TitleScreenBuilder
 
     public static void Build()
     {
-        PersistentObjectsScript.Place();
-        var root = SceneObject.Create(TitleScreen.ObjectName);
-        root.Layer = RenderLayer.Interface;
-        UiFactory.Panel("Backdrop", root, 0, 0, StoryLayout.BackdropSize, StoryLayout.BackdropSize, Color.Black);
+        var root = StoryLayout.ScreenRoot(TitleScreen.ObjectName);
         var bg1 = Half("bg1", root, StoryArt.TitleHalfLeft, StoryArt.TitleHalfRight, 0);
         var bg2 = Half("bg2", root, StoryArt.TitleHalfRight, StoryArt.TitleHalfLeft, TitleScreen.HalfHeight);
         var vignette = StoryArt.Place(StoryArt.TitleVignette, root, 0, 0, StoryLayout.VignetteOrder);

@@ -49,8 +49,8 @@ public sealed class TitleScreenTests
         Assert.Equal(200, title.bg1!.LocalPosition.X, 0.5f);
         Assert.Equal(-200, title.bg1.LocalPosition.Y, 0.5f);
         Assert.Equal(title.bg1.LocalPosition.Y + TitleScreen.HalfHeight, title.bg2!.LocalPosition.Y, 0.01f);
-        Assert.Equal(TitleScreen.PromptLow, alphas.Min(), 0.001f);
-        Assert.Equal(TitleScreen.PromptHigh, alphas.Skip(30).Max(), 0.001f);
+        Assert.Equal(PromptPulse.Low, alphas.Min(), 0.001f);
+        Assert.Equal(PromptPulse.High, alphas.Skip(30).Max(), 0.001f);
         run.Frames(220);
         Assert.Equal(0, title.bg1.LocalPosition.Y, 0.5f);
         Assert.Equal(0, title.bg1.LocalPosition.X, 0.5f);
