@@ -2,7 +2,8 @@ namespace Demongate.Presentation;
 
 /// <summary>
 /// Sounds and music by name. Stand-in: hands the names to the engine's audio, which plays
-/// silence for now; volumes and the sound table come with the full manager.
+/// silence for now; the volumes are kept for the stored settings, and the sound table and
+/// playing at those volumes come with the full manager.
 /// </summary>
 public sealed class AudioManager : Component
 {
@@ -11,6 +12,12 @@ public sealed class AudioManager : Component
     public static AudioManager Instance => instance ?? throw new InvalidOperationException("the audio manager has not been initialised");
 
     public static bool Exists => instance != null;
+
+    /// <summary>Music volume 0–1; quiet until the stored settings are read.</summary>
+    public float musicVolume = 0.25f;
+
+    /// <summary>Sound-effect volume 0–1.</summary>
+    public float sfxVolume = 1f;
 
     public void initAudioManager() => instance = this;
 

@@ -25,10 +25,11 @@ public class PersistentObjectsTests
     public void The_first_holder_initialises_the_record_and_loads_the_save_once()
     {
         using var run = TestRun.Engine();
-        SaveGame.ResetCounters();
         GameStartup.Start(run.Runtime, new LaunchOptions { StartScene = SceneCatalog.TitleScreen, Headless = true });
+        Assert.Equal(SaveLoadOutcome.FirstRun, SaveGame.LastLoad);
+        Main.playerStats.money = 55;
         run.Runtime.Scenes.LoadNow(SceneCatalog.Main);
-        Assert.Equal(1, SaveGame.LoadCount);
+        Assert.Equal(55, Main.playerStats.money);
         Assert.Equal(1, GameCore.Instance.levelSelectLastPage);
         Assert.Equal(6, GameCore.Instance.shopPagePositions.Length);
         Assert.Equal(80, GameCore.Instance.mapRandomizer.Length);

@@ -1,0 +1,66 @@
+using System.Globalization;
+using Demongate.Core;
+using Demongate.Engine;
+using Demongate.Presentation;
+
+namespace Demongate.Progress;
+
+public static partial class SaveGame
+{
+    private const string LevelSelectLastPageKey = "levelSelectLastPage";
+    private const string ShopPagePositionsKey = "shopPagePositions";
+    private const string ControlSizeKey = "controlSize";
+    private const string MusicVolumeKey = "musicVolume";
+    private const string SfxVolumeKey = "sfxVolume";
+    private const string CloudEnabledKey = "iCloudEnabled";
+    private const string NoShopPositions = "0,0,0,0,0,0";
+
+    /// <summary>Writes the interface settings (pages, control size, volumes, cloud flag) and flushes the store.</summary>
+    public static void SavePrefs()
+    {
+        var settings = App.Settings;
+        var core = GameCore.Instance;
+        var audio = AudioManager.Instance;
+        settings.SetInt(LevelSelectLastPageKey, core.levelSelectLastPage);
+        settings.SetString(ShopPagePositionsKey, CoreGame.Utils.convertIntArray(core.shopPagePositions, ","));
+        settings.SetInt(ControlSizeKey, core.controlSize);
+        settings.SetFloat(MusicVolumeKey, audio.musicVolume);
+        settings.SetFloat(SfxVolumeKey, audio.sfxVolume);
+        settings.SetInt(CloudEnabledKey, core.iCloudEnabled ? 1 : 0);
+        settings.Flush();
+    }
+
+    /// <summary>Reads the interface settings with their defaults; volumes are clamped to 0–1 and other values out of range fall back.</summary>
+    public static void LoadPrefs()
+    {
+        var settings = App.Settings;
+        var core = GameCore.Instance;
+        var audio = AudioManager.Instance;
+        core.levelSelectLastPage = InRange(settings.GetInt(LevelSelectLastPageKey, 1), LevelSelectLastPageKey, new ValueRange(1, GameCore.LevelSelectPageCount), 1);
+        core.shopPagePositions = ShopPagePositions(settings.GetString(ShopPagePositionsKey, NoShopPositions));
+        core.controlSize = InRange(settings.GetInt(ControlSizeKey, 1), ControlSizeKey, new ValueRange(0, GameCore.ControlSizeCount - 1), 1);
+        audio.musicVolume = Math.Clamp(settings.GetFloat(MusicVolumeKey, 1f), 0f, 1f);
+        audio.sfxVolume = Math.Clamp(settings.GetFloat(SfxVolumeKey, 1f), 0f, 1f);
+    }
+
+    private static int InRange(int value, string key, ValueRange range, int fallback)
+    {
+        if (range.Contains(value)) return value;
+        Log.Warn("setting \"" + key + "\" is " + value.ToString(CultureInfo.InvariantCulture) + ", outside " + range + "; " + fallback + " is used");
+        return fallback;
+    }
+
+    private static int[] ShopPagePositions(string text)
+    {
+        try
+        {
+            int[] positions = CoreGame.Utils.convertStringToIntArray(text);
+            if (positions.Length == GameCore.ShopPageCount) return positions;
+        }
+        catch (FormatException)
+        {
+        }
+        Log.Warn("setting \"" + ShopPagePositionsKey + "\" is \"" + text + "\", not " + GameCore.ShopPageCount + " whole numbers; every page starts at the top");
+        return new int[GameCore.ShopPageCount];
+    }
+}
