@@ -42,7 +42,10 @@ public static partial class SaveGame
         Load();
     }
 
-    /// <summary>Replaces the local save with the cloud's, keeping the local one as the backup.</summary>
+    /// <summary>
+    /// Replaces the local save with the cloud's and loads it, keeping the local one as the backup.
+    /// The file is not saved again at once: that would make the cloud's copy the backup too.
+    /// </summary>
     public static void onCloudKeepRemoteSave()
     {
         if (lastCloudDocument.Length == 0) return;
@@ -57,7 +60,6 @@ public static partial class SaveGame
             return;
         }
         Load();
-        Save(-1);
     }
 
     public static void onCloudShowConflictAlert()

@@ -54,7 +54,7 @@ public static partial class SaveGame
     /// </summary>
     public static bool SaveData(string path, double timestamp)
     {
-        byte[] bytes = Encode(SaveDocumentWriter.Write(SaveDocument.Capture(timestamp)));
+        byte[] bytes = EncodeDocument(SaveDocumentWriter.Write(SaveDocument.Capture(timestamp)));
         try
         {
             Backup(path);
@@ -94,9 +94,10 @@ public static partial class SaveGame
     public static SaveDocument LoadData(string fileContents) => SaveDocumentReader.Read(convertDataToPlainText(fileContents));
 
     /// <summary>Reads and checks the save file at <paramref name="path"/> without touching the live state.</summary>
-    public static SaveDocument ReadFile(string path) => ReadBytes(RegularFile.ReadAllBytes(path, MaxFileBytes));
+    public static SaveDocument ReadFile(string path) => DecodeFile(RegularFile.ReadAllBytes(path, MaxFileBytes));
 
-    private static SaveDocument ReadBytes(byte[] bytes)
+    /// <summary>Decodes and checks the bytes of a save file; throws <see cref="SaveDocumentException"/> naming what is wrong.</summary>
+    public static SaveDocument DecodeFile(byte[] bytes)
     {
         string text;
         try
@@ -149,7 +150,7 @@ public static partial class SaveGame
         try
         {
             bytes = RegularFile.ReadAllBytes(path, MaxFileBytes);
-            ReadBytes(bytes);
+            DecodeFile(bytes);
         }
         catch (Exception e) when (e is SaveDocumentException or IOException or UnauthorizedAccessException)
         {
@@ -160,7 +161,8 @@ public static partial class SaveGame
         AtomicFile.WriteAllBytes(BackupName(path), bytes);
     }
 
-    private static byte[] Encode(string documentText) =>
+    /// <summary>The bytes of a save file holding <paramref name="documentText"/>: its UTF-8 bytes as Base64 text.</summary>
+    public static byte[] EncodeDocument(string documentText) =>
         encodeFile ? Encoding.ASCII.GetBytes(Convert.ToBase64String(StrictUtf8.GetBytes(documentText))) : StrictUtf8.GetBytes(documentText);
 
     private static SaveLoadOutcome LoadRecord(string main, string backup)

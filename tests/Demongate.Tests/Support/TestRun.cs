@@ -18,10 +18,10 @@ public sealed class TestRun : IDisposable
     public string Root { get; }
     public EngineRuntime Runtime { get; }
 
-    /// <summary>An engine with no scene loaded.</summary>
-    public static TestRun Engine(ulong seed = 1)
+    /// <summary>An engine with no scene loaded, in a new folder or, to start the game again on what a run left, in <paramref name="root"/>.</summary>
+    public static TestRun Engine(ulong seed = 1, string? root = null)
     {
-        string root = Path.Combine(Path.GetTempPath(), "demongate-test-" + Guid.NewGuid().ToString("N"));
+        root ??= Path.Combine(Path.GetTempPath(), "demongate-test-" + Guid.NewGuid().ToString("N"));
         var runtime = EngineRuntime.Start(new EngineOptions
         {
             Seed = seed, Headless = true, Paths = AppPaths.UnderRoot(root), LogToFile = false, LogToStandardError = false,
@@ -30,17 +30,17 @@ public sealed class TestRun : IDisposable
     }
 
     /// <summary>An engine with the game's scenes registered and <paramref name="scene"/> loaded.</summary>
-    public static TestRun Scene(string scene, ulong seed = 1, int? level = null)
+    public static TestRun Scene(string scene, ulong seed = 1, int? level = null, string? root = null)
     {
-        var run = Engine(seed);
+        var run = Engine(seed, root);
         GameStartup.Start(run.Runtime, new LaunchOptions { StartScene = scene, StartLevel = level, Headless = true });
         return run;
     }
 
     /// <summary>The gameplay scene at <paramref name="level"/>, after its first tick.</summary>
-    public static TestRun Game(int level, ulong seed = 1)
+    public static TestRun Game(int level, ulong seed = 1, string? root = null)
     {
-        var run = Scene(SceneCatalog.Main, seed, level);
+        var run = Scene(SceneCatalog.Main, seed, level, root);
         run.Frames(1);
         return run;
     }
