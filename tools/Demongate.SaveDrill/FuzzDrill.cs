@@ -76,6 +76,7 @@ public sealed class FuzzDrill(string root)
         try
         {
             SaveGame.Load();
+            SaveGame.WaitForWrites();
         }
         catch (Exception e)
         {

@@ -37,6 +37,7 @@ public static class SaveLoop
     {
         DrillRecord.Document(record).Apply();
         Main.saveGame();
+        SaveGame.WaitForWrites();
         if (SaveGame.LastSaveError != null) throw new IOException("the save failed: " + SaveGame.LastSaveError);
     }
 }

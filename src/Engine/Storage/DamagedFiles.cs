@@ -21,10 +21,11 @@ public static class DamagedFiles
         string full = Path.GetFullPath(path);
         string folder = Path.GetDirectoryName(full)!;
         string stem = Path.GetFileNameWithoutExtension(full), extension = Path.GetExtension(full);
-        string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
-        string aside = Path.Combine(folder, stem + Mark + stamp + extension);
-        for (int n = 2; Path.Exists(aside); n++)
-            aside = Path.Combine(folder, stem + Mark + stamp + "-" + n.ToString(CultureInfo.InvariantCulture) + extension);
+        // Names of one width sort by time; a name already taken moves on by a millisecond.
+        var when = DateTime.Now;
+        string aside;
+        while (Path.Exists(aside = Path.Combine(folder, stem + Mark + when.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + extension)))
+            when = when.AddMilliseconds(1);
         if (Directory.Exists(full)) Directory.Move(full, aside);
         else File.Move(full, aside);
         AtomicFile.FlushFolder(folder);

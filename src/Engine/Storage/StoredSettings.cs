@@ -5,7 +5,7 @@ namespace Demongate.Engine;
 
 /// <summary>
 /// Small typed values kept between runs (volumes, control size, remembered pages). Held in memory
-/// and written, atomically, on <see cref="Flush"/>. A value stored as one type is not visible as
+/// and written, atomically, on <see cref="Flush"/> when one has changed. A value stored as one type is not visible as
 /// another. A file that cannot be read is moved aside under a dated name and the game starts on
 /// defaults with one warning; a file that could not be moved aside is never overwritten.
 /// </summary>
@@ -42,7 +42,13 @@ public sealed class StoredSettings
     public string GetString(string key, string defaultValue = "") =>
         texts.TryGetValue(key, out string? v) ? v : Missing(key, TextSection, defaultValue);
 
-    public void SetInt(string key, int value) { Forget(key); ints[key] = value; dirty = true; }
+    public void SetInt(string key, int value)
+    {
+        if (ints.TryGetValue(key, out int old) && old == value) return;
+        Forget(key);
+        ints[key] = value;
+        dirty = true;
+    }
 
     /// <summary>Stores a real number; infinity and NaN cannot be written to the file, so they are refused with a warning.</summary>
     public void SetFloat(string key, float value)
@@ -52,12 +58,19 @@ public sealed class StoredSettings
             Log.Warn("setting \"" + key + "\" cannot hold " + value + "; kept as it was");
             return;
         }
+        if (reals.TryGetValue(key, out float old) && old.Equals(value)) return;
         Forget(key);
         reals[key] = value;
         dirty = true;
     }
 
-    public void SetString(string key, string value) { Forget(key); texts[key] = value; dirty = true; }
+    public void SetString(string key, string value)
+    {
+        if (texts.TryGetValue(key, out string? old) && old == value) return;
+        Forget(key);
+        texts[key] = value;
+        dirty = true;
+    }
 
     public bool HasKey(string key) => ints.ContainsKey(key) || reals.ContainsKey(key) || texts.ContainsKey(key);
 

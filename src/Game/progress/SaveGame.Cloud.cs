@@ -24,6 +24,7 @@ public static partial class SaveGame
     public static void onCloudLoadGameSuccess(string data)
     {
         if (data != lastCloudDocument) lastCloudDocument = data;
+        WaitForWrites();
         double local = 0;
         try
         {

@@ -30,8 +30,15 @@ public static partial class SaveGame
     /// <summary>Where the last load took its record from.</summary>
     public static SaveLoadOutcome LastLoad { get; private set; }
 
-    /// <summary>Why the last save failed, or null when it was written.</summary>
-    public static string? LastSaveError { get; private set; }
+    private static readonly SaveFileWriter Writer = new();
+    private static volatile string? lastSaveError;
+
+    /// <summary>Why the last save written failed, or null when it was written.</summary>
+    public static string? LastSaveError
+    {
+        get => lastSaveError;
+        private set => lastSaveError = value;
+    }
 
     public static string getDocumentsFolder() => App.Paths.DataFolder + "/";
 
@@ -49,25 +56,34 @@ public static partial class SaveGame
 
     /// <summary>
     /// Writes the live state to <paramref name="path"/>, keeping the readable file it replaces as
-    /// the backup. A full disk or a folder that cannot be written leaves the old files as they
-    /// were, logs why and tells the player; play goes on. Returns whether the file was written.
+    /// the backup. The document is made now; the file is written on the save writer's thread (see
+    /// <see cref="WaitForWrites"/>). A full disk or a folder that cannot be written leaves the old
+    /// files as they were, logs why and tells the player; play goes on.
     /// </summary>
-    public static bool SaveData(string path, double timestamp)
+    public static void SaveData(string path, double timestamp)
     {
         byte[] bytes = EncodeDocument(SaveDocumentWriter.Write(SaveDocument.Capture(timestamp)));
+        var runtime = EngineRuntime.Current;
+        Writer.Write(() => WriteFile(path, bytes, runtime));
+    }
+
+    /// <summary>Returns once every save made so far is on disk (or has failed).</summary>
+    public static void WaitForWrites() => Writer.WaitUntilWritten();
+
+    private static void WriteFile(string path, byte[] bytes, EngineRuntime runtime)
+    {
         try
         {
             Backup(path);
             AtomicFile.WriteAllBytes(path, bytes);
             LastSaveError = null;
-            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            LastSaveError = SaveFailureReason(e);
+            string reason = SaveFailureReason(e);
+            LastSaveError = reason;
             Log.Error("the game was not saved to " + path + " (" + e.Message + "); the previous save is kept");
-            ScreenNotice.Show(SaveNoticeTexts.SaveFailed(LastSaveError));
-            return false;
+            runtime.Post(() => ScreenNotice.Show(SaveNoticeTexts.SaveFailed(reason)));
         }
     }
 
@@ -78,6 +94,7 @@ public static partial class SaveGame
     /// </summary>
     public static void Load()
     {
+        WaitForWrites();
         string main = SavePath, backup = BackupPath;
         AtomicFile.RemoveStaleTemporaries(main);
         AtomicFile.RemoveStaleTemporaries(backup);
@@ -141,7 +158,11 @@ public static partial class SaveGame
     /// Copies the save file's bytes unchanged to the backup name when they are a good save; a file
     /// that is not is kept aside under a dated name instead, so a good backup is never lost to it.
     /// </summary>
-    public static void Backup() => Backup(SavePath);
+    public static void Backup()
+    {
+        WaitForWrites();
+        Backup(SavePath);
+    }
 
     private static void Backup(string path)
     {

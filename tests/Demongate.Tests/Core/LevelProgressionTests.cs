@@ -91,6 +91,7 @@ public class LevelProgressionTests
         Main.playerStats.money = 777;
         run.GameScene.endReached = true;
         run.FramesUntil(() => run.Runtime.Scenes.ActiveSceneName == SceneCatalog.LevelSelect, 200);
+        SaveGame.WaitForWrites();
         Assert.Equal(saved, File.ReadAllBytes(SaveGame.SavePath));
     }
 
@@ -102,6 +103,7 @@ public class LevelProgressionTests
         run.GameScene.quitGame = true;
         run.GameScene.endReached = true;
         run.FramesUntil(() => run.Runtime.Scenes.ActiveSceneName == SceneCatalog.Cutscene, 200);
+        SaveGame.WaitForWrites();
         var saved = SaveGame.ReadFile(SaveGame.SavePath);
         Assert.Equal(777, saved.Stats.money);
         Assert.NotEqual(0, saved.Timestamp);

@@ -22,6 +22,7 @@ public class SaveFormatTests
     {
         using var run = StartWithFullRecord();
         SaveGame.Save(SaveTime);
+        SaveGame.WaitForWrites();
 
         string file = File.ReadAllText(SaveGame.SavePath);
         Assert.Matches("^[A-Za-z0-9+/]+=*$", file);
@@ -33,11 +34,13 @@ public class SaveFormatTests
     {
         using var run = StartWithFullRecord();
         SaveGame.Save(SaveTime);
+        SaveGame.WaitForWrites();
         byte[] first = File.ReadAllBytes(SaveGame.SavePath);
         DrillRecord.Document(5).Apply();
 
         SaveGame.Load();
         SaveGame.Save(SaveTime);
+        SaveGame.WaitForWrites();
 
         Assert.Equal(first, File.ReadAllBytes(SaveGame.SavePath));
         Assert.Equal(first, File.ReadAllBytes(SaveGame.BackupPath));
@@ -62,6 +65,7 @@ public class SaveFormatTests
         using var run = StartWithFullRecord();
         double before = CoreGame.Utils.GetTimeSinceEpoch();
         Main.saveGame();
+        SaveGame.WaitForWrites();
         double stamp = SaveGame.ReadFile(SaveGame.SavePath).Timestamp;
         Assert.InRange(stamp, before, CoreGame.Utils.GetTimeSinceEpoch());
         Assert.Matches("<timestamp>[0-9]+</timestamp>", DocumentOnDisk());
@@ -102,6 +106,7 @@ public class SaveFormatTests
         check();
         Assert.Equal(1 + 1001 % 65, Main.playerStats.levelReached);
         Main.saveGame();
+        SaveGame.WaitForWrites();
         Assert.Matches("^[A-Za-z0-9+/]+=*$", File.ReadAllText(SaveGame.SavePath));
         Assert.Equal(plain, File.ReadAllText(SaveGame.BackupPath));
     }
@@ -132,6 +137,7 @@ public class SaveFormatTests
         core.shopPagePositions = [0, 40, 0, 0, 12, 0];
         core.controlSize = 2;
         Main.saveGame();
+        SaveGame.WaitForWrites();
 
         var stored = new StoredSettings(run.Runtime.Paths.SettingsFile);
         Assert.Equal((3, "0,40,0,0,12,0", 2), (stored.GetInt("levelSelectLastPage"), stored.GetString("shopPagePositions"), stored.GetInt("controlSize")));

@@ -42,6 +42,8 @@ public class SaveRecoveryTests
         Assert.Contains(kept, ScreenNotice.Current!.Showing!.Replace("\n", ""));
 
         Main.saveGame();
+
+        SaveGame.WaitForWrites();
         Assert.Equal(SaveFileOf(40), File.ReadAllBytes(SaveGame.BackupPath));
     }
 
@@ -70,12 +72,14 @@ public class SaveRecoveryTests
         using var run = TestRun.Scene(SceneCatalog.TitleScreen);
         DrillRecord.Document(12).Apply();
         Main.saveGame();
+        SaveGame.WaitForWrites();
         byte[] saved = File.ReadAllBytes(SaveGame.SavePath);
         DrillRecord.Document(13).Apply();
 
         using (new ReadOnlyFolder(Path.GetDirectoryName(SaveGame.SavePath)!))
         {
             Main.saveGame();
+            SaveGame.WaitForWrites();
             Assert.Equal("the save folder cannot be written", SaveGame.LastSaveError);
         }
 
@@ -84,6 +88,7 @@ public class SaveRecoveryTests
         run.Frames(1);
         Assert.StartsWith("The game could not be saved: the save folder cannot be written.", ScreenNotice.Current!.Showing);
         Main.saveGame();
+        SaveGame.WaitForWrites();
         Assert.Null(SaveGame.LastSaveError);
     }
 
@@ -93,10 +98,13 @@ public class SaveRecoveryTests
         using var run = TestRun.Scene(SceneCatalog.TitleScreen);
         DrillRecord.Document(20).Apply();
         Main.saveGame();
+        SaveGame.WaitForWrites();
         byte[] goodBackup = File.ReadAllBytes(SaveGame.BackupPath);
         File.WriteAllText(SaveGame.SavePath, "not a save");
 
         Main.saveGame();
+
+        SaveGame.WaitForWrites();
 
         Assert.Equal("not a save", File.ReadAllText(Assert.Single(DamagedFiles.Copies(SaveGame.SavePath))));
         Assert.Equal(goodBackup, File.ReadAllBytes(SaveGame.BackupPath));
@@ -156,6 +164,7 @@ public class SaveRecoveryTests
         using var run = TestRun.Scene(SceneCatalog.TitleScreen);
         DrillRecord.Document(30).Apply();
         Main.saveGame();
+        SaveGame.WaitForWrites();
         byte[] local = File.ReadAllBytes(SaveGame.SavePath);
 
         SaveGame.onCloudLoadGameSuccess(Encoding.ASCII.GetString(SaveFileOf(31)));

@@ -1,5 +1,6 @@
 using Demongate.Core;
 using Demongate.Engine;
+using Demongate.Progress;
 
 namespace Demongate.Tests;
 
@@ -34,6 +35,8 @@ public sealed class TestRun : IDisposable
     {
         var run = Engine(seed, root);
         GameStartup.Start(run.Runtime, new LaunchOptions { StartScene = scene, StartLevel = level, Headless = true });
+        // The start-up's first save is on disk before the test looks.
+        SaveGame.WaitForWrites();
         return run;
     }
 
@@ -66,6 +69,7 @@ public sealed class TestRun : IDisposable
 
     public void Dispose()
     {
+        SaveGame.WaitForWrites();
         try { Directory.Delete(Root, recursive: true); }
         catch (IOException) { }
         catch (UnauthorizedAccessException) { }
