@@ -11,6 +11,7 @@ public sealed class EngineRuntime
 {
     private static EngineRuntime? current;
     private readonly ConcurrentQueue<Action> posted = new();
+    private long destroyedAtLastPrune;
 
     private EngineRuntime(EngineOptions options)
     {
@@ -19,7 +20,7 @@ public sealed class EngineRuntime
         Random = new SeededRandom(options.Seed);
         Settings = new StoredSettings(Paths.SettingsFile);
         Content = new ContentStore(Paths.ContentFolder);
-        Audio = new AudioSystem(options.Headless);
+        Audio = new AudioSystem(!options.Headless || options.HeadlessSound, Content, options.Seed);
         Cameras = new Cameras(Screen);
         Textures = new TextureStore(Content);
         Sprites = new SpriteLibraries(Content, Textures);
@@ -79,7 +80,9 @@ public sealed class EngineRuntime
         Scenes.UpdateComponents();
         Tweens.Update(Clock.DeltaTime);
         Delays.Run(Clock.Time);
+        Audio.Update(Clock.DeltaTime);
         Scenes.EndFrame();
+        PruneRegistries();
         Input.EndFrame();
     }
 
@@ -110,7 +113,7 @@ public sealed class EngineRuntime
         }
         if (Options.Headless)
         {
-            Log.Info("would open " + uri.AbsoluteUri);
+            Log.Debug("would open " + uri.AbsoluteUri);
             return true;
         }
         try
@@ -123,6 +126,18 @@ public sealed class EngineRuntime
             Log.Warn("could not open " + uri.AbsoluteUri + ": " + e.Message);
             return false;
         }
+    }
+
+    /// <summary>
+    /// After a frame that destroyed objects, the registries let go of their components, in every
+    /// mode: a headless run draws nothing, so no renderer would ever do it for them.
+    /// </summary>
+    private void PruneRegistries()
+    {
+        if (Scenes.DestroyedObjects == destroyedAtLastPrune) return;
+        destroyedAtLastPrune = Scenes.DestroyedObjects;
+        Renderables.PruneDestroyed();
+        Colliders.PruneDestroyed();
     }
 
     private void Shutdown()

@@ -1,3 +1,8 @@
+using Demongate.Core;
+using Demongate.Engine;
+using Demongate.Presentation;
+using Demongate.UI;
+
 namespace Demongate.Actors;
 
 /// <summary>Experience gains and what a level-up shows.</summary>

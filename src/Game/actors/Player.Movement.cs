@@ -1,3 +1,7 @@
+using Demongate.Core;
+using Demongate.Presentation;
+using Demongate.World;
+
 namespace Demongate.Actors;
 
 /// <summary>Walking, jumping, starting swings and dropping through one-way platforms.</summary>
@@ -86,6 +90,8 @@ public sealed partial class Player
         yVel = jumpPower;
         xStillPressed = true;
         airborne = true;
+        // Probes that try moves for the route planner are heroes too, but silent ones on worker threads.
+        if (Game.Exists && ReferenceEquals(Game.Instance.player, this)) AudioManager.PlaySound("jump", SceneObject);
     }
 
     private void releaseJump()

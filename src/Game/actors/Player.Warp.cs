@@ -1,3 +1,8 @@
+using Demongate.Core;
+using Demongate.Engine;
+using Demongate.Presentation;
+using Demongate.Progress;
+
 namespace Demongate.Actors;
 
 /// <summary>The portal spins: growing into every level, shrinking out of it at the exit gate.</summary>
@@ -84,7 +89,7 @@ public sealed partial class Player
     private static void requestAdvertisement()
     {
         var settings = App.Settings;
-        if (settings.GetInt(ShowFirstKey) == 1) Log.Info("interstitial advertisement requested");
+        if (settings.GetInt(ShowFirstKey) == 1) Log.Debug("interstitial advertisement requested");
         else settings.SetInt(ShowFirstKey, 1);
     }
 }

@@ -1,3 +1,6 @@
+using Demongate.Core;
+using Demongate.Engine;
+
 namespace Demongate.DevConsole;
 
 /// <summary>Sets up the developer options of a run that drive the hero: invulnerability and the autoplayer, whose lines go to the console.</summary>
@@ -10,6 +13,8 @@ public static class AutoplayLaunch
         if (!options.Autoplay) return null;
         var autoplayer = AutoPlayer.Create(options.ToLevel);
         autoplayer.LevelDone += outcome => Console.WriteLine(outcome);
+        // In the window as without one, the program ends with the run.
+        autoplayer.RunDone += () => App.Runtime.Quit();
         return autoplayer;
     }
 }

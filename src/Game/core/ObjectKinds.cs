@@ -1,3 +1,10 @@
+using Demongate.Actors;
+using Demongate.Engine;
+using Demongate.Pickups;
+using Demongate.Presentation;
+using Demongate.UI;
+using Demongate.World;
+
 namespace Demongate.Core;
 
 /// <summary>

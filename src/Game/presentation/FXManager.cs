@@ -1,3 +1,9 @@
+using Demongate.Actors;
+using Demongate.Core;
+using Demongate.Enemies;
+using Demongate.Engine;
+using Demongate.Pickups;
+
 namespace Demongate.Presentation;
 
 /// <summary>

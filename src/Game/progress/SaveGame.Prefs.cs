@@ -10,8 +10,6 @@ public static partial class SaveGame
     private const string LevelSelectLastPageKey = "levelSelectLastPage";
     private const string ShopPagePositionsKey = "shopPagePositions";
     private const string ControlSizeKey = "controlSize";
-    private const string MusicVolumeKey = "musicVolume";
-    private const string SfxVolumeKey = "sfxVolume";
     private const string CloudEnabledKey = "iCloudEnabled";
     private const string NoShopPositions = "0,0,0,0,0,0";
 
@@ -24,8 +22,8 @@ public static partial class SaveGame
         settings.SetInt(LevelSelectLastPageKey, core.levelSelectLastPage);
         settings.SetString(ShopPagePositionsKey, CoreGame.Utils.convertIntArray(core.shopPagePositions, ","));
         settings.SetInt(ControlSizeKey, core.controlSize);
-        settings.SetFloat(MusicVolumeKey, audio.musicVolume);
-        settings.SetFloat(SfxVolumeKey, audio.sfxVolume);
+        settings.SetFloat(AudioManager.MusicVolumeKey, audio.musicVolume);
+        settings.SetFloat(AudioManager.SfxVolumeKey, audio.sfxVolume);
         settings.SetInt(CloudEnabledKey, core.iCloudEnabled ? 1 : 0);
         settings.Flush();
     }
@@ -39,8 +37,8 @@ public static partial class SaveGame
         core.levelSelectLastPage = InRange(settings.GetInt(LevelSelectLastPageKey, 1), LevelSelectLastPageKey, new ValueRange(1, GameCore.LevelSelectPageCount), 1);
         core.shopPagePositions = ShopPagePositions(settings.GetString(ShopPagePositionsKey, NoShopPositions));
         core.controlSize = InRange(settings.GetInt(ControlSizeKey, 1), ControlSizeKey, new ValueRange(0, GameCore.ControlSizeCount - 1), 1);
-        audio.musicVolume = Math.Clamp(settings.GetFloat(MusicVolumeKey, 1f), 0f, 1f);
-        audio.sfxVolume = Math.Clamp(settings.GetFloat(SfxVolumeKey, 1f), 0f, 1f);
+        audio.LoadVolumes(settings);
+        audio.updateVolume();
     }
 
     private static int InRange(int value, string key, ValueRange range, int fallback)

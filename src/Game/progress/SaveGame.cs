@@ -83,7 +83,7 @@ public static partial class SaveGame
             string reason = SaveFailureReason(e);
             LastSaveError = reason;
             Log.Error("the game was not saved to " + path + " (" + e.Message + "); the previous save is kept");
-            runtime.Post(() => ScreenNotice.Show(SaveNoticeTexts.SaveFailed(reason)));
+            runtime.Post(() => ScreenNotice.Kept.ShowNext(SaveNoticeTexts.SaveFailed(reason)));
         }
     }
 
@@ -209,7 +209,7 @@ public static partial class SaveGame
         {
             previous.Apply();
             Log.Warn("loaded the previous save from " + backup);
-            if (mainThere) ScreenNotice.ShowOnTitle(SaveNoticeTexts.BackupLoaded(keptMain ?? main));
+            if (mainThere) ScreenNotice.Kept.ShowOnTitle(SaveNoticeTexts.BackupLoaded(keptMain ?? main));
             return SaveLoadOutcome.Backup;
         }
         string? keptBackup = null;
@@ -222,7 +222,7 @@ public static partial class SaveGame
         Log.Warn("no save could be read; starting a new game");
         // A file that could not be kept aside makes this save fail rather than overwrite it.
         SaveData(main, 0);
-        ScreenNotice.ShowOnTitle(SaveNoticeTexts.NewGame(keptMain ?? keptBackup ?? main));
+        ScreenNotice.Kept.ShowOnTitle(SaveNoticeTexts.NewGame(keptMain ?? keptBackup ?? main));
         return SaveLoadOutcome.Fresh;
     }
 

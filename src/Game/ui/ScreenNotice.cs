@@ -5,131 +5,160 @@ using Demongate.Engine;
 namespace Demongate.UI;
 
 /// <summary>
-/// A short message to the player across the top of the screen, over every scene and the fade
-/// layer, for a few seconds (a save that failed, a save that could not be read). A message can wait
-/// for a scene: one meant for the title appears when the title screen shows, whoever builds it.
-/// The notice object lives across scene loads and is made on the first message.
+/// A message above everything including the fade, for a few real seconds: what the player must know
+/// when the game had to do something other than asked (a level whose map could not be read, a save
+/// that could not be read or written). A scene's notice sits in the middle of the screen; the kept
+/// notice (<see cref="Kept"/>) lives across scene loads along the top, queues its messages, and can
+/// hold one back for the title screen, whoever builds it. Long lines are broken to fit the
+/// narrowest screen.
 /// </summary>
 public sealed class ScreenNotice : Component
 {
-    public const string ObjectName = "ScreenNotice";
-    public const float ShownSeconds = 12f;
-    private const float FadeSeconds = 0.5f;
-    private const int SortingOrder = PersistentObjectsScript.FadeLayerSortingOrder + 100;
-    private const int Padding = 6, TopMargin = 6, MaxTextWidth = Screen.MinimumVirtualWidth - 40;
-    private static readonly Color PanelColor = new(0.12f, 0.02f, 0.03f, 0.9f);
+    public const float DefaultSeconds = 6;
 
-    private readonly List<(string Text, string? Scene)> waiting = new();
+    /// <summary>How long a message about the game's files stays: long enough to read a path.</summary>
+    public const float FileNoticeSeconds = 12;
+
+    /// <summary>Shown until the scene ends: nothing better will come.</summary>
+    public const float UntilTheSceneEnds = float.PositiveInfinity;
+
+    public const int SortingOrder = PersistentObjectsScript.FadeLayerSortingOrder + 100;
+
+    /// <summary>The widest a line may be, in pixels: the narrowest screen less a margin.</summary>
+    public const int MaxLineWidth = Screen.MinimumVirtualWidth - 40;
+
+    public const string KeptObjectName = "ScreenNotice (kept)";
+
+    private const int Padding = 8, TopMargin = 6;
+    private static readonly Color PanelColor = new(0.08f, 0.02f, 0.03f, 0.92f);
+
+    private readonly List<(string Message, string? Scene)> waiting = new();
+    private SceneObject box = null!;
     private TextMesh text = null!;
     private SpriteRenderer panel = null!;
-    private float shownFor;
+    private float secondsLeft;
+    private bool alongTheTop;
 
-    /// <summary>The message on screen now, or null.</summary>
-    public string? Showing { get; private set; }
+    public bool IsShown => box.ActiveSelf;
 
-    /// <summary>Shows <paramref name="message"/> now, or after the message on screen.</summary>
-    public static void Show(string message) => Find().waiting.Add((message, null));
+    /// <summary>The message on screen, with its line breaks.</summary>
+    public string Message => text.Text;
 
-    /// <summary>Shows <paramref name="message"/> once, the next time the title screen is up, in place of any earlier one still waiting for it.</summary>
-    public static void ShowOnTitle(string message)
-    {
-        var notice = Find();
-        notice.waiting.RemoveAll(m => m.Scene == SceneCatalog.TitleScreen);
-        notice.waiting.Add((message, SceneCatalog.TitleScreen));
-    }
+    public static ScreenNotice Create(SceneObject? parent) => Create(parent, "ScreenNotice", alongTheTop: false);
 
-    /// <summary>The notice of this run, or null before the first message.</summary>
-    public static ScreenNotice? Current
+    /// <summary>The notice kept across scene loads, made on first use.</summary>
+    public static ScreenNotice Kept
     {
         get
         {
             foreach (var root in App.Scenes.PersistentRoots)
-                if (root.Name == ObjectName && root.GetComponent<ScreenNotice>() is { } notice) return notice;
-            return null;
+                if (root.Name == KeptObjectName && root.GetComponent<ScreenNotice>() is { } kept) return kept;
+            var notice = Create(null, KeptObjectName, alongTheTop: true);
+            notice.SceneObject.KeepAcrossSceneLoads();
+            return notice;
         }
+    }
+
+    /// <summary>Shows <paramref name="message"/> for <paramref name="seconds"/> real seconds, replacing any message shown.</summary>
+    public void Show(string message, float seconds = DefaultSeconds)
+    {
+        var font = text.Font!;
+        text.Text = Wrap(font, message, MaxLineWidth);
+        int width = text.Width + 2 * Padding, height = font.MeasureHeight(text.Text) + 2 * Padding;
+        panel.SceneObject.LocalScale = new Vec2(width, height);
+        box.LocalPosition = new Vec3(0, alongTheTop ? Screen.VirtualHeight / 2f - TopMargin - height / 2f : 0, 0);
+        secondsLeft = seconds;
+        box.SetActive(true);
+    }
+
+    /// <summary>Shows <paramref name="message"/> for <see cref="FileNoticeSeconds"/> once the message on screen, if any, is done.</summary>
+    public void ShowNext(string message) => waiting.Add((message, null));
+
+    /// <summary>Shows <paramref name="message"/> once, the next time the title screen is up, in place of any earlier one still waiting for it.</summary>
+    public void ShowOnTitle(string message)
+    {
+        waiting.RemoveAll(m => m.Scene == SceneCatalog.TitleScreen);
+        waiting.Add((message, SceneCatalog.TitleScreen));
     }
 
     public override void Update()
     {
-        if (Showing == null)
+        if (IsShown)
         {
-            TakeNext();
+            secondsLeft -= App.Clock.DeltaTime;
+            if (secondsLeft <= 0) box.SetActive(false);
             return;
         }
-        shownFor += App.Clock.DeltaTime;
-        float alpha = Math.Clamp(Math.Min(shownFor, ShownSeconds - shownFor) / FadeSeconds, 0f, 1f);
-        text.Color = Color.White.WithAlpha(alpha);
-        panel.Color = PanelColor.WithAlpha(PanelColor.A * alpha);
-        if (shownFor >= ShownSeconds) Hide();
-    }
-
-    private static ScreenNotice Find()
-    {
-        if (Current is { } existing) return existing;
-        var root = SceneObject.Create(ObjectName);
-        root.Layer = RenderLayer.Interface;
-        root.KeepAcrossSceneLoads();
-        var notice = root.AddComponent<ScreenNotice>();
-        notice.panel = UiFactory.Panel("Panel", root, 0, 0, 1, 1, PanelColor, SortingOrder);
-        notice.text = UiFactory.Text("Text", root, "", 0, 0, sortingOrder: SortingOrder + 1);
-        notice.Hide();
-        return notice;
-    }
-
-    private void TakeNext()
-    {
         string scene = App.Scenes.ActiveSceneName;
         int next = waiting.FindIndex(m => m.Scene == null || m.Scene == scene);
         if (next < 0) return;
-        string message = Wrapped(waiting[next].Text, text.Font!);
+        string message = waiting[next].Message;
         waiting.RemoveAt(next);
-        Showing = message;
-        shownFor = 0;
-        text.Text = message;
-        text.Color = Color.White.WithAlpha(0);
-        int width = text.Font!.MeasureWidth(message) + 2 * Padding;
-        int height = text.Font.MeasureHeight(message) + 2 * Padding;
-        float centreY = Screen.VirtualHeight / 2f - TopMargin - height / 2f;
-        panel.SceneObject.LocalScale = new Vec2(width, height);
-        panel.SceneObject.LocalPosition = new Vec3(0, centreY, 0);
-        text.SceneObject.LocalPosition = new Vec3(0, centreY, 0);
-        panel.SceneObject.SetActive(true);
-        text.SceneObject.SetActive(true);
+        Show(message, FileNoticeSeconds);
     }
 
-    private void Hide()
+    /// <summary>
+    /// Breaks every line of <paramref name="message"/> at spaces so none is wider than
+    /// <paramref name="maxWidth"/> pixels; a longer word is broken after a path separator where it
+    /// has one, and otherwise stays whole.
+    /// </summary>
+    public static string Wrap(BitmapFont font, string message, int maxWidth)
     {
-        Showing = null;
-        panel.SceneObject.SetActive(false);
-        text.SceneObject.SetActive(false);
-    }
-
-    /// <summary>Breaks every line wider than the notice after a space or a path separator.</summary>
-    private static string Wrapped(string message, BitmapFont font)
-    {
-        var result = new StringBuilder();
-        foreach (string line in message.Split('\n'))
+        var wrapped = new StringBuilder();
+        foreach (string line in message.Trim().Split('\n'))
         {
-            if (result.Length > 0) result.Append('\n');
-            int start = 0;
-            while (font.MeasureWidth(line.AsSpan(start)) > MaxTextWidth)
+            if (wrapped.Length > 0) wrapped.Append('\n');
+            int lineStart = wrapped.Length;
+            foreach (string word in line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
-                int end = start;
-                for (int i = start; i < line.Length && font.MeasureWidth(line.AsSpan(start, i - start + 1)) <= MaxTextWidth; i++)
-                    if (line[i] is ' ' or '/' or '\\') end = i + 1;
-                if (end == start) end = start + Math.Max(1, LongestFitting(line, start, font));
-                result.Append(line, start, end - start).Append('\n');
-                start = end;
+                bool wordStart = true;
+                foreach (string piece in PathPieces(font, word, maxWidth))
+                {
+                    bool lineEmpty = wrapped.Length == lineStart;
+                    string gap = lineEmpty || !wordStart ? "" : " ";
+                    if (!lineEmpty && font.MeasureLine(wrapped.ToString(lineStart, wrapped.Length - lineStart) + gap + piece) > maxWidth)
+                    {
+                        wrapped.Append('\n');
+                        lineStart = wrapped.Length;
+                        gap = "";
+                    }
+                    wrapped.Append(gap).Append(piece);
+                    wordStart = false;
+                }
             }
-            result.Append(line, start, line.Length - start);
         }
-        return result.ToString();
+        return wrapped.ToString();
     }
 
-    private static int LongestFitting(string line, int start, BitmapFont font)
+    private static ScreenNotice Create(SceneObject? parent, string name, bool alongTheTop)
     {
-        int count = 0;
-        while (start + count < line.Length && font.MeasureWidth(line.AsSpan(start, count + 1)) <= MaxTextWidth) count++;
-        return count;
+        var root = SceneObject.Create(name, parent);
+        root.Layer = RenderLayer.Interface;
+        var notice = root.AddComponent<ScreenNotice>();
+        notice.alongTheTop = alongTheTop;
+        notice.box = SceneObject.Create("Box", root);
+        notice.box.Layer = RenderLayer.Interface;
+        notice.panel = UiFactory.Panel("Panel", notice.box, 0, 0, 1, 1, PanelColor, SortingOrder);
+        notice.text = UiFactory.Text("Text", notice.box, "", 0, 0, sortingOrder: SortingOrder + 1);
+        notice.box.SetActive(false);
+        return notice;
+    }
+
+    // A word too wide for a line, such as a long path, in pieces that each end with a separator.
+    private static IEnumerable<string> PathPieces(BitmapFont font, string word, int maxWidth)
+    {
+        if (font.MeasureLine(word) <= maxWidth || word.IndexOfAny(['/', '\\']) < 0)
+        {
+            yield return word;
+            yield break;
+        }
+        int start = 0;
+        for (int i = 0; i < word.Length; i++)
+        {
+            if (word[i] is not ('/' or '\\') || i == word.Length - 1) continue;
+            yield return word[start..(i + 1)];
+            start = i + 1;
+        }
+        yield return word[start..];
     }
 }

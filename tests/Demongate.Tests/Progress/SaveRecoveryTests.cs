@@ -39,7 +39,7 @@ public class SaveRecoveryTests
         Assert.Equal(damaged, File.ReadAllBytes(kept));
         Assert.True(Log.Contains("savegame/player_stats/equippedWeapon holds 99, outside 1-20"));
         TakeTitleNotice(run);
-        Assert.Contains(kept, ScreenNotice.Current!.Showing!.Replace("\n", ""));
+        Assert.Contains(kept, ScreenNotice.Kept.Message.Replace("\n", ""));
 
         Main.saveGame();
 
@@ -63,7 +63,7 @@ public class SaveRecoveryTests
         Assert.Single(DamagedFiles.Copies(SaveGame.BackupPath));
         Assert.Equal(SaveLoadOutcome.SaveFile, ReloadOutcome());
         TakeTitleNotice(run);
-        Assert.StartsWith("Your saved game could not be read, so a new game begins.", ScreenNotice.Current!.Showing);
+        Assert.StartsWith("Your saved game could not be read, so a new game begins.", ScreenNotice.Kept.Message);
     }
 
     [SkippableFact]
@@ -86,7 +86,7 @@ public class SaveRecoveryTests
         Assert.Equal(saved, File.ReadAllBytes(SaveGame.SavePath));
         Assert.Empty(AtomicFile.Temporaries(SaveGame.SavePath));
         run.Frames(1);
-        Assert.StartsWith("The game could not be saved: the save folder cannot be written.", ScreenNotice.Current!.Showing);
+        Assert.StartsWith("The game could not be saved: the save folder cannot be written.", ScreenNotice.Kept.Message);
         Main.saveGame();
         SaveGame.WaitForWrites();
         Assert.Null(SaveGame.LastSaveError);

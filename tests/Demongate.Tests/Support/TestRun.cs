@@ -19,21 +19,26 @@ public sealed class TestRun : IDisposable
     public string Root { get; }
     public EngineRuntime Runtime { get; }
 
-    /// <summary>An engine with no scene loaded, in a new folder or, to start the game again on what a run left, in <paramref name="root"/>.</summary>
-    public static TestRun Engine(ulong seed = 1, string? root = null)
+    /// <summary>
+    /// An engine with no scene loaded, reading the game's content, or <paramref name="content"/>'s copy
+    /// of it; in a new folder or, to start the game again on what a run left, in <paramref name="root"/>.
+    /// </summary>
+    public static TestRun Engine(ulong seed = 1, ContentCopy? content = null, string? root = null)
     {
-        root ??= Path.Combine(Path.GetTempPath(), "demongate-test-" + Guid.NewGuid().ToString("N"));
+        root ??= content?.Root ?? NewRoot();
+        var paths = AppPaths.UnderRoot(root);
         var runtime = EngineRuntime.Start(new EngineOptions
         {
-            Seed = seed, Headless = true, Paths = AppPaths.UnderRoot(root), LogToFile = false, LogToStandardError = false,
+            Seed = seed, Headless = true, Paths = content == null ? paths : paths with { ContentFolder = content.Folder },
+            LogToFile = false, LogToStandardError = false,
         });
         return new TestRun(root, runtime);
     }
 
     /// <summary>An engine with the game's scenes registered and <paramref name="scene"/> loaded.</summary>
-    public static TestRun Scene(string scene, ulong seed = 1, int? level = null, string? root = null)
+    public static TestRun Scene(string scene, ulong seed = 1, int? level = null, ContentCopy? content = null, string? root = null)
     {
-        var run = Engine(seed, root);
+        var run = Engine(seed, content, root);
         GameStartup.Start(run.Runtime, new LaunchOptions { StartScene = scene, StartLevel = level, Headless = true });
         // The start-up's first save is on disk before the test looks.
         SaveGame.WaitForWrites();
@@ -41,12 +46,15 @@ public sealed class TestRun : IDisposable
     }
 
     /// <summary>The gameplay scene at <paramref name="level"/>, after its first tick.</summary>
-    public static TestRun Game(int level, ulong seed = 1, string? root = null)
+    public static TestRun Game(int level, ulong seed = 1, ContentCopy? content = null, string? root = null)
     {
-        var run = Scene(SceneCatalog.Main, seed, level, root);
+        var run = Scene(SceneCatalog.Main, seed, level, content, root);
         run.Frames(1);
         return run;
     }
+
+    /// <summary>A fresh throw-away folder for one run.</summary>
+    public static string NewRoot() => Path.Combine(Path.GetTempPath(), "demongate-test-" + Guid.NewGuid().ToString("N"));
 
     public Game GameScene => Demongate.Core.Game.Instance;
 
