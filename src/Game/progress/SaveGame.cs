@@ -19,8 +19,6 @@ public static partial class SaveGame
     /// <summary>A full save is about 5 KB; a file far larger is not one of ours.</summary>
     public const int MaxFileBytes = 1024 * 1024;
 
-    public const bool encodeFile = true;
-
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     public static string SavePath => Path.Combine(App.Paths.DataFolder, saveFilename);
@@ -184,7 +182,7 @@ public static partial class SaveGame
 
     /// <summary>The bytes of a save file holding <paramref name="documentText"/>: its UTF-8 bytes as Base64 text.</summary>
     public static byte[] EncodeDocument(string documentText) =>
-        encodeFile ? Encoding.ASCII.GetBytes(Convert.ToBase64String(StrictUtf8.GetBytes(documentText))) : StrictUtf8.GetBytes(documentText);
+        Encoding.ASCII.GetBytes(Convert.ToBase64String(StrictUtf8.GetBytes(documentText)));
 
     private static SaveLoadOutcome LoadRecord(string main, string backup)
     {

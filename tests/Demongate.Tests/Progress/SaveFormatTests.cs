@@ -60,6 +60,21 @@ public class SaveFormatTests
     }
 
     [Fact]
+    public void Clearing_the_save_leaves_a_default_record_and_the_current_flags()
+    {
+        using var run = StartWithFullRecord();
+        GameCore.Instance.tutorialLevelComplete = true;
+
+        Main.clearSave();
+        SaveGame.WaitForWrites();
+
+        var onDisk = SaveGame.ReadFile(SaveGame.SavePath);
+        Assert.Equal(1, onDisk.TutorialComplete);
+        Assert.Equal(DrillRecord.Normalised(new SaveDocument()).Split("<player_stats>")[1], DrillRecord.Normalised(onDisk).Split("<player_stats>")[1]);
+        Assert.Equal((0, 1, 24), (Main.playerStats.money, Main.playerStats.levelReached, Main.playerStats.currentHealth));
+    }
+
+    [Fact]
     public void A_save_of_now_is_stamped_with_the_local_clock_as_a_whole_number()
     {
         using var run = StartWithFullRecord();
