@@ -26,6 +26,7 @@ public sealed class FuzzDrill(string root)
             Seed = 1, Headless = true, Paths = AppPaths.UnderRoot(root), LogToFile = false, LogToStandardError = false,
         });
         GameStartup.Start(runtime, new LaunchOptions { StartScene = SceneCatalog.TitleScreen, Headless = true });
+        SaveGame.WaitForWrites();
         string main = SaveGame.SavePath, folder = Path.GetDirectoryName(main)!;
         var random = new Random(seed);
         var live = DrillRecord.Document(777);

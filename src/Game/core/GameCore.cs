@@ -10,8 +10,6 @@ public sealed class GameCore : Component
 {
     public const int MapRandomizerSize = 80;
     public const int ShopPageCount = 6;
-    public const int LevelSelectPageCount = 5;
-    public const int ControlSizeCount = 3;
 
     private static GameCore? instance;
 

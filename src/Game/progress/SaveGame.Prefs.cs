@@ -1,4 +1,3 @@
-using System.Globalization;
 using Demongate.Core;
 using Demongate.Engine;
 using Demongate.Presentation;
@@ -7,9 +6,9 @@ namespace Demongate.Progress;
 
 public static partial class SaveGame
 {
-    private const string LevelSelectLastPageKey = "levelSelectLastPage";
-    private const string ShopPagePositionsKey = "shopPagePositions";
-    private const string ControlSizeKey = "controlSize";
+    public const string LevelSelectLastPageKey = "levelSelectLastPage";
+    public const string ShopPagePositionsKey = "shopPagePositions";
+    public const string ControlSizeKey = "controlSize";
     private const string CloudEnabledKey = "iCloudEnabled";
     private const string NoShopPositions = "0,0,0,0,0,0";
 
@@ -28,24 +27,17 @@ public static partial class SaveGame
         settings.Flush();
     }
 
-    /// <summary>Reads the interface settings with their defaults; volumes are clamped to 0–1 and other values out of range fall back.</summary>
+    /// <summary>Reads the interface settings with their defaults; the volumes are clamped to 0–1, and shop positions that are not six numbers start every page at the top.</summary>
     public static void LoadPrefs()
     {
         var settings = App.Settings;
         var core = GameCore.Instance;
         var audio = AudioManager.Instance;
-        core.levelSelectLastPage = InRange(settings.GetInt(LevelSelectLastPageKey, 1), LevelSelectLastPageKey, new ValueRange(1, GameCore.LevelSelectPageCount), 1);
+        core.levelSelectLastPage = settings.GetInt(LevelSelectLastPageKey, 1);
         core.shopPagePositions = ShopPagePositions(settings.GetString(ShopPagePositionsKey, NoShopPositions));
-        core.controlSize = InRange(settings.GetInt(ControlSizeKey, 1), ControlSizeKey, new ValueRange(0, GameCore.ControlSizeCount - 1), 1);
+        core.controlSize = settings.GetInt(ControlSizeKey, 1);
         audio.LoadVolumes(settings);
         audio.updateVolume();
-    }
-
-    private static int InRange(int value, string key, ValueRange range, int fallback)
-    {
-        if (range.Contains(value)) return value;
-        Log.Warn("setting \"" + key + "\" is " + value.ToString(CultureInfo.InvariantCulture) + ", outside " + range + "; " + fallback + " is used");
-        return fallback;
     }
 
     private static int[] ShopPagePositions(string text)

@@ -7,7 +7,7 @@ public class PersistentObjectsTests
     {
         using var run = TestRun.Scene(SceneCatalog.TitleScreen);
         var core = GameCore.Instance;
-        core.levelSelectLastPage = 4;
+        core.currentMusicForSet = 3;
         var fade = TransitionScript.Instance.fadeLayer;
 
         run.Runtime.Scenes.LoadNow(SceneCatalog.LevelSelect);
@@ -17,7 +17,7 @@ public class PersistentObjectsTests
         run.Runtime.Scenes.CollectAll(all);
         Assert.Single(all, o => o.Name == PersistentObjectsScript.HolderName);
         Assert.Same(core, GameCore.Instance);
-        Assert.Equal(4, GameCore.Instance.levelSelectLastPage);
+        Assert.Equal(3, GameCore.Instance.currentMusicForSet);
         Assert.Same(fade, TransitionScript.Instance.fadeLayer);
     }
 

@@ -160,26 +160,16 @@ public class SaveFormatTests
     }
 
     [Theory]
-    // key, stored value, what LoadPrefs leaves in the game core
-    [InlineData("levelSelectLastPage", "9", "1")]
-    [InlineData("controlSize", "-1", "1")]
-    [InlineData("shopPagePositions", "1,2,3", "0,0,0,0,0,0")]
-    [InlineData("shopPagePositions", "a,b,c,d,e,f", "0,0,0,0,0,0")]
-    public void A_stored_setting_the_interface_cannot_use_falls_back_with_a_warning(string key, string stored, string loaded)
+    [InlineData("1,2,3")]
+    [InlineData("a,b,c,d,e,f")]
+    [InlineData("")]
+    public void Shop_positions_that_are_not_six_numbers_start_every_page_at_the_top_with_a_warning(string stored)
     {
         using var run = TestRun.Engine();
-        if (key == "shopPagePositions") run.Runtime.Settings.SetString(key, stored);
-        else run.Runtime.Settings.SetInt(key, int.Parse(stored));
+        run.Runtime.Settings.SetString("shopPagePositions", stored);
         GameStartup.Start(run.Runtime, new LaunchOptions { StartScene = SceneCatalog.TitleScreen, Headless = true });
-        var core = GameCore.Instance;
-        string found = key switch
-        {
-            "levelSelectLastPage" => core.levelSelectLastPage.ToString(),
-            "controlSize" => core.controlSize.ToString(),
-            _ => CoreGame.Utils.convertIntArray(core.shopPagePositions, ","),
-        };
-        Assert.Equal(loaded, found);
-        Assert.True(Log.Contains("setting \"" + key + "\""));
+        Assert.Equal(new int[6], GameCore.Instance.shopPagePositions);
+        Assert.True(Log.Contains("setting \"shopPagePositions\""));
     }
 
     [Fact]
