@@ -24,11 +24,11 @@ public sealed class CutsceneTests
     {
         using var run = TestRun.Scene(SceneCatalog.Cutscene);
         Assert.True(CutsceneIn(run).isIntro);
-        int saves = SaveGame.SaveCount;
         Assert.Equal([0, 1, 2, 3, 4], WatchToTheEnd(run));
         Assert.Equal(SceneCatalog.Main, run.Scene());
         Assert.True(GameCore.Instance.introCutsceneSeen);
-        Assert.Equal(saves + 1, SaveGame.SaveCount);
+        SaveGame.WaitForWrites();
+        Assert.Equal(1, SaveGame.ReadFile(SaveGame.SavePath).IntroSeen);
     }
 
     [Fact]
