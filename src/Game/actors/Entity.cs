@@ -19,9 +19,6 @@ public partial class Entity : MovieClip
 
     public const int KnockBackSpeed = 2;
     public const int KnockBackTicks = 2;
-    public const int SpikeTileId = 301;
-    public const int TerrainLayer = 0;
-    public const int MarkerLayer = 1;
 
     public bool initialized;
     public Map? map;
@@ -146,7 +143,7 @@ public partial class Entity : MovieClip
     public virtual void testSpikeCollision()
     {
         if (hit || (Game.Exists && Game.Instance.spikesDisabled) || map == null) return;
-        if (map.GetTileID(centerX, centerY, MarkerLayer) == SpikeTileId) takeHit(1, false, false);
+        if (map.GetTileID(centerX, centerY, Map.ObjectLayer) == LevelMarkers.Spikes) takeHit(1, false, false);
     }
 
     public virtual void removeSelf() { }

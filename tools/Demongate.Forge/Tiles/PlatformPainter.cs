@@ -1,4 +1,5 @@
 using Demongate.Forge.Painting;
+using Demongate.World;
 
 namespace Demongate.Forge.Tiles;
 
@@ -15,19 +16,19 @@ public sealed class PlatformPainter(TileTheme theme)
     /// <summary>Where each piece's ledge runs, in strip pixels: the middle tile spans 32–63.</summary>
     static readonly (int Id, int From, int To)[] Runs =
     [
-        (TileLayout.PlatformLeft, Start + 2, Start * 3),
-        (TileLayout.PlatformMiddle, 0, Start * 3),
-        (TileLayout.PlatformRight, 0, Start + Size - 3),
+        (TerrainTiles.PlatformLeft, Start + 2, Start * 3),
+        (TerrainTiles.PlatformMiddle, 0, Start * 3),
+        (TerrainTiles.PlatformRight, 0, Start + Size - 3),
     ];
 
     public IEnumerable<(int Id, Canvas Tile)> PaintAll()
     {
         foreach (var (id, from, to) in Runs)
             yield return (id, Ledge(from, to));
-        yield return (TileLayout.PlatformHanging, Hanging());
-        yield return (TileLayout.BridgeLeft, Bridge(withPost: true, Start + 3));
-        yield return (TileLayout.BridgeMiddle, Bridge(withPost: false, 0));
-        yield return (TileLayout.BridgeRight, Bridge(withPost: true, Start + Size - 7));
+        yield return (TerrainTiles.PlatformHanging, Hanging());
+        yield return (TerrainTiles.BridgeLeft, Bridge(withPost: true, Start + 3));
+        yield return (TerrainTiles.BridgeMiddle, Bridge(withPost: false, 0));
+        yield return (TerrainTiles.BridgeRight, Bridge(withPost: true, Start + Size - 7));
     }
 
     Canvas Ledge(int from, int to)

@@ -1,4 +1,5 @@
 using Demongate.Forge.Painting;
+using Demongate.World;
 
 namespace Demongate.Forge.Tiles;
 
@@ -33,17 +34,17 @@ public sealed class SolidFillPainter(TileTheme theme)
         var tile = stone.Paint(seed);
         switch (id)
         {
-            case >= TileLayout.BigBlockTopLeft and <= TileLayout.BigBlockBottomRight:
-                PaintBigBlockQuarter(tile, id - TileLayout.BigBlockTopLeft);
+            case >= TerrainTiles.BigBlockTopLeft and <= TerrainTiles.BigBlockBottomRight:
+                PaintBigBlockQuarter(tile, id - TerrainTiles.BigBlockTopLeft);
                 break;
-            case TileLayout.PillarTop or TileLayout.PillarShaft or TileLayout.PillarBase:
+            case TerrainTiles.PillarTop or TerrainTiles.PillarShaft or TerrainTiles.PillarBase:
                 PaintPillar(tile, id);
                 break;
-            case TileLayout.SolidGrate: PaintGrate(tile); break;
-            case TileLayout.SolidCarved: PaintCarving(tile, random); break;
-            case TileLayout.SolidSkullInlay: PaintSkullNiche(tile); break;
-            case TileLayout.SolidVent: PaintVent(tile); break;
-            default: Weather(tile, WeatheringCycle[(id - TileLayout.SolidWeatheredFills.First) % WeatheringCycle.Length], random); break;
+            case TerrainTiles.SolidGrate: PaintGrate(tile); break;
+            case TerrainTiles.SolidCarved: PaintCarving(tile, random); break;
+            case TerrainTiles.SolidSkullInlay: PaintSkullNiche(tile); break;
+            case TerrainTiles.SolidVent: PaintVent(tile); break;
+            default: Weather(tile, WeatheringCycle[(id - TerrainTiles.SolidWeatheredFills.First) % WeatheringCycle.Length], random); break;
         }
         return tile;
     }
@@ -191,8 +192,8 @@ public sealed class SolidFillPainter(TileTheme theme)
 
     void PaintPillar(Canvas tile, int id)
     {
-        var capital = id == TileLayout.PillarTop;
-        var foot = id == TileLayout.PillarBase;
+        var capital = id == TerrainTiles.PillarTop;
+        var foot = id == TerrainTiles.PillarBase;
         for (var y = 0; y < Size; y++)
         {
             var slab = (capital && y < 7) || (foot && y >= Size - 7);

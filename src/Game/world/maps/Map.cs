@@ -18,10 +18,13 @@ public sealed partial class Map : Component
     public const string ObjectLayerName = "Objects";
     public const string SecretLayerName = "Secret";
 
-    /// <summary>Layer-1 ids below this (1–100) are secret cover and are copied to layer 2.</summary>
-    public const int FirstMarkerId = 101;
+    /// <summary>Layer-1 ids 1 to this are secret cover and are copied to layer 2.</summary>
+    public const int LastSecretCoverId = 100;
 
     public const float SecretShownAlpha = 0.35f;
+
+    /// <summary>A map with a random start carries this many start markers.</summary>
+    public const int StartPositions = 2;
 
     /// <summary>Drawing order: the backdrop behind the terrain, the terrain behind actors (0–99), the secret cover over them.</summary>
     public const int BackgroundSortingOrder = -100;
@@ -50,13 +53,14 @@ public sealed partial class Map : Component
 
     public int mapTileW, mapTileH;
     public int mapW, mapH;
-    public int currentTiles = 1;
+    public int currentTiles = Tilesets.MossyDungeon;
     public int lastTiles;
     public int currentLevel;
     public int dungeonLevel;
     public int savedDungeonLevel;
     public bool bossBattle;
     public int playerStartX = 2, playerStartY = 2;
+    /// <summary>Which of the random start markers (1 or 2) and of the key markers (1 to 3) this level uses.</summary>
     public int spawnPosition = 1;
     public int keyPosition = 1;
     public int debugForceLevel;
@@ -66,9 +70,6 @@ public sealed partial class Map : Component
     private readonly Func<int, int, int> drawRange = (min, max) => App.Random.Range(min, max);
     private readonly BackgroundArt backgroundArt = new();
 
-    /// <summary>The backdrop picture of the royal tileset.</summary>
-    private const int KingsCourtBackdrop = 6;
-
     public override void Awake()
     {
         tilemap.RenderRoot = SceneObject.Create("TileMap", SceneObject);
@@ -76,7 +77,7 @@ public sealed partial class Map : Component
         var backdrop = SceneObject.Create("Background", SceneObject);
         background = SceneObject.Create("bg", backdrop);
         // The scene starts with the royal hall's backdrop; King's Court keeps whatever it shows.
-        background.AddComponent(new SpriteRenderer { SortingOrder = BackgroundSortingOrder, Frame = backgroundArt.Frame(KingsCourtBackdrop) });
+        background.AddComponent(new SpriteRenderer { SortingOrder = BackgroundSortingOrder, Frame = backgroundArt.Frame(Tilesets.RoyalCastle) });
         backdrop.GetComponentsInChildren(backgroundSprites);
         updateDimensions();
     }
@@ -127,13 +128,13 @@ public sealed partial class Map : Component
         }
         if (debugForceLevel > 0)
         {
-            currentTiles = 1;
+            currentTiles = Tilesets.MossyDungeon;
             currentLevel = debugForceLevel;
         }
-        bossBattle = LevelMaps.IsBossMap(currentLevel);
+        bossBattle = MapNumbers.IsBossArena(currentLevel);
         if (!bossBattle && Game.Exists) Game.Instance.hud.bossHealth?.Show(false);
-        spawnPosition = App.Random.Range(1, 3);
-        keyPosition = App.Random.Range(1, 4);
+        spawnPosition = App.Random.Range(1, StartPositions + 1);
+        keyPosition = App.Random.Range(1, LevelMarkers.Keys.Count + 1);
         loadMap();
     }
 
@@ -147,9 +148,9 @@ public sealed partial class Map : Component
         int tiles = core.currentTilesForSet;
         do
         {
-            int drawn = App.Random.Range(1, 7);
-            // Tileset 6 belongs to King's Court; ordinary levels use 7 in its place.
-            core.currentTilesForSet = drawn == 6 ? 7 : drawn;
+            int drawn = App.Random.Range(1, Tilesets.RoyalCastle + 1);
+            // The royal tileset belongs to King's Court; ordinary levels use the overgrown ruins in its place.
+            core.currentTilesForSet = drawn == Tilesets.RoyalCastle ? Tilesets.OvergrownRuins : drawn;
         }
         while (core.currentTilesForSet == tiles);
     }
@@ -158,7 +159,7 @@ public sealed partial class Map : Component
     public void loadMap()
     {
         createContainers();
-        loadTMX("level_" + currentLevel + ".tmx");
+        loadTMX(MapNumbers.FileName(currentLevel));
         updateDimensions();
         if (Game.Exists) Game.Instance.mapScreen.createMap(mapTileW, mapTileH);
         loadHazards();
@@ -181,7 +182,7 @@ public sealed partial class Map : Component
     public void loadTMX(string filename)
     {
         tilemap.DestroyRenderObjects();
-        MapImporter.Import(tilemap, "Maps/" + filename);
+        MapImporter.Import(tilemap, MapNumbers.Folder + "/" + filename);
         CopySecretCover();
         updateTileset();
     }
@@ -202,11 +203,11 @@ public sealed partial class Map : Component
         updateTileset();
     }
 
-    /// <summary>Applies <see cref="currentTiles"/>: the backdrop (left alone for tileset 6) and the tile sheet, rebuilding the tile map.</summary>
+    /// <summary>Applies <see cref="currentTiles"/>: the backdrop (left alone for the royal tileset) and the tile sheet, rebuilding the tile map.</summary>
     public void updateTileset()
     {
         int tiles = Math.Clamp(currentTiles, 1, Tilesets.Count);
-        if (tiles != 6)
+        if (tiles != Tilesets.RoyalCastle)
         {
             var frame = backgroundArt.Frame(tiles);
             foreach (var sprite in backgroundSprites) sprite.Frame = frame;
@@ -300,7 +301,7 @@ public sealed partial class Map : Component
             for (int x = 0; x < tilemap.Width; x++)
             {
                 int tile = objects.GetTile(x, y);
-                if (tile >= 0 && tile < FirstMarkerId - 1) secret.SetTile(x, y, tile);
+                if (tile >= 0 && tile < LastSecretCoverId) secret.SetTile(x, y, tile);
             }
         secret.Optimize();
     }

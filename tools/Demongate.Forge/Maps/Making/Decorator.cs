@@ -1,5 +1,7 @@
 using Demongate.Forge.Painting;
+using Demongate.World;
 using L = Demongate.Forge.Tiles.TileLayout;
+using T = Demongate.World.TerrainTiles;
 
 namespace Demongate.Forge.Maps.Making;
 
@@ -59,7 +61,7 @@ public sealed class Decorator(Blueprint blueprint, LevelMap map, DecorTheme them
         for (var y = 0; y < blueprint.Height; y++)
             for (var x = 0; x < blueprint.Width; x++)
             {
-                if (map.TerrainId(x, y) != L.PlatformHanging) continue;
+                if (map.TerrainId(x, y) != T.PlatformHanging) continue;
                 var top = y - 1;
                 while (top >= 0 && IsFree(x, top)) top--;
                 if (y - 1 - top > LongestPlankChain || !blueprint.IsSolid(x, top)) continue;

@@ -1,5 +1,5 @@
 using Demongate.Forge.Painting;
-using L = Demongate.Forge.Tiles.TileLayout;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Making;
 
@@ -49,7 +49,7 @@ public static class PieceStamper
                         blueprint.MarkSecret(mapX, mapY);
                         break;
                     case '^':
-                        blueprint.SetMarker(mapX, mapY, L.MarkerSpikes);
+                        blueprint.SetMarker(mapX, mapY, LevelMarkers.Spikes);
                         break;
                     default:
                         throw new ArgumentException($"room \"{piece.Name}\": unknown letter '{letter}' at ({x}, {y})");

@@ -1,5 +1,4 @@
 using Demongate.Forge.Painting;
-using Demongate.Forge.Sprites.Hero;
 using static Demongate.Forge.Sprites.Level.GateShape;
 
 namespace Demongate.Forge.Sprites.Level;
