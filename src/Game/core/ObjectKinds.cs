@@ -46,8 +46,8 @@ public static class ObjectKinds
         (FXParticle, NotOnMap, parent => Sprite(FXParticle, parent, Presentation.FXParticle.Library, ParticleSortingOrder, new FXParticle())),
         (DamageText, NotOnMap, BuildDamageText),
         (Coin, NotOnMap, parent => Sprite(Coin, parent, Pickups.Coin.Library, PickupSortingOrder, new Coin())),
-        (Treasure, NotOnMap, parent => Sprite(Treasure, parent, Pickups.Treasure.TreasureLibrary, PickupSortingOrder, new Treasure())),
-        (HealingPotion, NotOnMap, parent => Sprite(HealingPotion, parent, Pickups.HealingPotion.Library, PickupSortingOrder, new HealingPotion())),
+        (Treasure, NotOnMap, parent => Sprite(Treasure, parent, PickupArt.Library, PickupSortingOrder, new Treasure())),
+        (HealingPotion, NotOnMap, parent => Sprite(HealingPotion, parent, PickupArt.Library, PickupSortingOrder, new HealingPotion())),
         // The projectile's class is added by the effects pool, by kind.
         (Projectile, NotOnMap, parent => Sprite(Projectile, parent, "projectiles", ProjectileSortingOrder, behaviour: null)),
         (DemonGate, LevelMarkers.Gate, LevelTemplates.BuildGate),

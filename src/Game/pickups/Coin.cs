@@ -21,6 +21,9 @@ public class Coin : ThrownPickup
 
     public const int PicturesPerSpin = 12;
 
+    /// <summary>The clip holds the copper spin, then the silver, then the gold.</summary>
+    public const int ClipPictures = 3 * PicturesPerSpin;
+
     /// <summary>Value, first spin picture and quest counter of kinds 1 (copper), 2 (silver) and 3 (gold).</summary>
     private static readonly (int Value, int LowFrame, QuestTracking Counter)[] kinds =
     [

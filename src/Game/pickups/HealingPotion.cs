@@ -11,9 +11,6 @@ namespace Demongate.Pickups;
 /// </summary>
 public sealed class HealingPotion : ThrownPickup
 {
-    public const string Library = "pickups";
-    public const string ClipName = "healing_potion";
-
     /// <summary>Ticks after the throw before the hero can take it: none to speak of, so a potion under his feet is taken at once.</summary>
     public const float PickupDelayTicks = 0.5f;
 
@@ -43,7 +40,7 @@ public sealed class HealingPotion : ThrownPickup
         idleTimer = 0;
         frame = 1;
         throwOut(32, -5, 5, 8, 16);
-        currentAnimationName = ClipName;
+        currentAnimationName = PickupArt.HealingPotion;
         rebuildAnimationClip();
     }
 

@@ -203,14 +203,12 @@ public sealed class FXManager : Component
                 break;
             case FXParticleTypes.FLASH_HIT:
                 flash.frame = 3;
-                flash.numFrames = 8;
+                flash.numFrames = FXParticle.PicturesOf(type);
                 break;
             case FXParticleTypes.FLASH_LEVEL_UP:
-                flash.numFrames = 14;
-                break;
             case FXParticleTypes.FLASH_COIN_SPARK:
             case FXParticleTypes.EXPLOSION_SMALL:
-                flash.numFrames = 12;
+                flash.numFrames = FXParticle.PicturesOf(type);
                 break;
         }
         flash.SceneObject.SetActive(true);

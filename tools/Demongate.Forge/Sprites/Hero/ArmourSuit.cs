@@ -1,4 +1,5 @@
 using Demongate.Forge.Characters;
+using Demongate.Progress;
 
 namespace Demongate.Forge.Sprites.Hero;
 
@@ -12,5 +13,5 @@ public sealed record ArmourSuit(int Number, string Name, MaterialSet Materials, 
     public CharacterModel Model { get; } = new(HeroRig.Skeleton, [.. HeroRig.Body(Headgear), .. Pieces]);
 
     /// <summary>The sprite-name marker the game swaps: "armor00" … "armor10".</summary>
-    public string Marker => $"armor{Number:00}";
+    public string Marker => ItemArt.ArmorArtName(Number);
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Sprites.Hero;
 using Demongate.Forge.Sprites.Weapons;
+using Demongate.World;
 using static Demongate.Forge.Characters.MaterialSlot;
 using static Demongate.Forge.Sprites.Hero.HeroMaterials;
 
@@ -50,7 +51,7 @@ public static class CourtFigures
         "..hh........",
         "..hg........");
 
-    public static readonly CourtFigure King = new("king",
+    public static readonly CourtFigure King = new(LevelArt.King,
         new CharacterModel(HeroRig.Skeleton,
         [
             .. HeroRig.Body(KingHead),
@@ -71,7 +72,7 @@ public static class CourtFigures
             new(6 / 8f, (0, -2), -9, (-3, -2), (7, 10), (-2, -14), (3, -14), Cape: -96),
         ]);
 
-    public static readonly CourtFigure Guard = new("guard",
+    public static readonly CourtFigure Guard = new(LevelArt.Guard,
         new CharacterModel(new Skeleton([.. HeroRig.Bones, new Bone(Halberd, HeroRig.NearForearm, new Vector2(HeroRig.Forearm, 0), 0, 90, Absolute: true)]),
         [
             .. HeroRig.Body(GuardHelm),
