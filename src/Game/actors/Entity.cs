@@ -18,6 +18,9 @@ public partial class Entity : MovieClip
     public const float AirborneFallSpeed = -2;
 
     public const int KnockBackSpeed = 2;
+
+    /// <summary>What a body starts with, in pixels per tick: the pull of gravity each tick, the top speed, the speed gained each tick and the push of a jump.</summary>
+    public const int DefaultGravity = 1, DefaultMaxVel = 7, DefaultAcceleration = 2, DefaultJumpPower = 12;
     public const int KnockBackTicks = 2;
 
     public bool initialized;
@@ -78,7 +81,7 @@ public partial class Entity : MovieClip
     public override void Awake()
     {
         base.Awake();
-        maxVel = 7;
+        maxVel = DefaultMaxVel;
         scaleX = 1;
         scaleY = 1;
         map = Game.Exists ? Game.Instance.map : null;
@@ -150,14 +153,19 @@ public partial class Entity : MovieClip
 
     public virtual void handleHitAnimation(float dt) { }
 
+    protected void setDefaultSpeeds()
+    {
+        gravity = DefaultGravity;
+        maxVel = DefaultMaxVel;
+        acceleration = DefaultAcceleration;
+        jumpPower = DefaultJumpPower;
+    }
+
     /// <summary>The one-time set-up: default values, the body box, the centre from the scene object, then <see cref="reset"/> and the clip.</summary>
     public void baseInit()
     {
         initialized = true;
-        gravity = 1;
-        maxVel = 7;
-        acceleration = 2;
-        jumpPower = 12;
+        setDefaultSpeeds();
         state = 1;
         airborne = true;
         alive = true;

@@ -32,6 +32,8 @@ public class Coin : ThrownPickup
         (3, 25, QuestTracking.GOLD_COINS_FOUND),
     ];
 
+    private static readonly PickupThrow Throw = new(BodyWidth: 16, MinXSpeed: -4, MaxXSpeed: 4, MinYSpeed: 8, MaxYSpeed: 14);
+
     public int coinValue;
 
     /// <summary>Seconds since the coin was thrown.</summary>
@@ -72,7 +74,7 @@ public class Coin : ThrownPickup
         maxBounces = 5;
         bounceHeight = 10;
         alpha = 1;
-        throwOut(16, -4, 4, 8, 14);
+        throwOut(Throw);
         showClip(ClipName);
     }
 
@@ -98,12 +100,8 @@ public class Coin : ThrownPickup
     /// <summary>Collected: a spark, the coins to the hero, the sound and the quest count. Only once per throw.</summary>
     public void die()
     {
-        if (!isActive) return;
+        if (!vanish()) return;
         var game = Game.Instance;
-        flashCollected();
-        alpha = 0;
-        isActive = false;
-        SceneObject.SetActive(false);
         game.player.addMoney(coinValue);
         AudioManager.PlaySound("coin", SceneObject);
         game.questHandler.trackItem(foundCounter);

@@ -22,6 +22,8 @@ public sealed class HealingPotion : ThrownPickup
     public const int FirstBounceHeight = 8;
     public const string HealthSuffix = " HP";
 
+    private static readonly PickupThrow Throw = new(BodyWidth: 32, MinXSpeed: -5, MaxXSpeed: 5, MinYSpeed: 8, MaxYSpeed: 16);
+
     public int hpValue = 5;
 
     /// <summary>Ticks since it was thrown.</summary>
@@ -39,7 +41,7 @@ public sealed class HealingPotion : ThrownPickup
         pickupDelay = 0;
         idleTimer = 0;
         frame = 1;
-        throwOut(32, -5, 5, 8, 16);
+        throwOut(Throw);
         currentAnimationName = PickupArt.HealingPotion;
         rebuildAnimationClip();
     }
@@ -72,20 +74,10 @@ public sealed class HealingPotion : ThrownPickup
     private void pickUp()
     {
         var game = Game.Instance;
-        flashCollected();
         game.fxManager.emitCustomText(new Vec2(x, y), hpValue + HealthSuffix);
         game.player.addHealth(hpValue);
         AudioManager.PlaySound("potion", SceneObject);
-        die();
-    }
-
-    private void die()
-    {
-        if (!isActive) return;
-        flashCollected();
-        alpha = 0;
-        isActive = false;
-        SceneObject.SetActive(false);
+        vanish();
     }
 
     protected override void bounce(Entity entity)

@@ -26,11 +26,6 @@ public sealed partial class Map : Component
     /// <summary>A map with a random start carries this many start markers.</summary>
     public const int StartPositions = 2;
 
-    /// <summary>Drawing order: the backdrop behind the terrain, the terrain behind actors (0–99), the secret cover over them.</summary>
-    public const int BackgroundSortingOrder = -100;
-    public const int TerrainSortingOrder = -10;
-    public const int SecretSortingOrder = 200;
-
     public int tileW = 32, tileH = 32;
 
     /// <summary>The level's tiles: layer 0 terrain, 1 object markers, 2 secret cover.</summary>
@@ -77,7 +72,7 @@ public sealed partial class Map : Component
         var backdrop = SceneObject.Create("Background", SceneObject);
         background = SceneObject.Create("bg", backdrop);
         // The scene starts with the royal hall's backdrop; King's Court keeps whatever it shows.
-        background.AddComponent(new SpriteRenderer { SortingOrder = BackgroundSortingOrder, Frame = backgroundArt.Frame(Tilesets.RoyalCastle) });
+        background.AddComponent(new SpriteRenderer { SortingOrder = DrawOrder.Backdrop, Frame = backgroundArt.Frame(Tilesets.RoyalCastle) });
         backdrop.GetComponentsInChildren(backgroundSprites);
         updateDimensions();
     }
@@ -270,8 +265,8 @@ public sealed partial class Map : Component
         map.AddLayer(TerrainLayerName);
         map.AddLayer(ObjectLayerName);
         map.AddLayer(SecretLayerName);
-        map.Description(TerrainLayer).SortingOrder = TerrainSortingOrder;
-        map.Description(SecretLayer).SortingOrder = SecretSortingOrder;
+        map.Description(TerrainLayer).SortingOrder = DrawOrder.Terrain;
+        map.Description(SecretLayer).SortingOrder = DrawOrder.SecretCover;
         return map;
     }
 

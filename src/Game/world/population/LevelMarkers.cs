@@ -1,3 +1,4 @@
+using Demongate.Core;
 namespace Demongate.World;
 
 /// <summary>
@@ -60,7 +61,7 @@ public static class LevelMarkers
         new(Spikes, Spikes, 16, 16, MarkerSetUp.Placed, LevelList.Hazards),
         Attached(TomeChance, Tome, 16, 16, LevelList.Pickups) with { ObjectName = Tome, MinRoll = 10 },
         Attached(TomeAlways, Tome, 16, 16, LevelList.Pickups) with { ObjectName = Tome },
-        new(Backdrop, Backdrop, -64, -416, MarkerSetUp.None, LevelList.Hazards) { OffsetZ = 1 },
+        new(Backdrop, Backdrop, -64, -416, MarkerSetUp.None, LevelList.Hazards) { OffsetZ = DrawOrder.HallBackdropDepth },
         new(Merchant, Merchant, 16, 32, MarkerSetUp.Placed, LevelList.Hazards),
         new(Scenery, Scenery, 32, 32, MarkerSetUp.None, LevelList.Hazards),
         new(Priest, Priest, 16, 16, MarkerSetUp.Placed, LevelList.Hazards),
