@@ -221,15 +221,12 @@ public sealed class HUD : Component
         if (tutorialPlate != null) tutorialPlate.Color = tutorialPlate.Color.WithAlpha(tutorialAlpha);
     }
 
-    // Desktop shortcuts for the two touch buttons: the back key pauses, M or Tab opens the map.
+    // Desktop shortcuts for the two touch buttons: the back binding pauses, the map binding opens the map.
     private void ReadShortcutKeys(bool paused)
     {
         if (paused) return;
-        var input = App.Input;
-        bool back = input.WasPressed(PadButton.Start);
-        foreach (var k in DefaultBindings.BackKeys) back |= input.WasPressed(k);
-        if (back) pausePressed();
-        else if (input.WasPressed(Engine.Key.M) || input.WasPressed(Engine.Key.Tab) || input.WasPressed(PadButton.Back)) mapPressed();
+        if (MenuKeys.BackPressed(App.Input)) pausePressed();
+        else if (MenuKeys.MapPressed(App.Input)) mapPressed();
     }
 
     private void OnFadeInComplete()

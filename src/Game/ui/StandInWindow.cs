@@ -45,15 +45,8 @@ public sealed class StandInWindow : Component
         onClose?.Invoke();
     }
 
-    public static bool BackPressed(InputState input)
-    {
-        if (input.WasPressed(PadButton.Start)) return true;
-        foreach (var key in DefaultBindings.BackKeys) if (input.WasPressed(key)) return true;
-        return false;
-    }
-
     public static bool AnythingPressed(InputState input) => input.AnythingPressed;
 
-    public static bool MapKeyPressed(InputState input) =>
-        input.WasPressed(Engine.Key.M) || input.WasPressed(Engine.Key.Tab) || input.WasPressed(PadButton.Back) || BackPressed(input);
+    /// <summary>The map closes on its own binding or on the back binding.</summary>
+    public static bool MapOrBackPressed(InputState input) => MenuKeys.MapPressed(input) || MenuKeys.BackPressed(input);
 }

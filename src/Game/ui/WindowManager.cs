@@ -1,3 +1,4 @@
+using Demongate.Actors;
 using Demongate.Core;
 using Demongate.Engine;
 
@@ -29,14 +30,14 @@ public sealed class WindowManager : Component
         if (open is { SceneObject.IsDestroyed: false } || !Game.Exists) return;
         open = name switch
         {
-            "pause_menu" => StandInWindow.Open(name, "Paused", "Press Escape or Start to go on",
-                StandInWindow.BackPressed, () => Game.Instance.paused = false),
+            "pause_menu" => StandInWindow.Open(name, "Paused", $"Press {DefaultBindings.BackKeys[0]} or {DefaultBindings.BackButtons[0]} to go on",
+                MenuKeys.BackPressed, () => Game.Instance.paused = false),
             "death_menu" => StandInWindow.Open(name, "You have fallen", "Press any key to return to King's Court",
                 StandInWindow.AnythingPressed, () => Game.Instance.endReached = true),
             "level_up_menu" => StandInWindow.Open(name, "Level up!", "Press any key to go on",
                 StandInWindow.AnythingPressed, () => Game.Instance.paused = false),
-            "map_screen" => StandInWindow.Open(name, "Map", "Press M to close",
-                StandInWindow.MapKeyPressed, () => Game.Instance.showMapScreen(false)),
+            "map_screen" => StandInWindow.Open(name, "Map", $"Press {DefaultBindings.MapKeys[0]} to close",
+                StandInWindow.MapOrBackPressed, () => Game.Instance.showMapScreen(false)),
             _ => null,
         };
     }

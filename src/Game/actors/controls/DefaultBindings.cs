@@ -40,4 +40,8 @@ public static class DefaultBindings
     /// <summary>Keys and buttons of the back button (closes windows, opens the pause menu).</summary>
     public static readonly Key[] BackKeys = [Key.Escape];
     public static readonly PadButton[] BackButtons = [PadButton.Start];
+
+    /// <summary>Keys and buttons that open and close the map.</summary>
+    public static readonly Key[] MapKeys = [Key.M, Key.Tab];
+    public static readonly PadButton[] MapButtons = [PadButton.Back];
 }
