@@ -98,11 +98,12 @@ public class MapForgeTests
         var themes = DecorThemes.Dungeon.Concat([DecorThemes.Royal, DecorThemes.Camp]);
         foreach (var theme in themes)
         {
-            foreach (var (id, _) in theme.Floor) entries.Add(theme.Name, $"{id} {DecorPlacement.Floor}");
-            foreach (var (id, _) in theme.Wall) entries.Add(theme.Name, $"{id} {DecorPlacement.Wall}");
-            foreach (var hanging in theme.Ceiling)
-                foreach (var id in new[] { hanging.First, hanging.Middle, hanging.Last }.Distinct())
-                    entries.Add(theme.Name, $"{id} {DecorPlacement.Ceiling}");
+            // A piece may come both alone and at the end of a hanging run (the prison's chain hook): test it once.
+            var placed = theme.Floor.Select(floor => (floor.Id, DecorPlacement.Floor))
+                .Concat(theme.Wall.Select(wall => (wall.Id, DecorPlacement.Wall)))
+                .Concat(theme.Ceiling.SelectMany(hanging => new[] { hanging.First, hanging.Middle, hanging.Last }).Select(id => (id, DecorPlacement.Ceiling)))
+                .Distinct();
+            foreach (var (id, placement) in placed) entries.Add(theme.Name, $"{id} {placement}");
         }
         return entries;
     }

@@ -65,7 +65,7 @@ public static class DemoScene
         var cell = room[y][x];
         if (cell != '#') return Legend.GetValueOrDefault(cell);
         var piece = AutotilePicker.PieceFor((cx, cy) => IsSolid(room, cx, cy), x, y);
-        var roll = SeededRandom.Unit(seed, x, y);
+        var roll = ForgeRandom.Unit(seed, x, y);
         return piece switch
         {
             T.SolidCentre when roll < 0.45f => T.SolidWeatheredFills[(int)(roll * 100) % T.SolidWeatheredFills.Count],

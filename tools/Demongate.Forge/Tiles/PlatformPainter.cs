@@ -59,9 +59,9 @@ public sealed class PlatformPainter(TileTheme theme)
         {
             var seam = theme.Ledge == LedgeMaterial.Stone ? x % Size == 0 : x % 16 == 0;
             if (seam && x > from) canvas.FillRect(x, top, 1, bottom - top + 1, ramp[0]);
-            if (theme.Ledge == LedgeMaterial.Wood && SeededRandom.Unit(theme.Seed, x % Size, 3) < 0.4f) canvas.Set(x, top + 3, ramp[body - 1]);
+            if (theme.Ledge == LedgeMaterial.Wood && ForgeRandom.Unit(theme.Seed, x % Size, 3) < 0.4f) canvas.Set(x, top + 3, ramp[body - 1]);
             if (theme.Ledge != LedgeMaterial.Stone && x % 16 is 3 or 12) canvas.Set(x, top + 2, theme.Metal[2]);
-            if (theme.Ledge == LedgeMaterial.Stone && SeededRandom.Unit(theme.Seed, x % Size, 5) < 0.15f) canvas.Set(x, top + 2 + x % 3, ramp[body - 1]);
+            if (theme.Ledge == LedgeMaterial.Stone && ForgeRandom.Unit(theme.Seed, x % Size, 5) < 0.15f) canvas.Set(x, top + 2 + x % 3, ramp[body - 1]);
         }
     }
 
@@ -105,7 +105,7 @@ public sealed class PlatformPainter(TileTheme theme)
         for (var x = from + 1; x < to - 1; x++)
         {
             canvas.Set(x, 0, theme.Surface[3]);
-            if (SeededRandom.Unit(theme.Seed, x % Size, 9) < 0.35f) canvas.Set(x, 1, theme.Surface[2]);
+            if (ForgeRandom.Unit(theme.Seed, x % Size, 9) < 0.35f) canvas.Set(x, 1, theme.Surface[2]);
         }
     }
 

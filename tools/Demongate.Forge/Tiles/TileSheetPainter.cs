@@ -26,7 +26,7 @@ public sealed class TileSheetPainter(TileTheme theme)
     {
         foreach (var (id, around) in SolidPieces.All)
         {
-            var variantSeed = SeededRandom.Hash(theme.Seed, id, 1);
+            var variantSeed = ForgeRandom.Hash(theme.Seed, id, 1);
             var tile = stone.Paint(variantSeed);
             rims.Apply(tile, around, variantSeed);
             yield return (id, tile);

@@ -12,7 +12,7 @@ public static class HandMapMaker
         var seed = MapSeeds.For(hand.Number);
         var blueprint = Sketch(hand);
         var map = TileFinisher.Finish(blueprint, seed);
-        new Decorator(blueprint, map, hand.Theme, new SeededRandom(seed)).Decorate();
+        new Decorator(blueprint, map, hand.Theme, new ForgeRandom(seed)).Decorate();
         var faults = checker.Check(new MapUnderCheck(map, MapKinds.Of(hand.Number), hand.Number));
         if (faults.Count > 0)
             throw new InvalidOperationException($"{hand.Title} (map {hand.Number}) breaks its rules: {string.Join("; ", faults)}");

@@ -23,7 +23,7 @@ public static class MarkerPlanner
 
     const float EnemyChance = 0.7f;
 
-    public static bool Place(Blueprint blueprint, RoomPlan plan, SeededRandom random)
+    public static bool Place(Blueprint blueprint, RoomPlan plan, ForgeRandom random)
     {
         var spots = blueprint.Spots;
         var gates = spots.Where(s => s.Kind == SpotKind.Gate && s.Room == plan.Gate).ToList();
@@ -59,7 +59,7 @@ public static class MarkerPlanner
         spot.X >= gate.X && spot.X < gate.X + GateRule.Size && spot.Y <= gate.Y && spot.Y > gate.Y - GateRule.Size;
 
     /// <summary>Three key spots at least the key spacing apart, the most spread of many random tries.</summary>
-    static Spot[]? BestKeys(List<Spot> candidates, Spot start, SeededRandom random)
+    static Spot[]? BestKeys(List<Spot> candidates, Spot start, ForgeRandom random)
     {
         if (candidates.Count < 3) return null;
         Spot[]? best = null;

@@ -6,7 +6,7 @@ namespace Demongate.Forge.Maps.Making;
 /// <summary>Draws a room piece into a blueprint: its ground, the doors in use opened and the rest sealed, its spots.</summary>
 public static class PieceStamper
 {
-    public static void Stamp(Blueprint blueprint, RoomPiece piece, int left, int top, IReadOnlySet<Door> open, int room, SeededRandom random)
+    public static void Stamp(Blueprint blueprint, RoomPiece piece, int left, int top, IReadOnlySet<Door> open, int room, ForgeRandom random)
     {
         for (var y = 0; y < piece.Rows.Count; y++)
         {

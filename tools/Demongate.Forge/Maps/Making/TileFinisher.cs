@@ -107,7 +107,7 @@ public static class TileFinisher
         return blocks;
     }
 
-    static float Roll(ulong seed, int x, int y, int salt) => SeededRandom.Unit(seed + (ulong)salt * 0x9E37_79B9UL, x, y);
+    static float Roll(ulong seed, int x, int y, int salt) => ForgeRandom.Unit(seed + (ulong)salt * 0x9E37_79B9UL, x, y);
 
     static int Pick(TileRange range, ulong seed, int x, int y) => range[(int)(Roll(seed, x, y, 5) * range.Count)];
 

@@ -24,7 +24,7 @@ public static class Explosion
 
     static IReadOnlyList<(Vector2, float, float)> MakeLayout()
     {
-        var random = new SeededRandom(Seed);
+        var random = new ForgeRandom(Seed);
         return Enumerable.Range(0, Puffs).Select(k =>
         {
             var angle = (k + random.NextFloat() * 0.6f) * 2 * MathF.PI / Puffs;

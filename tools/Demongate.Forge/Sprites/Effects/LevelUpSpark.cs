@@ -18,7 +18,7 @@ public static class LevelUpSpark
 
     public static IReadOnlyList<Field> Pictures()
     {
-        var random = new SeededRandom(Seed);
+        var random = new ForgeRandom(Seed);
         var sparks = Enumerable.Range(0, Sparks).Select(k => (Angle: (k + random.NextFloat() * 0.8f) * 2 * MathF.PI / Sparks, Speed: 1.4f + random.NextFloat() * 1.2f, Size: 1.2f + random.NextFloat())).ToList();
         return Enumerable.Range(0, Count).Select(i =>
         {

@@ -21,7 +21,7 @@ public static class DoorPuffArt
 
     static IReadOnlyList<(Vector2, Vector2, float)> MakeLayout()
     {
-        var random = new SeededRandom(Seed);
+        var random = new ForgeRandom(Seed);
         return Enumerable.Range(0, Billows).Select(k =>
         {
             var start = new Vector2((random.NextFloat() - 0.5f) * 40, (random.NextFloat() - 0.5f) * 60);
@@ -78,7 +78,7 @@ public static class DoorPuffArt
 
     static void Sparks(Canvas canvas, int picture)
     {
-        var random = new SeededRandom(Seed ^ 0x5A);
+        var random = new ForgeRandom(Seed ^ 0x5A);
         var fire = LevelPalette.Hellfire;
         for (var i = 0; i < 16; i++)
         {
