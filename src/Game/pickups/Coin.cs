@@ -1,6 +1,5 @@
 using Demongate.Actors;
 using Demongate.Core;
-using Demongate.Engine;
 using Demongate.Presentation;
 using Demongate.Progress;
 
