@@ -19,7 +19,6 @@ public sealed partial class Player : Entity
     public const string WeaponChildName = "Weapon";
 
     public const int BodyWidth = 28, BodyHeight = 32;
-    public const float AnimationStep = 0.75f;
 
     /// <summary>First picture of each animation of the "player" clip (0-based).</summary>
     public const int IdleFrame = 0, JumpFrame = 12, FallFrame = 13, RunFrame = 14, AttackFrame = 26;

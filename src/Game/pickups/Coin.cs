@@ -89,9 +89,7 @@ public class Coin : ThrownPickup
 
     public override void handleAnimation(float dt)
     {
-        nextUpdate += dt;
-        if (nextUpdate < AnimationStep) return;
-        nextUpdate = 0;
+        if (!animationStepDue(dt)) return;
         if (++frame > highFrame) frame = lowFrame;
         gotoAndStop(frame - 1);
     }

@@ -58,9 +58,7 @@ public sealed class HealingPotion : ThrownPickup
     /// <summary>A still picture for 45 ticks, then the ten-picture sparkle once.</summary>
     public override void handleAnimation(float dt)
     {
-        nextUpdate += dt;
-        if (nextUpdate < AnimationStep) return;
-        nextUpdate = 0;
+        if (!animationStepDue(dt)) return;
         idleTimer += dt;
         if (idleTimer <= IdleTicks) frame = 1;
         else if (++frame > LastSparklePicture)

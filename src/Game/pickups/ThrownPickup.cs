@@ -12,12 +12,10 @@ namespace Demongate.Pickups;
 /// </summary>
 public abstract class ThrownPickup : Entity
 {
-    public const float AnimationStep = 0.75f;
-
     /// <summary>The collect flash sits this far above the pickup's centre.</summary>
     public const int FlashRise = 8;
 
-    /// <summary>A thrown pickup's body is this tall, and falls no faster than <see cref="ThrownMaxVel"/>.</summary>
+    /// <summary>A thrown pickup's body height and top speed.</summary>
     public const int BodyHeight = 32, ThrownMaxVel = 8;
 
     public bool removed;

@@ -26,9 +26,7 @@ public sealed class Treasure : Coin
     /// <summary>Treasure does not spin: it keeps its picture.</summary>
     public override void handleAnimation(float dt)
     {
-        nextUpdate += dt;
-        if (nextUpdate < AnimationStep) return;
-        nextUpdate = 0;
+        if (!animationStepDue(dt)) return;
         if (frame <= 0) frame = 1;
         gotoAndStop(frame - 1);
     }

@@ -13,7 +13,6 @@ public sealed class FXParticle : MovieClip
 {
     public const string Library = "fx";
 
-    public const float AnimationStep = 0.75f;
     public const float LifetimeTicks = 100;
 
     /// <summary>Particles below this height have left the level.</summary>
@@ -127,9 +126,7 @@ public sealed class FXParticle : MovieClip
     /// <summary>One animation step; false when the particle's pictures have run out and it was released.</summary>
     private bool animate(float dt)
     {
-        nextUpdate += dt;
-        if (nextUpdate < AnimationStep) return true;
-        nextUpdate = 0;
+        if (!animationStepDue(dt)) return true;
         if (numFrames > 0 && ++frame > numFrames)
         {
             removeSelf();
