@@ -1,5 +1,6 @@
 using Demongate.Forge.Maps.Checking;
 using Demongate.Forge.Painting;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Making;
 
@@ -13,7 +14,8 @@ public static class DungeonMapMaker
     const int MaxAttempts = 120;
     const int MaxMargin = 2;
 
-    static readonly int[] PreviewTilesets = [1, 2, 3, 4, 5, 7];
+    /// <summary>The sheets an ordinary level may be drawn with: all but King's Court's.</summary>
+    static readonly int[] PreviewTilesets = [Tilesets.MossyDungeon, Tilesets.Sandstone, Tilesets.BoneCrypt, Tilesets.FrozenCavern, Tilesets.LavaForge, Tilesets.OvergrownRuins];
 
     public static MadeMap Make(int number, MapChecker checker)
     {

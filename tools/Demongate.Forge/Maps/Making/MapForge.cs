@@ -15,7 +15,7 @@ public static class MapForge
     public static void Run(ContentOutput output)
     {
         var made = MakeAll();
-        foreach (var map in made) output.WriteText($"content/Maps/{MapNumbers.FileName(map.Number)}", TmxWriter.Write(map.Map));
+        foreach (var map in made) output.WriteText("content/" + MapNumbers.PathOf(map.Number), TmxWriter.Write(map.Map));
         output.WritePng("docs/maps.png", MapContactSheet.Paint(Showcase(made)));
         Report(made);
     }
