@@ -44,7 +44,8 @@ public static class DrawOrder
     /// <summary>The secret cover, over the hero while he is inside it.</summary>
     public const int SecretCover = 200;
 
-    /// <summary>The HUD, and the screen fade over everything.</summary>
+    /// <summary>The HUD, the screen fade over everything, and a notice the player must read even through the fade.</summary>
     public const int Hud = 500;
     public const int Fade = 10000;
+    public const int Notice = Fade + 100;
 }

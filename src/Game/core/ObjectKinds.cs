@@ -1,4 +1,5 @@
 using Demongate.Actors;
+using Demongate.Enemies;
 using Demongate.Engine;
 using Demongate.Pickups;
 using Demongate.Presentation;
@@ -46,7 +47,7 @@ public static class ObjectKinds
         (Treasure, NotOnMap, parent => Sprite(Treasure, parent, PickupArt.Library, DrawOrder.Pickup, new Treasure())),
         (HealingPotion, NotOnMap, parent => Sprite(HealingPotion, parent, PickupArt.Library, DrawOrder.Pickup, new HealingPotion())),
         // The projectile's class is added by the effects pool, by kind.
-        (Projectile, NotOnMap, parent => Sprite(Projectile, parent, "projectiles", DrawOrder.Projectile, behaviour: null)),
+        (Projectile, NotOnMap, parent => Sprite(Projectile, parent, ProjectileArt.Library, DrawOrder.Projectile, behaviour: null)),
         (DemonGate, LevelMarkers.Gate, LevelTemplates.BuildGate),
         (PlayerStart, LevelMarkers.Start1, LevelTemplates.BuildStartPortal),
         (Key, LevelMarkers.Key1, LevelTemplates.BuildKey),

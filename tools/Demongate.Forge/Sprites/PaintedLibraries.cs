@@ -1,9 +1,11 @@
 using Demongate.Core;
 using Demongate.Forge.Sprites.Effects;
+using Demongate.Forge.Sprites.Enemies;
 using Demongate.Forge.Sprites.Hero;
 using Demongate.Forge.Sprites.Hud;
 using Demongate.Forge.Sprites.Level;
 using Demongate.Forge.Sprites.Pickups;
+using Demongate.Forge.Sprites.Projectiles;
 using Demongate.Forge.Sprites.Weapons;
 
 namespace Demongate.Forge.Sprites;
@@ -20,5 +22,7 @@ public static class PaintedLibraries
         new(ArtLibraries.Pickups, PickupLibrary.Build),
         new(ArtLibraries.Level, LevelLibrary.Build),
         new(ArtLibraries.Interface, HudLibrary.Build),
+        new(ArtLibraries.Enemies, EnemyLibrary.Build),
+        new(ArtLibraries.Projectiles, ProjectileLibrary.Build),
     ];
 }

@@ -1,9 +1,11 @@
 using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites.Effects;
+using Demongate.Forge.Sprites.Enemies;
 using Demongate.Forge.Sprites.Hero;
 using Demongate.Forge.Sprites.Hud;
 using Demongate.Forge.Sprites.Level;
 using Demongate.Forge.Sprites.Pickups;
+using Demongate.Forge.Sprites.Projectiles;
 using Demongate.Forge.Sprites.Weapons;
 using Demongate.Presentation;
 
@@ -31,6 +33,7 @@ public static class SpriteForge
         output.WritePng("docs/level-objects.png", LevelObjectsSheet.Render(level));
         output.WritePng("docs/hud.png", HudSheet.Render());
         output.WritePng("docs/hud-mock.png", HudMockup.Render(level));
+        output.WritePng("docs/enemies.png", EnemySheet.Render());
     }
 
     /// <summary>Every suit in its showcase pictures, each with a weapon of its rank.</summary>

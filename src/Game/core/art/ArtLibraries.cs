@@ -1,4 +1,5 @@
 using Demongate.Actors;
+using Demongate.Enemies;
 using Demongate.Pickups;
 using Demongate.Presentation;
 using Demongate.Progress;
@@ -71,5 +72,15 @@ public static class ArtLibraries
         Sprites = HudArt.All,
     };
 
-    public static readonly IReadOnlyList<ArtLibrary> All = [Hero, HeroWeapon, Effects, Coins, Pickups, Level, Interface];
+    public static readonly ArtLibrary Enemies = new(EnemyArt.Library)
+    {
+        Clips = [.. Enumerable.Range(1, EnemyArt.Count).Select(type => new ArtClip(EnemyArt.ClipOf(type), EnemyArt.PicturesOf(type)))],
+    };
+
+    public static readonly ArtLibrary Projectiles = new(ProjectileArt.Library)
+    {
+        Clips = [.. Enum.GetValues<ProjectileType>().Select(type => new ArtClip(ProjectileArt.ClipOf(type), ProjectileArt.PicturesOf(type)))],
+    };
+
+    public static readonly IReadOnlyList<ArtLibrary> All = [Hero, HeroWeapon, Effects, Coins, Pickups, Level, Interface, Enemies, Projectiles];
 }

@@ -61,6 +61,9 @@ public sealed partial class Map : Component
     public int debugForceLevel;
     public bool debugEnabled;
 
+    /// <summary>Why the map of the level asked for could not be imported, when King's Court was built in its place; null when it imported.</summary>
+    public MapImportFailure? importFailure;
+
     private readonly HashSet<SceneObject> failedObjects = new();
     private readonly Func<int, int, int> drawRange = (min, max) => App.Random.Range(min, max);
     private readonly BackgroundArt backgroundArt = new();
@@ -109,12 +112,7 @@ public sealed partial class Map : Component
     {
         var core = GameCore.Instance;
         TakeLevelSelectChoice(core);
-        if (LevelMaps.Find(dungeonLevel) is { } fixedLevel)
-        {
-            currentLevel = fixedLevel.Map;
-            currentTiles = fixedLevel.Tiles;
-            if (fixedLevel.StartsStretch) generateNewRandomTileset();
-        }
+        if (LevelMaps.Find(dungeonLevel) is { } fixedLevel) UseFixedLevel(fixedLevel);
         else
         {
             if (core.currentTilesForSet == 0) generateNewRandomTileset();
@@ -126,8 +124,7 @@ public sealed partial class Map : Component
             currentTiles = Tilesets.MossyDungeon;
             currentLevel = debugForceLevel;
         }
-        bossBattle = MapNumbers.IsBossArena(currentLevel);
-        if (!bossBattle && Game.Exists) Game.Instance.hud.bossHealth?.Show(false);
+        SetBossBattle();
         spawnPosition = App.Random.Range(1, StartPositions + 1);
         keyPosition = App.Random.Range(1, LevelMarkers.Keys.Count + 1);
         loadMap();
@@ -154,7 +151,9 @@ public sealed partial class Map : Component
     public void loadMap()
     {
         createContainers();
-        loadTMX(MapNumbers.FileName(currentLevel));
+        importFailure = null;
+        string error = loadTMX(MapNumbers.FileName(currentLevel));
+        if (error.Length > 0) BuildKingsCourtInstead(error);
         updateDimensions();
         if (Game.Exists) Game.Instance.mapScreen.createMap(mapTileW, mapTileH);
         loadHazards();
@@ -173,13 +172,17 @@ public sealed partial class Map : Component
         pickupsGO = SceneObject.Create("Pickups", SceneObject);
     }
 
-    /// <summary>Imports "Maps/" + <paramref name="filename"/> and rewrites the secret layer from the object layer.</summary>
-    public void loadTMX(string filename)
+    /// <summary>
+    /// Imports "Maps/" + <paramref name="filename"/> and rewrites the secret layer from the object
+    /// layer; returns the importer's message when the map could not be read ("" when it was).
+    /// </summary>
+    public string loadTMX(string filename)
     {
         tilemap.DestroyRenderObjects();
-        MapImporter.Import(tilemap, MapNumbers.Folder + "/" + filename);
+        MapImporter.Import(tilemap, MapNumbers.Folder + "/" + filename, out string error);
         CopySecretCover();
         updateTileset();
+        return error;
     }
 
     public void updateDimensions()
@@ -257,6 +260,42 @@ public sealed partial class Map : Component
         DrawBoxes(hazards, debugger);
         DrawBoxes(breakables, debugger);
         DrawBoxes(pickups, debugger);
+    }
+
+    private void UseFixedLevel(LevelMaps.FixedLevel level)
+    {
+        currentLevel = level.Map;
+        currentTiles = level.Tiles;
+        if (level.StartsStretch) generateNewRandomTileset();
+    }
+
+    private void SetBossBattle()
+    {
+        bossBattle = MapNumbers.IsBossArena(currentLevel);
+        if (!bossBattle && Game.Exists) Game.Instance.hud.bossHealth?.Show(false);
+    }
+
+    /// <summary>
+    /// The map asked for could not be read: King's Court is built instead, so the player is somewhere
+    /// safe, and <see cref="importFailure"/> says why. Should King's Court's own map fail, the level is
+    /// left empty rather than built from whatever the tile map held before.
+    /// </summary>
+    private void BuildKingsCourtInstead(string error)
+    {
+        var failure = new MapImportFailure(dungeonLevel, currentLevel, MapNumbers.PathOf(currentLevel), error, BackToKingsCourt: false);
+        if (dungeonLevel != LevelProgression.KingsCourt)
+        {
+            dungeonLevel = LevelProgression.KingsCourt;
+            UseFixedLevel(LevelMaps.Find(LevelProgression.KingsCourt)!.Value);
+            SetBossBattle();
+            failure = failure with { BackToKingsCourt = loadTMX(MapNumbers.FileName(currentLevel)).Length == 0 };
+        }
+        importFailure = failure;
+        if (failure.BackToKingsCourt) return;
+        tilemap.Resize(1, 1, tilemap.PartitionSizeX, tilemap.PartitionSizeY);
+        for (int layer = 0; layer < tilemap.LayerCount; layer++) tilemap.Layer(layer).Clear();
+        CopySecretCover();
+        updateTileset();
     }
 
     private static TileMap NewLevelTileMap()
