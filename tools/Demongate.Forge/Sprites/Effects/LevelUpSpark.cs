@@ -1,5 +1,6 @@
 using System.Numerics;
 using Demongate.Forge.Painting;
+using Demongate.Presentation;
 using static Demongate.Forge.Sprites.Effects.Fields;
 
 namespace Demongate.Forge.Sprites.Effects;
@@ -12,7 +13,7 @@ namespace Demongate.Forge.Sprites.Effects;
 public static class LevelUpSpark
 {
     public const int Size = 72;
-    public const int Count = 14;
+    public static readonly int Count = FXParticle.PicturesOf(FXParticleTypes.FLASH_LEVEL_UP);
     const ulong Seed = 0x1E7E1;
     const int Sparks = 14;
 

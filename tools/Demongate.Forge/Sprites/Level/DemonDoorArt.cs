@@ -1,4 +1,5 @@
 using Demongate.Forge.Painting;
+using Demongate.World;
 using static Demongate.Forge.Sprites.Level.GateShape;
 
 namespace Demongate.Forge.Sprites.Level;
@@ -11,7 +12,7 @@ namespace Demongate.Forge.Sprites.Level;
 /// </summary>
 public static class DemonDoorArt
 {
-    public const int Count = 38;
+    public const int Count = DemonDoor.LastPicture;
     const int CrackingPictures = 12;
     const float Slide = 30;
     const ulong Seed = 0xD0_0A;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Demongate.Forge.Painting;
+using Demongate.World;
 using static Demongate.Forge.Sprites.Level.GateShape;
 
 namespace Demongate.Forge.Sprites.Level;
@@ -11,7 +12,7 @@ namespace Demongate.Forge.Sprites.Level;
 /// </summary>
 public static class DoorPuffArt
 {
-    public const int Count = 9;
+    public const int Count = DoorPuff.LastPicture + 1;
     const ulong Seed = 0x9_0FF;
     const int Billows = 11;
     static readonly Vector2 Heart = new(CentreX, 84);
