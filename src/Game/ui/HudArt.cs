@@ -18,26 +18,11 @@ public static class HudArt
     public const string ControlLeft = "hud_control_left", ControlRight = "hud_control_right";
     public const string ControlJump = "hud_control_jump", ControlAttack = "hud_control_attack";
 
-    /// <summary>A window's frame: corners drawn once, edges and middle repeated, 8 × 8 each.</summary>
-    public const string FrameTopLeft = "ui_frame_tl", FrameTop = "ui_frame_t", FrameTopRight = "ui_frame_tr";
-    public const string FrameLeft = "ui_frame_l", FrameMiddle = "ui_frame_c", FrameRight = "ui_frame_r";
-    public const string FrameBottomLeft = "ui_frame_bl", FrameBottom = "ui_frame_b", FrameBottomRight = "ui_frame_br";
-
-    /// <summary>The nine frame pieces row by row from the top left, as they sit in a three-by-three window.</summary>
-    public static readonly IReadOnlyList<string> FramePieces =
-    [
-        FrameTopLeft, FrameTop, FrameTopRight,
-        FrameLeft, FrameMiddle, FrameRight,
-        FrameBottomLeft, FrameBottom, FrameBottomRight,
-    ];
-
-    public const string Button = "ui_button", ButtonPressed = "ui_button_down";
-
-    /// <summary>Every picture the interface shows by name.</summary>
+    /// <summary>Every picture the HUD shows by name.</summary>
     public static readonly IReadOnlyList<string> All =
     [
         Heart, Coin, Key, XpFrame, XpFill, BossFrame, BossFill, Banner, HintPlate, PauseButton, MapButton,
-        ControlLeft, ControlRight, ControlJump, ControlAttack, .. FramePieces, Button, ButtonPressed,
+        ControlLeft, ControlRight, ControlJump, ControlAttack,
     ];
 
     /// <summary>Size and colour of the stand-in box for each picture.</summary>

@@ -69,7 +69,7 @@ public static class ArtLibraries
 
     public static readonly ArtLibrary Interface = new(HudArt.Library)
     {
-        Sprites = HudArt.All,
+        Sprites = [.. HudArt.All, .. WindowArt.All],
     };
 
     public static readonly ArtLibrary Enemies = new(EnemyArt.Library)

@@ -124,7 +124,7 @@ public sealed partial class Map : Component
             currentTiles = Tilesets.MossyDungeon;
             currentLevel = debugForceLevel;
         }
-        SetBossBattle();
+        SetLevelSurroundings();
         spawnPosition = App.Random.Range(1, StartPositions + 1);
         keyPosition = App.Random.Range(1, LevelMarkers.Keys.Count + 1);
         loadMap();
@@ -205,11 +205,7 @@ public sealed partial class Map : Component
     public void updateTileset()
     {
         int tiles = Math.Clamp(currentTiles, 1, Tilesets.Count);
-        if (tiles != Tilesets.RoyalCastle)
-        {
-            var frame = backgroundArt.Frame(tiles);
-            foreach (var sprite in backgroundSprites) sprite.Frame = frame;
-        }
+        if (tiles != Tilesets.RoyalCastle) showBackdrop(tiles);
         tilemap.DestroyRenderObjects();
         tilemap.SetSheet(tilesets[tiles - 1]);
         tilemap.ForceBuild();
@@ -221,6 +217,12 @@ public sealed partial class Map : Component
         objectsLayerHidden = false;
         secretAreaShown = false;
         HideObjectLayer();
+    }
+
+    private void showBackdrop(int picture)
+    {
+        var frame = backgroundArt.Frame(picture);
+        foreach (var sprite in backgroundSprites) sprite.Frame = frame;
     }
 
     /// <summary>The id (tile index + 1) at column x, row y of a layer; 0 when empty, outside the map, or no such layer.</summary>
@@ -269,8 +271,10 @@ public sealed partial class Map : Component
         if (level.StartsStretch) generateNewRandomTileset();
     }
 
-    private void SetBossBattle()
+    /// <summary>Whether the level is a boss fight, and King's Court in its own hall, also when the hero arrives from a dungeon he died in.</summary>
+    private void SetLevelSurroundings()
     {
+        if (dungeonLevel == LevelProgression.KingsCourt) showBackdrop(Tilesets.RoyalCastle);
         bossBattle = MapNumbers.IsBossArena(currentLevel);
         if (!bossBattle && Game.Exists) Game.Instance.hud.bossHealth?.Show(false);
     }
@@ -287,7 +291,7 @@ public sealed partial class Map : Component
         {
             dungeonLevel = LevelProgression.KingsCourt;
             UseFixedLevel(LevelMaps.Find(LevelProgression.KingsCourt)!.Value);
-            SetBossBattle();
+            SetLevelSurroundings();
             failure = failure with { BackToKingsCourt = loadTMX(MapNumbers.FileName(currentLevel)).Length == 0 };
         }
         importFailure = failure;

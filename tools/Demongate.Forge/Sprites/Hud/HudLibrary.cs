@@ -32,8 +32,7 @@ public static class HudLibrary
         (HudArt.ControlJump, ThumbButtons.Jump()),
         (HudArt.ControlAttack, ThumbButtons.Attack()),
         .. PanelFrame.Slices(),
-        (HudArt.Button, PanelFrame.Button(pressed: false)),
-        (HudArt.ButtonPressed, PanelFrame.Button(pressed: true)),
+        .. WindowPictures.Sprites(),
     ];
 
     public static AtlasBuilder Build(ArtLibrary art)

@@ -6,8 +6,8 @@ namespace Demongate.Forge.Sprites.Hud;
 /// <summary>
 /// The windows' frame and buttons. The frame is one 24 × 24 gilt-rimmed panel of dark stained wood
 /// cut into nine 8 × 8 pieces ("ui_frame_tl" … "ui_frame_br"): the corners are drawn once, the edges
-/// and the middle repeat to any size, as the wood's grain repeats every 8 pixels. Buttons are
-/// 96 × 24 gilt-rimmed plates of red-brown lacquer, raised, or pressed in.
+/// and the middle repeat to any size, as the wood's grain repeats every 8 pixels. The wide
+/// caption buttons (<see cref="WindowButtons"/>) are 96 × 24.
 /// </summary>
 public static class PanelFrame
 {
@@ -17,7 +17,7 @@ public static class PanelFrame
 
     /// <summary>Each piece where it sits in a three-by-three window.</summary>
     public static readonly IReadOnlyList<(string Name, int Column, int Row)> Pieces =
-        [.. HudArt.FramePieces.Select((name, i) => (name, i % 3, i / 3))];
+        [.. WindowArt.FramePieces(WindowArt.WindowFrame).Select((name, i) => (name, i % 3, i / 3))];
 
     public static IEnumerable<(string Name, Canvas Picture)> Slices()
     {
@@ -37,7 +37,7 @@ public static class PanelFrame
             {
                 var row = y == 0 ? 0 : y == height - Piece ? 2 : 1;
                 var column = x == 0 ? 0 : x == width - Piece ? 2 : 1;
-                window.Blit(pieces[HudArt.FramePieces[row * 3 + column]], x, y);
+                window.Blit(pieces[WindowArt.FramePiece(WindowArt.WindowFrame, column, row)], x, y);
             }
         return window;
     }
@@ -52,11 +52,4 @@ public static class PanelFrame
         if ((x + y / 4 % 2 * 4) % Piece == 0) shade--;
         return HudPalette.Panel[shade];
     }
-
-    public static Canvas Button(bool pressed) => GiltPlate.Paint(ButtonWidth, ButtonHeight, 4, (x, y) =>
-    {
-        var face = HudPalette.ButtonFace;
-        if (pressed) return y == 3 ? face[0] : face.Banded(0.2f + (y - 3) / (ButtonHeight * 2.5f), x, y, 0.3f);
-        return y == 3 ? face[4] : face.Banded(0.85f - (y - 3) / (ButtonHeight * 1.6f), x, y, 0.3f);
-    });
 }
