@@ -44,8 +44,9 @@ public static class DrawOrder
     /// <summary>The secret cover, over the hero while he is inside it.</summary>
     public const int SecretCover = 200;
 
-    /// <summary>The HUD, the screen fade over everything, and a notice the player must read even through the fade.</summary>
+    /// <summary>The HUD, the windows over it, the screen fade over everything, and a notice the player must read even through the fade.</summary>
     public const int Hud = 500;
+    public const int Windows = 1000;
     public const int Fade = 10000;
     public const int Notice = Fade + 100;
 }

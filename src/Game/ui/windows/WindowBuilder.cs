@@ -12,7 +12,7 @@ namespace Demongate.UI;
 public static class WindowBuilder
 {
     /// <summary>Sorting order of a window's veil; its other pieces add the steps below.</summary>
-    public const int BaseOrder = 1000;
+    public const int BaseOrder = DrawOrder.Windows;
 
     public const int VeilOrder = BaseOrder, PanelOrder = BaseOrder + 1, DecorOrder = BaseOrder + 2,
         ButtonOrder = BaseOrder + 3, TextOrder = BaseOrder + 4, MarkerOrder = BaseOrder + 5;
