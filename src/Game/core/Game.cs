@@ -67,8 +67,11 @@ public sealed class Game : Component
         SaveGame.LoadDocumentFromCloud();
         fixedTimer = new FixedTimer(TicksPerSecond);
         questHandler = new QuestHandler();
+        questHandler.questCompleted += announceQuest;
         isQuitting = false;
     }
+
+    private void announceQuest(int questNumber) => hud.activateQuestPopup(questNumber);
 
     public override void Start()
     {

@@ -72,6 +72,11 @@ public static class ArtLibraries
         Sprites = [.. HudArt.All, .. WindowArt.All],
     };
 
+    public static readonly ArtLibrary Quests = new(QuestArt.Library)
+    {
+        Sprites = QuestArt.All,
+    };
+
     public static readonly ArtLibrary Enemies = new(EnemyArt.Library)
     {
         Clips = [.. Enumerable.Range(1, EnemyArt.Count).Select(type => new ArtClip(EnemyArt.ClipOf(type), EnemyArt.PicturesOf(type)))],
@@ -82,5 +87,5 @@ public static class ArtLibraries
         Clips = [.. Enum.GetValues<ProjectileType>().Select(type => new ArtClip(ProjectileArt.ClipOf(type), ProjectileArt.PicturesOf(type)))],
     };
 
-    public static readonly IReadOnlyList<ArtLibrary> All = [Hero, HeroWeapon, Effects, Coins, Pickups, Level, Interface, Enemies, Projectiles];
+    public static readonly IReadOnlyList<ArtLibrary> All = [Hero, HeroWeapon, Effects, Coins, Pickups, Level, Interface, Quests, Enemies, Projectiles];
 }

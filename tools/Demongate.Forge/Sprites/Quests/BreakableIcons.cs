@@ -1,0 +1,108 @@
+using Demongate.Forge.Painting;
+using Demongate.Forge.Sprites.Figures;
+using Demongate.Forge.Sprites.Level;
+
+namespace Demongate.Forge.Sprites.Quests;
+
+/// <summary>
+/// The smashable furniture as the mission icons show it, sculpted and lit like the level's own
+/// objects: a planked crate with iron corners, a clay vase with a painted band, a domed chest in
+/// gilt straps, and a hooded stone statue on its plinth.
+/// </summary>
+public static class BreakableIcons
+{
+    static readonly Ramp Clay = Ramp.Of("#2a0e08", "#54200e", "#823818", "#aa5428", "#cc7a42", "#e6a468");
+
+    static readonly Ramp Stone = Ramp.Of("#16141a", "#2a2830", "#423f48", "#5c5962", "#7a7680", "#a09ca4");
+
+    public static Canvas Crate()
+    {
+        var relief = new Relief(26, 24);
+        var box = relief.Mask();
+        box.FillRect(1, 1, 24, 22, Rgba.White);
+        relief.Raise(box, LevelPalette.Wood, 3, 1.5f, grain: 0.35f);
+        var seams = relief.Mask();
+        foreach (var y in new[] { 8, 15 }) seams.FillRect(4, y, 18, 1, Rgba.White);
+        relief.Carve(seams, 1.2f);
+        var frame = relief.Mask();
+        frame.FillRect(1, 1, 24, 3, Rgba.White);
+        frame.FillRect(1, 20, 24, 3, Rgba.White);
+        frame.FillRect(1, 1, 3, 22, Rgba.White);
+        frame.FillRect(22, 1, 3, 22, Rgba.White);
+        frame.Line(4, 19, 21, 4, Rgba.White);
+        frame.Line(4, 18, 20, 4, Rgba.White);
+        relief.Raise(frame, LevelPalette.Wood, 1.5f, 1, grain: 0.2f, tone: 0.1f);
+        var corners = relief.Mask();
+        foreach (var (x, y) in new[] { (1, 1), (21, 1), (1, 19), (21, 19) }) corners.FillRect(x, y, 4, 4, Rgba.White);
+        relief.Raise(corners, LevelPalette.Iron, 1, 1);
+        return Finished(relief, 0xC7A7E);
+    }
+
+    public static Canvas Vase()
+    {
+        var relief = new Relief(20, 26);
+        var body = relief.Mask();
+        body.FillEllipse(10, 15.5f, 8.5f, 8.5f, Rgba.White);
+        body.FillRect(6, 3, 8, 6, Rgba.White);
+        body.FillRect(4, 1, 12, 3, Rgba.White);
+        body.FillRect(6, 22, 8, 3, Rgba.White);
+        relief.Raise(body, Clay, 4, 4);
+        var band = relief.Mask();
+        band.FillRect(2, 13, 16, 3, Rgba.White);
+        relief.Raise(band, Palettes.Gold.Ramp, 0.5f, 1);
+        var lip = relief.Mask();
+        lip.FillRect(7, 2, 6, 1, Rgba.White);
+        relief.Carve(lip, 2);
+        return Finished(relief, 0x7A5E);
+    }
+
+    public static Canvas Chest()
+    {
+        var relief = new Relief(28, 22);
+        var box = relief.Mask();
+        box.FillRect(1, 9, 26, 12, Rgba.White);
+        relief.Raise(box, LevelPalette.Wood, 3, 1.5f, grain: 0.3f);
+        var lid = relief.Mask();
+        lid.FillEllipse(14, 9, 13, 7.5f, Rgba.White);
+        lid.FillRect(0, 10, 28, 12, Rgba.Transparent);
+        relief.Raise(lid, LevelPalette.Wood, 3.5f, 3, grain: 0.3f, tone: 0.1f);
+        var seam = relief.Mask();
+        seam.FillRect(2, 9, 24, 1, Rgba.White);
+        relief.Carve(seam, 1.5f);
+        var straps = relief.Mask();
+        foreach (var x in new[] { 5, 20 }) straps.FillRect(x, 2, 3, 19, Rgba.White);
+        straps.FillRect(11, 7, 6, 7, Rgba.White);
+        relief.Raise(straps, LevelPalette.HallGold, 1, 1);
+        var keyhole = relief.Mask();
+        keyhole.FillRect(13, 9, 2, 3, Rgba.White);
+        relief.Carve(keyhole, 2.5f);
+        return Finished(relief, 0xC4E57);
+    }
+
+    public static Canvas Statue()
+    {
+        var relief = new Relief(20, 28);
+        var plinth = relief.Mask();
+        plinth.FillRect(1, 22, 18, 5, Rgba.White);
+        relief.Raise(plinth, Stone, 2, 1, grain: 0.3f);
+        var figure = relief.Mask();
+        figure.FillPolygon(Rgba.White, (4, 22), (16, 22), (14, 9), (6, 9));
+        figure.FillCircle(10, 6.5f, 4.5f, Rgba.White);
+        relief.Raise(figure, Stone, 4, 3, grain: 0.25f, tone: 0.05f);
+        var hood = relief.Mask();
+        hood.FillEllipse(10, 7.5f, 2.5f, 2.8f, Rgba.White);
+        relief.Carve(hood, 3, 1.5f);
+        var folds = relief.Mask();
+        folds.Line(8, 12, 7, 21, Rgba.White);
+        folds.Line(12, 12, 13, 21, Rgba.White);
+        relief.Carve(folds, 1);
+        return Finished(relief, 0x57A7E);
+    }
+
+    static Canvas Finished(Relief relief, ulong seed)
+    {
+        var picture = relief.Render(seed);
+        Outliner.Outline(picture, Palettes.Ink);
+        return PlacedPicture.Trimmed(picture, 0, 0).Pixels;
+    }
+}
