@@ -4,6 +4,7 @@ using Demongate.Forge.Fonts;
 using Demongate.Forge.Maps.Checking;
 using Demongate.Forge.Maps.Making;
 using Demongate.Forge.Sprites;
+using Demongate.Forge.Sprites.Bosses;
 using Demongate.Forge.Tiles;
 
 namespace Demongate.Forge;
@@ -16,6 +17,7 @@ public static class Program
         new("backgrounds", "the seven 1024 × 768 backdrops, one per tile sheet", BackgroundForge.Run),
         new("font", "the small and large bitmap fonts (.png + .fnt) and a specimen in docs/", FontForge.Run),
         new("sprites", "the hero, his weapons, effects, coins, pickups, level objects and the HUD (.atlas + .png), their contact sheets and a HUD mock-up in docs/", SpriteForge.Run),
+        new("bosses", "a sprite library per boss (.atlas + .png), the dragon's fire with the dragon, and their contact sheet docs/bosses.png", BossForge.Run),
         new("tiles", "the seven tile sheets, the Tiled tileset, and their previews in docs/", TileForge.Run),
         new("maps", "the 80 level maps (.tmx) and their contact sheet docs/maps.png", MapForge.Run),
         new("audio", "every sound effect (.wav), the tunes' scores and the sound table", AudioForge.Run),

@@ -23,7 +23,7 @@ public abstract class EnemyKind
         pictures = new Lazy<IReadOnlyList<Canvas>>(PaintAll);
     }
 
-    /// <summary>The kind's type number in the roster, 1–25.</summary>
+    /// <summary>The kind's type number in the roster, 1–25; a boss's is the id of the map marker that places it, 333–337.</summary>
     public int Type { get; }
 
     /// <summary>The name of the clip the game plays for the kind.</summary>

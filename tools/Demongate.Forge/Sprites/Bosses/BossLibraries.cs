@@ -1,0 +1,15 @@
+using Demongate.Forge.Sprites.Enemies;
+
+namespace Demongate.Forge.Sprites.Bosses;
+
+/// <summary>
+/// One sprite library per boss ("boss_orc_chieftain" …): the boss's clip, named as the game plays
+/// it, pivoted on its centre, and the clips its fight adds.
+/// </summary>
+public static class BossLibraries
+{
+    public static IEnumerable<PaintedClip> ClipsOf(EnemyKind boss) =>
+        [new PaintedClip(boss.Clip, boss.Pictures, boss.Frame), .. BossKinds.ArtOf(boss).ExtraClips];
+
+    public static IEnumerable<AtlasBuilder> Build() => BossKinds.All.Select(boss => AtlasBuilder.Of(BossKinds.ArtOf(boss).Library, ClipsOf(boss)));
+}
