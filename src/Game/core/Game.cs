@@ -35,6 +35,9 @@ public sealed class Game : Component
     public Player player = null!;
     public QuestHandler questHandler = null!;
 
+    /// <summary>Tells the player, over the level, what the game could not do (a map that would not import).</summary>
+    public ScreenNotice notice = null!;
+
     public int screenW = Screen.MinimumVirtualWidth, screenH = Screen.VirtualHeight;
     public int state;
     public bool paused;
@@ -80,11 +83,17 @@ public sealed class Game : Component
 
     public override void OnDestroy()
     {
+        // The map screen is shown under the window manager, which outlives the scene.
+        if (WindowManager.Exists && mapScreen != null) WindowManager.Instance.RemoveMenu(mapScreen);
         if (ReferenceEquals(instance, this)) instance = null;
     }
 
     public override void Update()
     {
+        // The view follows the window's width as it is resized or goes fullscreen.
+        screenW = (int)App.Cameras.World.Width;
+        screenH = (int)App.Cameras.World.Height;
+        fixedTimer.speed = DesktopSettings.GameSpeed / 100f;
         fixedTimer.update();
         while (fixedTimer.step())
         {
@@ -130,6 +139,9 @@ public sealed class Game : Component
         fxManager.reset();
         map.reset();
         map.generateLevel();
+        if (map.importFailure is { } failure)
+            notice.Show(failure.Notice(LevelText.BannerFor(failure.DungeonLevel) ?? "level " + failure.DungeonLevel),
+                failure.BackToKingsCourt ? ScreenNotice.DefaultSeconds : ScreenNotice.UntilTheSceneEnds);
 
         player.SetPosition((map.playerStartX + 0.5f) * map.tileW, (map.playerStartY + 0.5f) * map.tileH);
         player.updateItems();
@@ -177,20 +189,18 @@ public sealed class Game : Component
 
     public void showMapScreen(bool s)
     {
-        if (s && !mapScreen.isShown)
+        if (s && !mapScreen.isShown && !mapScreen.isAnimating)
         {
             AchievementHandler.Instance.SetValue(ACHIEVEMENT.NOT_LOST, 1);
             hud.EnableControls(false);
             paused = true;
-            mapScreen.isShown = true;
-            WindowManager.Instance.ShowMenu("map_screen");
+            WindowManager.Instance.ShowMenu(mapScreen, 0);
         }
         else if (!s && mapScreen.isShown)
         {
             hud.EnableControls(true);
             paused = false;
-            mapScreen.isShown = false;
-            WindowManager.Instance.HideMenu("map_screen");
+            WindowManager.Instance.HideMenu(mapScreen);
         }
     }
 
