@@ -5,6 +5,7 @@ using Demongate.Forge.Maps.Checking;
 using Demongate.Forge.Maps.Making;
 using Demongate.Forge.Sprites;
 using Demongate.Forge.Sprites.Bosses;
+using Demongate.Forge.Story;
 using Demongate.Forge.Tiles;
 
 namespace Demongate.Forge;
@@ -20,6 +21,7 @@ public static class Program
         new("bosses", "a sprite library per boss (.atlas + .png), the dragon's fire with the dragon, and their contact sheet docs/bosses.png", BossForge.Run),
         new("tiles", "the seven tile sheets, the Tiled tileset, and their previews in docs/", TileForge.Run),
         new("maps", "the 80 level maps (.tmx) and their contact sheet docs/maps.png", MapForge.Run),
+        new("story", "the splash's marks, the title's lettering, halves and buttons, and the eight story slides", StoryForge.Run),
         new("audio", "every sound effect (.wav), the tunes' scores and the sound table", AudioForge.Run),
     ];
 
