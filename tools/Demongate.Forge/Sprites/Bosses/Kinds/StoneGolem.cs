@@ -22,6 +22,7 @@ public sealed class StoneGolem : HumanoidEnemy, IBossArt
 
     static readonly Material Stone = Material.Of("#16161a", "#38383e", "#5a5a60", "#808084", "#aaaaa8", SurfacePattern.Studs);
     static readonly Material DarkStone = Material.Of("#101014", "#2a2a30", "#444448", "#626266", "#86868a", SurfacePattern.Studs);
+    static readonly Material PaleStone = Material.Of("#1e1c1e", "#4a4648", "#706a6a", "#989090", "#c4bcb4", SurfacePattern.Studs);
     static readonly Material Moss = Material.Of("#121a0c", "#2a3a18", "#425a24", "#5e7a34", "#7e9a4a");
 
     static readonly Stamp Boulder = new(
@@ -40,23 +41,23 @@ public sealed class StoneGolem : HumanoidEnemy, IBossArt
     /// <summary>Where the rune's shots leave, from the golem's centre facing right: 25 ahead, 60 up.</summary>
     static readonly Vector2 RuneCell = new(25, 60);
 
-    public StoneGolem() : base(336, "stone_golem", 4, 32, 32, 27, new HumanoidBuild(Torso: 1.2f, Arms: 1.3f, Legs: 1, Bulk: 1.6f).Times(3.3f))
+    public StoneGolem() : base(336, "stone_golem", 4, 32, 32, 27, new HumanoidBuild(Torso: 1.2f, Arms: 1.3f, Legs: 1, Bulk: 1.5f).Times(3.8f))
     {
         Model = new CharacterModel(Rig.With(WeaponIn(HumanoidRig.NearForearm)),
         [
             .. Rig.Body(Boulder.Enlarged(3), Stamps.None),
-            Rig.Fit(ArmourPieces.Pauldron(near: true, Plate, 1.9f)),
-            Rig.Fit(ArmourPieces.Pauldron(near: false, Plate, 1.7f)),
+            Rig.Fit(ArmourPieces.Pauldron(near: true, Accent, 1.9f)),
+            Rig.Fit(ArmourPieces.Pauldron(near: false, Accent, 1.7f)),
             Rig.Fit(ArmourPieces.Breastplate(Plate)),
             Rig.Fit(new BodyPart(HumanoidRig.Spine, new Oval(new Vector2(5.2f, -1.6f), 1.6f, 1.4f), Glow, HumanoidRig.TorsoLayer + 3, Contoured: false)),
-            Rig.Fit(ArmourPieces.Skirt(Accent, 1.2f)),
+            Rig.Fit(ArmourPieces.Skirt(Belt, 1.2f)),
             Rig.Fit(ArmourPieces.KneeGuard(near: true, Plate)),
-            .. Held([WeaponShapes.Ball(0.5f, 1.5f, Plate)], 3.3f),
+            .. Held([WeaponShapes.Ball(0.5f, 1.5f, Plate)], 3.8f),
         ]);
         Materials = Dressed(new()
         {
-            [Skin] = Stone, [Tunic] = Stone, [Sleeve] = Stone, [Forearm] = Stone, [Hand] = DarkStone, [Legs] = Stone, [Boots] = DarkStone,
-            [Belt] = Moss, [Accent] = Moss, [Plate] = DarkStone, [Glow] = Look.Glow, [EyeWhite] = Look.Glow,
+            [Skin] = PaleStone, [Tunic] = Stone, [Sleeve] = DarkStone, [Forearm] = Stone, [Hand] = DarkStone, [Legs] = Stone, [Boots] = DarkStone,
+            [Belt] = DarkStone, [Accent] = Moss, [Plate] = DarkStone, [Glow] = Look.Glow, [EyeWhite] = Look.Glow,
         });
         var reach = ReachOf();
         var march = Run("march", 41, 60, loops: true, Pound);
@@ -72,7 +73,7 @@ public sealed class StoneGolem : HumanoidEnemy, IBossArt
     }
 
     /// <summary>Dust thrown up along the floor ahead where the fist lands, as far as the blow reaches.</summary>
-    static readonly Overlay Quake = new[] { (34f, 7f), (52f, 8f), (70f, 7f), (86f, 5f) }
+    static readonly Overlay Quake = new[] { (34f, 10f), (54f, 11f), (74f, 10f), (92f, 8f) }
         .Select(puff => (Overlay)new MagicGlow(Weapon, 0, puff.Item2, Magic.Smoke, new Vector2(puff.Item1, -12)))
         .Aggregate((first, second) => new OverlayPair(first, second));
 
