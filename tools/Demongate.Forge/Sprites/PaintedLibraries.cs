@@ -7,6 +7,7 @@ using Demongate.Forge.Sprites.Level;
 using Demongate.Forge.Sprites.Pickups;
 using Demongate.Forge.Sprites.Projectiles;
 using Demongate.Forge.Sprites.Weapons;
+using Demongate.Forge.Story;
 
 namespace Demongate.Forge.Sprites;
 
@@ -24,5 +25,6 @@ public static class PaintedLibraries
         new(ArtLibraries.Interface, HudLibrary.Build),
         new(ArtLibraries.Enemies, EnemyLibrary.Build),
         new(ArtLibraries.Projectiles, ProjectileLibrary.Build),
+        new(ArtLibraries.Story, StoryForge.BuildLibrary),
     ];
 }

@@ -82,5 +82,10 @@ public static class ArtLibraries
         Clips = [.. Enum.GetValues<ProjectileType>().Select(type => new ArtClip(ProjectileArt.ClipOf(type), ProjectileArt.PicturesOf(type)))],
     };
 
-    public static readonly IReadOnlyList<ArtLibrary> All = [Hero, HeroWeapon, Effects, Coins, Pickups, Level, Interface, Enemies, Projectiles];
+    public static readonly ArtLibrary Story = new(StoryArt.Library)
+    {
+        Sprites = [.. StoryArt.All],
+    };
+
+    public static readonly IReadOnlyList<ArtLibrary> All = [Hero, HeroWeapon, Effects, Coins, Pickups, Level, Interface, Enemies, Projectiles, Story];
 }
