@@ -21,7 +21,7 @@ public static class Program
         new("bosses", "a sprite library per boss (.atlas + .png), the dragon's fire with the dragon, and their contact sheet docs/bosses.png", BossForge.Run),
         new("tiles", "the seven tile sheets, the Tiled tileset, and their previews in docs/", TileForge.Run),
         new("maps", "the 80 level maps (.tmx) and their contact sheet docs/maps.png", MapForge.Run),
-        new("story", "the splash's marks, the title's lettering, halves and buttons, and the eight story slides", StoryForge.Run),
+        new("story", "the title's two background halves and the eight story slides (the story sprite library is painted with the sprites)", StoryForge.Run),
         new("audio", "every sound effect (.wav), the tunes' scores and the sound table", AudioForge.Run),
     ];
 

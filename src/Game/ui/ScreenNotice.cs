@@ -22,8 +22,6 @@ public sealed class ScreenNotice : Component
     /// <summary>Shown until the scene ends: nothing better will come.</summary>
     public const float UntilTheSceneEnds = float.PositiveInfinity;
 
-    public const int SortingOrder = PersistentObjectsScript.FadeLayerSortingOrder + 100;
-
     /// <summary>The widest a line may be, in pixels: the narrowest screen less a margin.</summary>
     public const int MaxLineWidth = Screen.MinimumVirtualWidth - 40;
 
@@ -138,8 +136,8 @@ public sealed class ScreenNotice : Component
         notice.alongTheTop = alongTheTop;
         notice.box = SceneObject.Create("Box", root);
         notice.box.Layer = RenderLayer.Interface;
-        notice.panel = UiFactory.Panel("Panel", notice.box, 0, 0, 1, 1, PanelColor, SortingOrder);
-        notice.text = UiFactory.Text("Text", notice.box, "", 0, 0, sortingOrder: SortingOrder + 1);
+        notice.panel = UiFactory.Panel("Panel", notice.box, 0, 0, 1, 1, PanelColor, DrawOrder.Notice);
+        notice.text = UiFactory.Text("Text", notice.box, "", 0, 0, sortingOrder: DrawOrder.Notice + 1);
         notice.box.SetActive(false);
         return notice;
     }

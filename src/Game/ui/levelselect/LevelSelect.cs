@@ -83,7 +83,7 @@ public sealed class LevelSelect : Component
             pagerDots.Add(firstDot.GetComponent<SpriteRenderer>()!);
             for (int i = 1; i < numPages; i++)
             {
-                var dot = WindowBuilder.Picture(pager, "pager_dot", i * PagerDotStep, 0);
+                var dot = WindowBuilder.Picture(pager, WindowArt.PagerDot, i * PagerDotStep, 0);
                 dot.SceneObject.Name = "Dot" + (i + 1);
                 pagerDots.Add(dot);
             }
@@ -226,7 +226,7 @@ public sealed class LevelSelect : Component
         select.pager = SceneObject.Create("Pager", root);
         select.pager.Layer = RenderLayer.Interface;
         select.pager.LocalPosition = new Vec3(0, PagerY, 0);
-        WindowBuilder.Picture(select.pager, "pager_dot", 0, 0).SceneObject.Name = "Dot";
+        WindowBuilder.Picture(select.pager, WindowArt.PagerDot, 0, 0).SceneObject.Name = "Dot";
         select.pageCaption = WindowBuilder.Text(root, "PageCaption", "", 0, PagerY - 14);
         select.previousButton = WindowBuilder.Button(null, root, "Previous", ButtonLook.Small, "<", -ArrowX, PagerY, select.previousPage);
         select.nextButton = WindowBuilder.Button(null, root, "Next", ButtonLook.Small, ">", ArrowX, PagerY, select.nextPage);

@@ -1,3 +1,4 @@
+using Demongate.Core;
 using Demongate.Forge.Sprites.Enemies;
 
 namespace Demongate.Forge.Sprites.Bosses;
@@ -11,5 +12,5 @@ public static class BossLibraries
     public static IEnumerable<PaintedClip> ClipsOf(EnemyKind boss) =>
         [new PaintedClip(boss.Clip, boss.Pictures, boss.Frame), .. BossKinds.ArtOf(boss).ExtraClips];
 
-    public static IEnumerable<AtlasBuilder> Build() => BossKinds.All.Select(boss => AtlasBuilder.Of(BossKinds.ArtOf(boss).Library, ClipsOf(boss)));
+    public static IEnumerable<AtlasBuilder> Build() => BossKinds.All.Select(boss => AtlasBuilder.Of(ArtLibraries.Bosses[BossKinds.ArtOf(boss).BossNumber], ClipsOf(boss)));
 }

@@ -1,3 +1,4 @@
+using Demongate.Enemies;
 using System.Numerics;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
@@ -13,8 +14,8 @@ namespace Demongate.Forge.Sprites.Bosses;
 /// </summary>
 public static class DragonFlame
 {
-    public const string Name = "dragon_fire";
-    public const int Pictures = 4;
+    public const string Name = BossArt.DragonFire;
+    public const int Pictures = BossArt.DragonFirePictures;
 
     /// <summary>The fire's point, from the dragon's centre facing right.</summary>
     public static readonly Vector2 Anchor = new(410, 5);

@@ -1,3 +1,5 @@
+using Demongate.Enemies;
+
 namespace Demongate.Forge.Sprites.Bosses;
 
 /// <summary>
@@ -11,7 +13,7 @@ public interface IBossArt
     int BossNumber { get; }
 
     /// <summary>The name of the boss's sprite library.</summary>
-    string Library { get; }
+    string Library => BossArt.LibraryOf(BossNumber);
 
     /// <summary>Clips of the library beside the boss's own.</summary>
     IEnumerable<PaintedClip> ExtraClips => [];

@@ -1,3 +1,4 @@
+using Demongate.Enemies;
 using System.Numerics;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Sprites.Enemies;
@@ -21,7 +22,7 @@ public sealed class AncientBeholder : FloatingEye, IBossArt
 
     static readonly Material AgedHide = Material.Of("#16141c", "#36323e", "#56505e", "#7a7282", "#a49aa8", SurfacePattern.Studs);
 
-    public AncientBeholder() : base(334, "ancient_beholder", 2, 25, EyeRadius, 10, new Dictionary<MaterialSlot, Material>
+    public AncientBeholder() : base(334, 2, 25, EyeRadius, 10, new Dictionary<MaterialSlot, Material>
     {
         [MaterialSlot.Skin] = AgedHide, [MaterialSlot.EyeWhite] = BeastHeads.Fang, [MaterialSlot.Glow] = DungeonSetLooks.Of(2).Glow,
         [MaterialSlot.Eye] = WormMaws.Gullet, [MaterialSlot.Hand] = BeastHeads.Fang, [MaterialSlot.Trim] = BeastHeads.Fang,
@@ -61,7 +62,8 @@ public sealed class AncientBeholder : FloatingEye, IBossArt
 
     public int BossNumber => 1;
 
-    public string Library => "boss_ancient_beholder";
+
+    public override string Clip => BossArt.ClipOf(BossNumber);
 
     public override PixelFrame Frame => new(160, 160, 80, 80);
 

@@ -1,3 +1,4 @@
+using Demongate.Enemies;
 using System.Numerics;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
@@ -46,7 +47,7 @@ public sealed class Butcher : HumanoidEnemy, IBossArt
     /// <summary>The hex in his off hand, where the orbs leave (the game lets them go 10 pixels ahead of his centre).</summary>
     static readonly Vector2 HexCell = new(12, 2);
 
-    public Butcher() : base(335, "butcher", 3, 32, 32, 26, new HumanoidBuild(Torso: 1.05f, Arms: 1.15f, Legs: 0.85f, Bulk: 1.75f).Times(2))
+    public Butcher() : base(335, 3, 32, 32, 26, new HumanoidBuild(Torso: 1.05f, Arms: 1.15f, Legs: 0.85f, Bulk: 1.75f).Times(2))
     {
         Model = new CharacterModel(Rig.With(WeaponIn(HumanoidRig.NearForearm), WeaponIn(HumanoidRig.FarForearm, Hurled)),
         [
@@ -106,7 +107,8 @@ public sealed class Butcher : HumanoidEnemy, IBossArt
 
     public int BossNumber => 2;
 
-    public string Library => "boss_butcher";
+
+    public override string Clip => BossArt.ClipOf(BossNumber);
 
     public override PixelFrame Frame => new(256, 200, 128, 128);
 

@@ -1,3 +1,4 @@
+using Demongate.Enemies;
 using System.Numerics;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
@@ -30,7 +31,7 @@ public sealed class Dragon : EnemyKind, IBossArt
     static readonly Material Membrane = Material.Of("#16060a", "#3a0c14", "#5e1a1e", "#84302a", "#a8503c");
     static readonly Material Belly = Material.Of("#3a2408", "#7a5214", "#b08030", "#d8ac50", "#f4d888", SurfacePattern.Bands);
 
-    public Dragon() : base(337, "dragon", 5, 215, 32, 28)
+    public Dragon() : base(337, 5, 215, 32, 28)
     {
         Model = new CharacterModel(new Skeleton(Bones), [.. Parts()]);
         Materials = new MaterialSet(Palettes.Ink, new Dictionary<MaterialSlot, Material>
@@ -184,7 +185,6 @@ public sealed class Dragon : EnemyKind, IBossArt
 
     public int BossNumber => 4;
 
-    public string Library => "boss_dragon";
 
     public IEnumerable<PaintedClip> ExtraClips => [DragonFlame.Clip(MouthAt(BreathFrame))];
 
@@ -193,6 +193,8 @@ public sealed class Dragon : EnemyKind, IBossArt
 
     /// <summary>Where the jaws' tip is on frame <paramref name="frame"/>, from the dragon's centre, facing right.</summary>
     public Vector2 MouthAt(int frame) => Model.Skeleton.Solve(PoseOf(frame))[HeadBone].ToWorld(new Vector2(Snout, 0));
+
+    public override string Clip => BossArt.ClipOf(BossNumber);
 
     public override PixelFrame Frame => new(352, 224, 176, 174);
 

@@ -1,3 +1,4 @@
+using Demongate.Enemies;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites.Enemies;
@@ -33,7 +34,7 @@ public sealed class OrcChieftain : HumanoidEnemy, IBossArt
         "..n.......n..",
     ], StandardInk.Legend, 5, 16);
 
-    public OrcChieftain() : base(333, "orc_chieftain", 1, 32, 32, 24, new HumanoidBuild(Torso: 1.05f, Arms: 1.1f, Legs: 0.95f, Bulk: 1.35f).Times(2))
+    public OrcChieftain() : base(333, 1, 32, 32, 24, new HumanoidBuild(Torso: 1.05f, Arms: 1.1f, Legs: 0.95f, Bulk: 1.35f).Times(2))
     {
         Model = new CharacterModel(Rig.With(WeaponIn(HumanoidRig.NearForearm)),
         [
@@ -93,7 +94,8 @@ public sealed class OrcChieftain : HumanoidEnemy, IBossArt
 
     public int BossNumber => 0;
 
-    public string Library => "boss_orc_chieftain";
+
+    public override string Clip => BossArt.ClipOf(BossNumber);
 
     public override PixelFrame Frame => new(256, 200, 128, 128);
 

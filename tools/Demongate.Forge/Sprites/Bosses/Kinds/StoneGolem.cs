@@ -1,3 +1,4 @@
+using Demongate.Enemies;
 using System.Numerics;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
@@ -41,7 +42,7 @@ public sealed class StoneGolem : HumanoidEnemy, IBossArt
     /// <summary>Where the rune's shots leave, from the golem's centre facing right: 25 ahead, 60 up.</summary>
     static readonly Vector2 RuneCell = new(25, 60);
 
-    public StoneGolem() : base(336, "stone_golem", 4, 32, 32, 27, new HumanoidBuild(Torso: 1.2f, Arms: 1.3f, Legs: 1, Bulk: 1.5f).Times(3.8f))
+    public StoneGolem() : base(336, 4, 32, 32, 27, new HumanoidBuild(Torso: 1.2f, Arms: 1.3f, Legs: 1, Bulk: 1.5f).Times(3.8f))
     {
         Model = new CharacterModel(Rig.With(WeaponIn(HumanoidRig.NearForearm)),
         [
@@ -108,7 +109,8 @@ public sealed class StoneGolem : HumanoidEnemy, IBossArt
 
     public int BossNumber => 3;
 
-    public string Library => "boss_stone_golem";
+
+    public override string Clip => BossArt.ClipOf(BossNumber);
 
     public override PixelFrame Frame => new(288, 256, 144, 176);
 

@@ -1,4 +1,4 @@
-namespace Demongate.Forge.Maps;
+namespace Demongate.World;
 
 /// <summary>The bits of a TMX global tile id: a 29-bit tile id (0 empty) under three flip flags.</summary>
 public static class TileGid

@@ -1,6 +1,7 @@
 using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites.Effects;
 using Demongate.Forge.Sprites.Figures;
+using Demongate.UI;
 
 namespace Demongate.Forge.Sprites.Hud;
 
@@ -10,31 +11,31 @@ namespace Demongate.Forge.Sprites.Hud;
 /// options' volume notches, the level-up menu's attribute plates and their icons, the map screen's
 /// frame and markers, and the death menu's blood-dark frame and skull.
 /// </summary>
-public static class WindowArt
+public static class WindowPictures
 {
     public const int PortalWidth = 64, PortalHeight = 60, BossWidth = 120, BossHeight = 36;
     public const int AttributeWidth = 72, AttributeHeight = 60;
 
     public static IEnumerable<(string Name, Canvas Picture)> Sprites() =>
     [
-        .. WindowButtons.Plain("ui_button", PanelFrame.ButtonWidth, PanelFrame.ButtonHeight, 4),
-        .. WindowButtons.Plain("ui_small", 16, 16, 3),
-        .. WindowButtons.Plain("ui_value", 46, 16, 3),
-        .. WindowButtons.Plain("levelup_button", AttributeWidth, AttributeHeight, 6),
-        .. WindowButtons.Looks.Select(look => ("portal_button" + WindowButtons.Suffix(look), Portal(PortalWidth, PortalHeight, look, HudPalette.PortalSwirl, 22))),
-        .. WindowButtons.Looks.Select(look => ("boss_portal_button" + WindowButtons.Suffix(look), Portal(BossWidth, BossHeight, look, HudPalette.BossSwirl, 0))),
-        ("options_notch1", Notch(filled: false)),
-        ("options_notch2", Notch(filled: true)),
-        ("pager_dot", Dot()),
-        ("ui_focus_arrow", FocusArrow()),
-        .. NineSlices("map_frame_", MapFrame()),
-        ("map_dot_hero", HeroMarker()),
-        ("map_dot_portal", PortalMarker()),
-        .. NineSlices("death_frame_", DeathFrame()),
-        ("death_skull", Skull()),
-        ("levelup_strength", Sword()),
-        ("levelup_stamina", HudIcons.Heart()),
-        ("levelup_dexterity", Dagger()),
+        .. WindowButtons.Plain(ButtonLook.Wide, PanelFrame.ButtonWidth, PanelFrame.ButtonHeight, 4),
+        .. WindowButtons.Plain(ButtonLook.Small, 16, 16, 3),
+        .. WindowButtons.Plain(ButtonLook.Value, 46, 16, 3),
+        .. WindowButtons.Plain(ButtonLook.Attribute, AttributeWidth, AttributeHeight, 6),
+        .. WindowButtons.Looks.Select(look => (WindowButtons.NameOf(ButtonLook.Portal, look), Portal(PortalWidth, PortalHeight, look, HudPalette.PortalSwirl, 22))),
+        .. WindowButtons.Looks.Select(look => (WindowButtons.NameOf(ButtonLook.BossPortal, look), Portal(BossWidth, BossHeight, look, HudPalette.BossSwirl, 0))),
+        (OptionsMenu.EmptyNotch, Notch(filled: false)),
+        (OptionsMenu.FilledNotch, Notch(filled: true)),
+        (WindowArt.PagerDot, Dot()),
+        (WindowBuilder.FocusArrow, FocusArrow()),
+        .. NineSlices(WindowArt.MapFrame, MapFrame()),
+        (WindowArt.HeroDot, HeroMarker()),
+        (WindowArt.PortalDot, PortalMarker()),
+        .. NineSlices(WindowArt.DeathFrame, DeathFrame()),
+        (WindowArt.DeathSkull, Skull()),
+        (WindowArt.StrengthIcon, Sword()),
+        (WindowArt.StaminaIcon, HudIcons.Heart()),
+        (WindowArt.DexterityIcon, Dagger()),
     ];
 
     /// <summary>
@@ -112,8 +113,8 @@ public static class WindowArt
         return HudPalette.Blood[shade];
     }, rim: HudPalette.Iron);
 
-    static IEnumerable<(string Name, Canvas Picture)> NineSlices(string prefix, Canvas panel) =>
-        PanelFrame.Pieces.Select(p => (prefix + p.Name["ui_frame_".Length..], panel.Crop(p.Column * PanelFrame.Piece, p.Row * PanelFrame.Piece, PanelFrame.Piece, PanelFrame.Piece)));
+    static IEnumerable<(string Name, Canvas Picture)> NineSlices(string frame, Canvas panel) =>
+        PanelFrame.Pieces.Select(p => (WindowArt.FramePiece(frame, p.Column, p.Row), panel.Crop(p.Column * PanelFrame.Piece, p.Row * PanelFrame.Piece, PanelFrame.Piece, PanelFrame.Piece)));
 
     /// <summary>The hero on the map: a red diamond with a white heart.</summary>
     static Canvas HeroMarker() => ShadeGrid.Paint(

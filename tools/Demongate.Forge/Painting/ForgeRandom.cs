@@ -2,9 +2,10 @@ namespace Demongate.Forge.Painting;
 
 /// <summary>
 /// SplitMix64: a tiny generator whose whole state is one seed, so every generated file
-/// depends only on the seeds written in code.
+/// depends only on the seeds written in code. (The game's own random source is the engine's
+/// SeededRandom, whose Range leaves out its upper end; <see cref="Between"/> here keeps both.)
 /// </summary>
-public sealed class SeededRandom(ulong seed)
+public sealed class ForgeRandom(ulong seed)
 {
     ulong state = seed;
 
@@ -17,15 +18,15 @@ public sealed class SeededRandom(ulong seed)
     /// <summary>A whole number in [0, count).</summary>
     public int Next(int count) => (int)(NextULong() % (ulong)count);
 
-    /// <summary>A whole number in [min, max] inclusive.</summary>
-    public int Range(int min, int max) => min + Next(max - min + 1);
+    /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
+    public int Between(int min, int max) => min + Next(max - min + 1);
 
     /// <summary>A number in [0, 1).</summary>
     public float NextFloat() => (NextULong() >> 40) / (float)(1 << 24);
 
     public bool Chance(float probability) => NextFloat() < probability;
 
-    public SeededRandom Fork(ulong salt) => new(Mix(state ^ Mix(salt)));
+    public ForgeRandom Fork(ulong salt) => new(Mix(state ^ Mix(salt)));
 
     /// <summary>A stateless hash of a seed and two coordinates, for per-pixel and per-cell noise.</summary>
     public static ulong Hash(ulong seed, int a, int b)

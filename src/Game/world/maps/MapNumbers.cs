@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 
-namespace Demongate.Forge.Maps;
+namespace Demongate.World;
 
 /// <summary>The 80 map numbers the game loads ("Maps/level_N.tmx") and what each is for.</summary>
 public static partial class MapNumbers
@@ -14,6 +14,8 @@ public static partial class MapNumbers
     public const int LastBossArena = 105;
     public const int Tutorial = 200;
 
+    public const string Folder = "Maps";
+
     public static readonly IReadOnlyList<int> All =
     [
         KingsCourt,
@@ -23,16 +25,12 @@ public static partial class MapNumbers
         Tutorial,
     ];
 
-    public static MapKind KindOf(int number) => number switch
-    {
-        KingsCourt => MapKind.KingsCourt,
-        Caravan => MapKind.Caravan,
-        Tutorial => MapKind.Tutorial,
-        >= FirstBossArena and <= LastBossArena => MapKind.BossArena,
-        _ => MapKind.Dungeon,
-    };
+    public static bool IsBossArena(int number) => number is >= FirstBossArena and <= LastBossArena;
 
-    public static string FileName(int number) => $"level_{number.ToString(CultureInfo.InvariantCulture)}.tmx";
+    public static string FileName(int number) => "level_" + number.ToString(CultureInfo.InvariantCulture) + ".tmx";
+
+    /// <summary>The content path of map <paramref name="number"/>, "Maps/level_3.tmx".</summary>
+    public static string PathOf(int number) => Folder + "/" + FileName(number);
 
     /// <summary>The number in a file name such as "level_12.tmx", or null for any other name.</summary>
     public static int? FromFileName(string path)

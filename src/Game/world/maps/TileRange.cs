@@ -1,4 +1,4 @@
-namespace Demongate.Forge.Tiles;
+namespace Demongate.World;
 
 /// <summary>A run of consecutive tile ids, both ends included.</summary>
 public readonly record struct TileRange(int First, int Last)
