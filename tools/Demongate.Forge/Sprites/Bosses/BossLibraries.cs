@@ -12,5 +12,6 @@ public static class BossLibraries
     public static IEnumerable<PaintedClip> ClipsOf(EnemyKind boss) =>
         [new PaintedClip(boss.Clip, boss.Pictures, boss.Frame), .. BossKinds.ArtOf(boss).ExtraClips];
 
-    public static IEnumerable<AtlasBuilder> Build() => BossKinds.All.Select(boss => AtlasBuilder.Of(ArtLibraries.Bosses[BossKinds.ArtOf(boss).BossNumber], ClipsOf(boss)));
+    /// <summary>The library <paramref name="art"/>, painted from the boss whose library it is.</summary>
+    public static AtlasBuilder Build(ArtLibrary art) => AtlasBuilder.Of(art, ClipsOf(BossKinds.All.Single(boss => BossKinds.ArtOf(boss).Library == art.Name)));
 }

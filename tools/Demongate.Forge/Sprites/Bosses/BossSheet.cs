@@ -22,7 +22,7 @@ public static class BossSheet
         {
             foreach (var group in boss.Runs.GroupBy(r => r.Group))
             {
-                var frames = group.SelectMany(run => Enumerable.Range(run.First, run.Count).Where(f => !run.Loops || (f - run.First) % LoopStep == 0)).ToList();
+                var frames = EnemySheet.FramesShown(group, LoopStep).ToList();
                 var (first, last) = (group.Min(r => r.First), group.Max(r => r.Last));
                 sheet.Row($"{boss.Clip} {group.Key} {(first == last ? $"{first}" : $"{first}-{last}")}",
                     EnemySheet.CutToOneBox(frames.Select(f => boss.Pictures[f - 1]).ToList()));
