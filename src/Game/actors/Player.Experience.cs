@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Demongate.Actors;
 
 /// <summary>Experience gains and what a level-up shows.</summary>
@@ -9,6 +11,9 @@ public sealed partial class Player
     public const float LevelUpShakeStrength = 13, LevelUpShakeSeconds = 0.5f;
     public const double LevelUpTextDelaySeconds = 0.1, LevelUpMenuDelaySeconds = 0.5;
 
+    /// <summary>The text of the last gain, reused so that a kill allocates nothing.</summary>
+    private readonly StringBuilder xpText = new();
+
     /// <summary>
     /// Shows the gain over the hero and adds it; at the threshold he gains one level (health refilled,
     /// a sound, a shake, a flash and the "LEVEL UP" text), and half a second later the game pauses
@@ -17,7 +22,8 @@ public sealed partial class Player
     public void addXp(int a)
     {
         var game = Game.Instance;
-        game.fxManager.emitCustomText(new Vec2(x, y), a + XpSuffix);
+        // A refused (negative) gain shows nothing.
+        if (a >= 0) game.fxManager.emitCustomText(new Vec2(x, y), xpText.Clear().Append(a).Append(XpSuffix));
         var stats = Main.playerStats;
         bool levelledUp = stats.GainXp(a);
         xp = stats.playerXp;

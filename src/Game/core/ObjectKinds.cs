@@ -42,7 +42,7 @@ public static class ObjectKinds
         (Treasure, NotOnMap, parent => Sprite(Treasure, parent, Pickups.Treasure.TreasureLibrary, PickupSortingOrder, new Treasure())),
         (HealingPotion, NotOnMap, parent => Sprite(HealingPotion, parent, Pickups.HealingPotion.Library, PickupSortingOrder, new HealingPotion())),
         // The projectile's class is added by the effects pool, by kind.
-        (Projectile, NotOnMap, parent => Sprite(Projectile, parent, "projectiles", ProjectileSortingOrder, behaviour: null)),
+        (Projectile, NotOnMap, parent => Sprite(Projectile, parent, Enemies.Projectile.Library, ProjectileSortingOrder, behaviour: null)),
         (DemonGate, LevelMarkers.Gate, LevelTemplates.BuildGate),
         (PlayerStart, LevelMarkers.Start1, LevelTemplates.BuildStartPortal),
         (Key, LevelMarkers.Key1, LevelTemplates.BuildKey),
@@ -51,6 +51,7 @@ public static class ObjectKinds
         (Scenery, LevelMarkers.Scenery, LevelTemplates.BuildScenery),
         (TutorialSign, LevelMarkers.FirstSign, LevelTemplates.BuildSign),
         (ThroneRoom, NotOnMap, LevelTemplates.BuildThroneRoom),
+        .. EnemyTemplates.Kinds(),
     ];
 
     /// <summary>The behaviours that population attaches by name to copies of the bare breakable template (containers, candles, statues, chests, tomes).</summary>
