@@ -26,6 +26,7 @@ public static class HeadlessRun
     {
         HeadlessLoop.Run(runtime, AutoplayFrameBudget, () => autoplayer.IsDone);
         Console.WriteLine(autoplayer.Summary);
+        Console.WriteLine(autoplayer.EnemySummary);
         runtime.Settings.Flush();
         return autoplayer.IsDone && autoplayer.AllFinished ? 0 : 1;
     }

@@ -3,9 +3,10 @@ namespace Demongate.DevConsole;
 /// <summary>
 /// Developer option: plays the game as a player would, level after level as the game's own
 /// progression chooses them. On each level it follows the movement graph to the key, then to the
-/// exit gate's gateway, and presses attack there once the gate is open; it strikes at breakables and
-/// enemies within reach ahead. Every button goes in through the keyboard keys of the default
-/// bindings, one tick at a time. A level counts as failed when the hero dies, gets stuck or has not
+/// exit gate's gateway, and presses attack there once the gate is open; it strikes at breakables
+/// within reach ahead and at enemies within reach on either side, turning to face them. A window
+/// that pauses the game (a level-up) is closed with a key. Every button goes in through the
+/// keyboard keys of the default bindings, one tick at a time. A level counts as failed when the hero dies, gets stuck or has not
 /// left within <see cref="tickBudget"/> ticks; the run stops then, or when the game reaches
 /// <see cref="toLevel"/>, or leaves the gameplay scene.
 /// </summary>
@@ -24,6 +25,7 @@ public sealed class AutoPlayer : Component
 
     private readonly List<LevelOutcome> outcomes = new();
     private readonly HeroKeys keys = new();
+    private readonly EnemyTally enemies = new();
     private Game? game;
     private long seenTicks;
     private LevelPlay? level;
@@ -41,6 +43,12 @@ public sealed class AutoPlayer : Component
 
     /// <summary>"levels: 17 played, 17 finished".</summary>
     public string Summary => "levels: " + outcomes.Count + " played, " + outcomes.Count(outcome => outcome.Finished) + " finished";
+
+    /// <summary>"enemies: 120 met, 45 slain": the enemies that woke near the hero over the run, and how many of them died.</summary>
+    public string EnemySummary => "enemies: " + enemies.Met + " met, " + enemies.Slain + " slain";
+
+    /// <summary>A key is pressed on every other frame while the game is paused, so a window waiting for one closes.</summary>
+    private bool tapping;
 
     /// <summary>A kept-alive autoplayer that drives every gameplay scene from now on.</summary>
     public static AutoPlayer Create(int? toLevel = null)
@@ -93,6 +101,7 @@ public sealed class AutoPlayer : Component
             return;
         }
         level = new LevelPlay(dungeonLevel, current.map.currentLevel, current.TicksRun, new RouteFollower(current.map));
+        enemies.BeginLevel();
     }
 
     private void Drive(Game current, int ran)
@@ -101,9 +110,15 @@ public sealed class AutoPlayer : Component
         var hero = current.player;
         long ticks = current.TicksRun - play.StartTicks;
         var buttons = HeroButtons.None;
+        enemies.Watch(current.map.enemies);
         if (current.endReached) End(play, ticks, null);
         else if (!hero.alive) End(play, ticks, "the hero died");
         else if (ticks > tickBudget) End(play, ticks, "not finished within " + tickBudget + " ticks");
+        else if (current.paused)
+        {
+            tapping = !tapping;
+            buttons = tapping ? HeroButtons.Attack : HeroButtons.None;
+        }
         else if (hero.inControl) buttons = Choose(current, hero, play, ran);
         if (phase == Phase.Playing) keys.Hold(buttons);
     }
@@ -115,9 +130,16 @@ public sealed class AutoPlayer : Component
             End(play, current.TicksRun - play.StartTicks, "the level has no key or gate to head for");
             return HeroButtons.None;
         }
-        if (!play.Follower.IsMidMove && hero.canSwing && !hero.swinging && !hero.airborne
-            && ThingsInTheWay.Ahead(current, hero, goal.Box) is { } thing && play.Swing(thing))
-            return HeroButtons.Attack;
+        if (hero.canSwing && !hero.swinging && !hero.airborne)
+        {
+            if (!play.Follower.IsMidMove && ThingsInTheWay.Ahead(current, hero, goal.Box) is { } thing && play.Swing(thing)) return HeroButtons.Attack;
+            // An enemy close enough to fight is fought, even in the middle of a move on the ground.
+            if (ThingsInTheWay.FoeInReach(current, hero) is var (foe, side) && play.Swing(foe))
+            {
+                play.Follower.Abandon();
+                return HeroButtons.Attack | (side == Math.Sign(hero.scaleX) ? HeroButtons.None : side < 0 ? HeroButtons.Left : HeroButtons.Right);
+            }
+        }
         var state = play.Follower.Step(hero, goal.Box, goal.Name, ran, out var buttons);
         long ticks = current.TicksRun - play.StartTicks;
         if (state == FollowState.Stuck) End(play, ticks, play.Follower.StuckReason);
@@ -132,6 +154,7 @@ public sealed class AutoPlayer : Component
     private void End(LevelPlay play, long ticks, string? failure)
     {
         keys.Hold(HeroButtons.None);
+        enemies.EndLevel();
         var outcome = new LevelOutcome(play.Level, play.Map, ticks, failure);
         outcomes.Add(outcome);
         phase = Phase.Leaving;

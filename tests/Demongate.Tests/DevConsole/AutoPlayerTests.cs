@@ -75,6 +75,7 @@ public class AutoPlayerTests
             @"level 3, map \d+, \d+ ticks, finished",
             @"level -1, map 2, \d+ ticks, finished",
             @"levels: 5 played, 5 finished",
+            @"enemies: \d+ met, \d+ slain",
         ];
         Assert.Equal(expected.Length, lines.Length);
         Assert.All(expected.Zip(lines), pair => Assert.Matches("^" + pair.First + "$", pair.Second));
