@@ -1,3 +1,4 @@
+using Demongate.DevConsole;
 using Demongate.Engine;
 using Demongate.World;
 

@@ -1,3 +1,6 @@
+using Demongate.Core;
+using Demongate.World;
+
 namespace Demongate.Actors;
 
 /// <summary>The tile tests: sampling the terrain around the projected box and snapping against walls, floors, slopes and platforms.</summary>

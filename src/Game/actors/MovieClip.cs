@@ -1,3 +1,6 @@
+using Demongate.Engine;
+using Demongate.World;
+
 namespace Demongate.Actors;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Demongate.Engine;
+
 namespace Demongate.Actors;
 
 /// <summary>Choosing the hero's picture each tick, and the red-and-white blink after a hit.</summary>

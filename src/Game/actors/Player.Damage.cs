@@ -1,3 +1,8 @@
+using Demongate.Core;
+using Demongate.Engine;
+using Demongate.Presentation;
+using Demongate.UI;
+
 namespace Demongate.Actors;
 
 /// <summary>Taking hits, the sounds of enemy weapons on the hero, dying and the death menu.</summary>

@@ -1,4 +1,8 @@
 using System.Text;
+using Demongate.Core;
+using Demongate.Engine;
+using Demongate.Presentation;
+using Demongate.UI;
 
 namespace Demongate.Actors;
 

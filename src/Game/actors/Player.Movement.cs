@@ -1,3 +1,5 @@
+using Demongate.World;
+
 namespace Demongate.Actors;
 
 /// <summary>Walking, jumping, starting swings and dropping through one-way platforms.</summary>

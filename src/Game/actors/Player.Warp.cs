@@ -1,3 +1,8 @@
+using Demongate.Core;
+using Demongate.Engine;
+using Demongate.Presentation;
+using Demongate.Progress;
+
 namespace Demongate.Actors;
 
 /// <summary>The portal spins: growing into every level, shrinking out of it at the exit gate.</summary>

@@ -1,3 +1,8 @@
+using Demongate.Core;
+using Demongate.Engine;
+using Demongate.Progress;
+using Demongate.World;
+
 namespace Demongate.Actors;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Demongate.Core;
+using Demongate.Engine;
+using Demongate.Presentation;
+using Demongate.Progress;
+
 namespace Demongate.Actors;
 
 /// <summary>

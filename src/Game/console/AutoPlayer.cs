@@ -1,3 +1,7 @@
+using Demongate.Actors;
+using Demongate.Core;
+using Demongate.Engine;
+
 namespace Demongate.DevConsole;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Demongate.Core;
+
 namespace Demongate.DevConsole;
 
 /// <summary>Sets up the developer options of a run that drive the hero: invulnerability and the autoplayer, whose lines go to the console.</summary>

@@ -1,3 +1,7 @@
+using Demongate.Actors;
+using Demongate.Engine;
+using Key = Demongate.Engine.Key;
+
 namespace Demongate.DevConsole;
 
 /// <summary>

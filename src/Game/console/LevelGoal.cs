@@ -1,3 +1,5 @@
+using Demongate.Actors;
+
 namespace Demongate.DevConsole;
 
 /// <summary>

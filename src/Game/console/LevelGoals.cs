@@ -1,3 +1,7 @@
+using Demongate.Core;
+using Demongate.Engine;
+using Demongate.World;
+
 namespace Demongate.DevConsole;
 
 /// <summary>The goal of the level as it stands: the key while it lies there, then the exit gate's gateway.</summary>

@@ -1,3 +1,6 @@
+using Demongate.Actors;
+using Demongate.World;
+
 namespace Demongate.DevConsole;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Demongate.Engine;
+
 namespace Demongate.Core;
 
 /// <summary>Tints its object's sprite once, when created.</summary>

@@ -1,3 +1,6 @@
+using Demongate.Actors;
+using Demongate.Engine;
+
 namespace Demongate.Core;
 
 /// <summary>Optional scene object that draws collision boxes as debug lines; gameplay draws through it when it exists.</summary>

@@ -1,3 +1,5 @@
+using Demongate.Engine;
+
 namespace Demongate.Core;
 
 /// <summary>Turns real frame time into a whole number of fixed ticks: the accumulator of the game loop.</summary>

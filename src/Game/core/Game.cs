@@ -1,3 +1,10 @@
+using Demongate.Actors;
+using Demongate.Engine;
+using Demongate.Presentation;
+using Demongate.Progress;
+using Demongate.UI;
+using Demongate.World;
+
 namespace Demongate.Core;
 
 /// <summary>

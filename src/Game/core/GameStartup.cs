@@ -1,3 +1,5 @@
+using Demongate.Engine;
+
 namespace Demongate.Core;
 
 /// <summary>Starts the game on a running engine: registers the scenes and opens the first one.</summary>
@@ -6,8 +8,7 @@ public static class GameStartup
     public static void Start(EngineRuntime runtime, LaunchOptions options)
     {
         Main.ResetForNewRun();
-        SceneCatalog.StartLevel = options.StartLevel ?? LevelProgression.KingsCourt;
-        SceneCatalog.RegisterAll(runtime.Scenes);
+        SceneCatalog.RegisterAll(runtime.Scenes, options.StartLevel ?? LevelProgression.KingsCourt);
         string first = options.StartScene ?? (options.StartLevel != null || options.Autoplay ? SceneCatalog.Main : SceneCatalog.Splash);
         runtime.Scenes.LoadNow(first);
     }

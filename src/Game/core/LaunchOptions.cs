@@ -1,3 +1,5 @@
+using Demongate.Engine;
+
 namespace Demongate.Core;
 
 /// <summary>Developer options given on the command line; players never need them.</summary>

@@ -1,3 +1,5 @@
+using Demongate.Progress;
+
 namespace Demongate.Core;
 
 /// <summary>

@@ -1,9 +1,15 @@
+using Demongate.Actors;
+using Demongate.Engine;
+using Demongate.Presentation;
+using Demongate.UI;
+using Demongate.World;
+
 namespace Demongate.Core;
 
 /// <summary>Builds the gameplay scene: the template registry, the level, the hero, the camera, the effects, the HUD and the game controller.</summary>
 public static class MainScene
 {
-    public static Game Build()
+    public static Game Build(int startLevel)
     {
         PersistentObjectsScript.Place();
         var root = SceneObject.Create("GameScene");
@@ -11,7 +17,7 @@ public static class MainScene
         ObjectKinds.Register(registry);
         var mapObject = SceneObject.Create("Map", root);
         var map = mapObject.AddComponent<Map>();
-        map.dungeonLevel = SceneCatalog.StartLevel;
+        map.dungeonLevel = startLevel;
         var player = ObjectKinds.Template(registry, ObjectKinds.Player).Instantiate(root).GetComponent<Player>()!;
         // The hero is made before the game controller that would hand him the level.
         player.map = map;

@@ -1,3 +1,6 @@
+using Demongate.Actors;
+using Demongate.Engine;
+
 namespace Demongate.Core;
 
 /// <summary>Keeps its object on the hero's position, every frame.</summary>

@@ -1,3 +1,11 @@
+using Demongate.Actors;
+using Demongate.Enemies;
+using Demongate.Engine;
+using Demongate.Pickups;
+using Demongate.Presentation;
+using Demongate.UI;
+using Demongate.World;
+
 namespace Demongate.Core;
 
 /// <summary>

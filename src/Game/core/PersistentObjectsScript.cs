@@ -1,3 +1,8 @@
+using Demongate.Engine;
+using Demongate.Presentation;
+using Demongate.Progress;
+using Demongate.UI;
+
 namespace Demongate.Core;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Demongate.Engine;
+
 namespace Demongate.Core;
 
 /// <summary>Stretches its object's picture over the whole visible screen, again whenever the screen changes size.</summary>

@@ -1,3 +1,5 @@
+using Demongate.Engine;
+
 namespace Demongate.Core;
 
 /// <summary>The game's scenes by name, and how each is built.</summary>
@@ -9,15 +11,13 @@ public static class SceneCatalog
     public const string Main = "Main";
     public const string LevelSelect = "LevelSelect";
 
-    /// <summary>Dungeon level the gameplay scene starts at when nothing else chose one.</summary>
-    public static int StartLevel { get; set; } = LevelProgression.KingsCourt;
-
-    public static void RegisterAll(SceneManager scenes)
+    /// <summary>Registers every scene; the gameplay scene starts at dungeon level <paramref name="startLevel"/> each time it is built.</summary>
+    public static void RegisterAll(SceneManager scenes, int startLevel)
     {
         scenes.Register(Splash, UI.Splash.Build);
         scenes.Register(TitleScreen, UI.TitleScreen.Build);
         scenes.Register(Cutscene, UI.Cutscene.Build);
-        scenes.Register(Main, () => MainScene.Build());
+        scenes.Register(Main, () => MainScene.Build(startLevel));
         scenes.Register(LevelSelect, UI.LevelSelect.Build);
     }
 }

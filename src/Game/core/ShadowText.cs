@@ -1,3 +1,5 @@
+using Demongate.Engine;
+
 namespace Demongate.Core;
 
 /// <summary>Keeps the child text named "Shadow" showing the same string at the same scale as its own text.</summary>

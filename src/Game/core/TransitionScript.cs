@@ -1,3 +1,5 @@
+using Demongate.Engine;
+
 namespace Demongate.Core;
 
 /// <summary>Game-wide holder of the one shared fade layer, kept across scene loads and placed over the current scene's HUD.</summary>

@@ -1,6 +1,7 @@
 using Demongate.Actors;
 using Demongate.Core;
 using Demongate.Engine;
+using Demongate.Presentation;
 using Demongate.Progress;
 using Demongate.World;
 

@@ -1,3 +1,4 @@
+using Demongate.Actors;
 using Demongate.Core;
 using Demongate.World;
 

@@ -1,3 +1,9 @@
+using Demongate.Actors;
+using Demongate.Core;
+using Demongate.Engine;
+using Demongate.Presentation;
+using Demongate.Progress;
+
 namespace Demongate.Pickups;
 
 /// <summary>

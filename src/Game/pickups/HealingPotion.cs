@@ -1,3 +1,8 @@
+using Demongate.Actors;
+using Demongate.Core;
+using Demongate.Engine;
+using Demongate.Presentation;
+
 namespace Demongate.Pickups;
 
 /// <summary>

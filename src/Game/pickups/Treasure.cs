@@ -1,3 +1,6 @@
+using Demongate.Engine;
+using Demongate.Progress;
+
 namespace Demongate.Pickups;
 
 /// <summary>A piece of treasure: thrown, bounced and collected like a coin, worth 25, showing one still picture of six.</summary>

@@ -1,3 +1,6 @@
+using Demongate.Core;
+using Demongate.Engine;
+
 namespace Demongate.Presentation;
 
 /// <summary>

@@ -1,4 +1,6 @@
 using System.Text;
+using Demongate.Actors;
+using Demongate.Engine;
 
 namespace Demongate.Presentation;
 

@@ -1,4 +1,9 @@
 using System.Text;
+using Demongate.Actors;
+using Demongate.Core;
+using Demongate.Enemies;
+using Demongate.Engine;
+using Demongate.Pickups;
 
 namespace Demongate.Presentation;
 

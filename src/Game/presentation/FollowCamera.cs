@@ -1,3 +1,8 @@
+using Demongate.Actors;
+using Demongate.Core;
+using Demongate.Engine;
+using Demongate.World;
+
 namespace Demongate.Presentation;
 
 /// <summary>

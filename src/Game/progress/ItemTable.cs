@@ -1,4 +1,5 @@
 using System.Globalization;
+using Demongate.Engine;
 
 namespace Demongate.Progress;
 

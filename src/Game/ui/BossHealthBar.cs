@@ -1,3 +1,5 @@
+using Demongate.Engine;
+
 namespace Demongate.UI;
 
 /// <summary>The boss's health bar: filled to health / healthMax, with the boss's name (each boss writes its own).</summary>

@@ -1,4 +1,7 @@
 using System.Text;
+using Demongate.Actors;
+using Demongate.Core;
+using Demongate.Engine;
 
 namespace Demongate.UI;
 

@@ -1,3 +1,5 @@
+using Demongate.Engine;
+
 namespace Demongate.UI;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Demongate.Actors;
+using Demongate.Core;
+using Demongate.Engine;
+
 namespace Demongate.UI;
 
 /// <summary>Builds the HUD's objects: where each label, bar, button and control set sits on the screen.</summary>

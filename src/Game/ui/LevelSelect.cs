@@ -1,3 +1,6 @@
+using Demongate.Core;
+using Demongate.Engine;
+
 namespace Demongate.UI;
 
 /// <summary>The portal's level select. Stand-in: any key returns to the game at the deepest level reached.</summary>

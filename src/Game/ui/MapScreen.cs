@@ -1,3 +1,5 @@
+using Demongate.Engine;
+
 namespace Demongate.UI;
 
 /// <summary>The full-screen map. Stand-in: nothing is drawn yet.</summary>

@@ -1,3 +1,6 @@
+using Demongate.Engine;
+using Demongate.Presentation;
+
 namespace Demongate.UI;
 
 /// <summary>

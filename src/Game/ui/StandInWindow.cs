@@ -1,3 +1,6 @@
+using Demongate.Actors;
+using Demongate.Engine;
+
 namespace Demongate.UI;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Demongate.Core;
+using Demongate.Engine;
+using Demongate.Presentation;
+
 namespace Demongate.UI;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Demongate.Actors;
+using Demongate.Core;
+using Demongate.Engine;
+using Demongate.World;
+
 namespace Demongate.UI;
 
 /// <summary>A sign in the tutorial: while the hero stands at it, the HUD's hint banner shows its lesson.</summary>

@@ -1,3 +1,6 @@
+using Demongate.Core;
+using Demongate.Engine;
+
 namespace Demongate.UI;
 
 /// <summary>Builds the small interface pieces that screens are made of: texts, solid panels, pictures.</summary>

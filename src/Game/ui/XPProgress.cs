@@ -1,4 +1,5 @@
 using System.Text;
+using Demongate.Engine;
 
 namespace Demongate.UI;
 

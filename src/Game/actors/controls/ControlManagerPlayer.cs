@@ -1,3 +1,5 @@
+using Demongate.Engine;
+
 namespace Demongate.Actors;
 
 /// <summary>One player: the object receiving the messages, its inputs and its device (0 is the on-screen buttons' device).</summary>

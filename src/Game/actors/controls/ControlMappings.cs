@@ -1,3 +1,5 @@
+using Demongate.Engine;
+
 namespace Demongate.Actors;
 
 /// <summary>A player's list of inputs.</summary>

@@ -1,3 +1,6 @@
+using Demongate.Core;
+using Demongate.Engine;
+
 namespace Demongate.Actors;
 
 /// <summary>The options page's control-size selector: cycles 0, 1, 2 and shows "1", "2" or "3".</summary>

@@ -1,3 +1,6 @@
+using Demongate.Engine;
+using Demongate.Presentation;
+
 namespace Demongate.Actors;
 
 /// <summary>A menu button built on the interface item: swaps its picture while held and clicks with a sound.</summary>

@@ -1,5 +1,5 @@
+using Demongate.DevConsole;
 using Demongate.Forge.Maps.Reach;
-using Demongate.World;
 
 namespace Demongate.Forge.Maps.Checking;
 

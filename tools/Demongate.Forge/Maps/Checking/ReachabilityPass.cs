@@ -1,6 +1,6 @@
+using Demongate.DevConsole;
 using Demongate.Forge.Maps.Reach;
 using Demongate.Forge.Maps.Tmx;
-using Demongate.World;
 using L = Demongate.Forge.Tiles.TileLayout;
 
 namespace Demongate.Forge.Maps.Checking;

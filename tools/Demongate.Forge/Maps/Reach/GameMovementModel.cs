@@ -1,5 +1,6 @@
 using System.Text;
 using Demongate.Actors;
+using Demongate.DevConsole;
 using Demongate.Engine;
 using Demongate.Forge.Maps.Tmx;
 using Demongate.World;

@@ -1,4 +1,4 @@
-using Demongate.World;
+using Demongate.DevConsole;
 
 namespace Demongate.Forge.Maps.Reach;
 

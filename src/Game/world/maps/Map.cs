@@ -1,0 +1,337 @@
+using Demongate.Core;
+using Demongate.Engine;
+
+namespace Demongate.World;
+
+/// <summary>
+/// The current dungeon level: chooses its map and tileset, imports the map file into the layered tile
+/// map (layer 0 terrain, 1 object markers, 2 secret cover), draws it with the level's tile sheet and
+/// backdrop, owns the four lists of what lives in the level and updates them every tick, answers
+/// which tile lies where, and turns the secret cover translucent while the hero is inside it.
+/// </summary>
+public sealed partial class Map : Component
+{
+    public const int TerrainLayer = 0;
+    public const int ObjectLayer = 1;
+    public const int SecretLayer = 2;
+    public const string TerrainLayerName = "Tiles";
+    public const string ObjectLayerName = "Objects";
+    public const string SecretLayerName = "Secret";
+
+    /// <summary>Layer-1 ids below this (1–100) are secret cover and are copied to layer 2.</summary>
+    public const int FirstMarkerId = 101;
+
+    public const float SecretShownAlpha = 0.35f;
+
+    /// <summary>Drawing order: the backdrop behind the terrain, the terrain behind actors (0–99), the secret cover over them.</summary>
+    public const int BackgroundSortingOrder = -100;
+    public const int TerrainSortingOrder = -10;
+    public const int SecretSortingOrder = 200;
+
+    public int tileW = 32, tileH = 32;
+
+    /// <summary>The level's tiles: layer 0 terrain, 1 object markers, 2 secret cover.</summary>
+    public TileMap tilemap = NewLevelTileMap();
+
+    /// <summary>Tileset n is entry n − 1.</summary>
+    public List<TileSheet> tilesets = new();
+    public SceneObject background = null!;
+    public List<SpriteRenderer> backgroundSprites = new();
+
+    public List<SceneObject> enemies = new();
+    public List<SceneObject> hazards = new();
+    public List<SceneObject> breakables = new();
+    public List<SceneObject> pickups = new();
+    public SceneObject? enemiesGO, hazardsGO, breakablesGO, pickupsGO;
+
+    public List<SceneObject> secretObjects = new();
+    public bool secretAreaShown;
+    public bool objectsLayerHidden;
+
+    public int mapTileW, mapTileH;
+    public int mapW, mapH;
+    public int currentTiles = 1;
+    public int lastTiles;
+    public int currentLevel;
+    public int dungeonLevel;
+    public int savedDungeonLevel;
+    public bool bossBattle;
+    public int playerStartX = 2, playerStartY = 2;
+    public int spawnPosition = 1;
+    public int keyPosition = 1;
+    public int debugForceLevel;
+    public bool debugEnabled;
+
+    private readonly HashSet<SceneObject> failedObjects = new();
+    private readonly Func<int, int, int> drawRange = (min, max) => App.Random.Range(min, max);
+    private readonly BackgroundArt backgroundArt = new();
+
+    /// <summary>The backdrop picture of the royal tileset.</summary>
+    private const int KingsCourtBackdrop = 6;
+
+    public override void Awake()
+    {
+        tilemap.RenderRoot = SceneObject.Create("TileMap", SceneObject);
+        tilesets = Tilesets.Load(Game.tileInfo);
+        var backdrop = SceneObject.Create("Background", SceneObject);
+        background = SceneObject.Create("bg", backdrop);
+        // The scene starts with the royal hall's backdrop; King's Court keeps whatever it shows.
+        background.AddComponent(new SpriteRenderer { SortingOrder = BackgroundSortingOrder, Frame = backgroundArt.Frame(KingsCourtBackdrop) });
+        backdrop.GetComponentsInChildren(backgroundSprites);
+        updateDimensions();
+    }
+
+    /// <summary>Each frame: the developer's tile-sheet keys, hiding the object layer, and rebuilding tile chunks that changed.</summary>
+    public override void Update()
+    {
+        if (App.DeveloperMode)
+            for (int n = 1; n <= Tilesets.Count; n++)
+                if (App.Input.WasPressed(Engine.Key.D0 + n)) setTileset(n);
+        if (!objectsLayerHidden) HideObjectLayer();
+        tilemap.Build();
+    }
+
+    /// <summary>Removes the level: its objects with their containers, the secret state and the tile map's render objects.</summary>
+    public void reset()
+    {
+        enemiesGO?.Destroy();
+        hazardsGO?.Destroy();
+        breakablesGO?.Destroy();
+        pickupsGO?.Destroy();
+        enemiesGO = hazardsGO = breakablesGO = pickupsGO = null;
+        enemies.Clear();
+        hazards.Clear();
+        breakables.Clear();
+        pickups.Clear();
+        failedObjects.Clear();
+        secretAreaShown = false;
+        tilemap.DestroyRenderObjects();
+    }
+
+    /// <summary>Chooses the map and tileset of <see cref="dungeonLevel"/> and builds the level.</summary>
+    public void generateLevel()
+    {
+        var core = GameCore.Instance;
+        TakeLevelSelectChoice(core);
+        if (LevelMaps.Find(dungeonLevel) is { } fixedLevel)
+        {
+            currentLevel = fixedLevel.Map;
+            currentTiles = fixedLevel.Tiles;
+            if (fixedLevel.StartsStretch) generateNewRandomTileset();
+        }
+        else
+        {
+            if (core.currentTilesForSet == 0) generateNewRandomTileset();
+            currentTiles = core.currentTilesForSet;
+            currentLevel = MapDrawRecord.Draw(core.mapRandomizer, drawRange);
+        }
+        if (debugForceLevel > 0)
+        {
+            currentTiles = 1;
+            currentLevel = debugForceLevel;
+        }
+        bossBattle = LevelMaps.IsBossMap(currentLevel);
+        if (!bossBattle && Game.Exists) Game.Instance.hud.bossHealth?.Show(false);
+        spawnPosition = App.Random.Range(1, 3);
+        keyPosition = App.Random.Range(1, 4);
+        loadMap();
+    }
+
+    /// <summary>Chooses the tune and tileset of the coming stretch of ordinary levels, each different from the last.</summary>
+    public void generateNewRandomTileset()
+    {
+        var core = GameCore.Instance;
+        int music = core.currentMusicForSet;
+        do core.currentMusicForSet = App.Random.Range(1, 4);
+        while (core.currentMusicForSet == music);
+        int tiles = core.currentTilesForSet;
+        do
+        {
+            int drawn = App.Random.Range(1, 7);
+            // Tileset 6 belongs to King's Court; ordinary levels use 7 in its place.
+            core.currentTilesForSet = drawn == 6 ? 7 : drawn;
+        }
+        while (core.currentTilesForSet == tiles);
+    }
+
+    /// <summary>Loads the map file of <see cref="currentLevel"/>, measures it, prepares the map screen and populates the level.</summary>
+    public void loadMap()
+    {
+        createContainers();
+        loadTMX("level_" + currentLevel + ".tmx");
+        updateDimensions();
+        if (Game.Exists) Game.Instance.mapScreen.createMap(mapTileW, mapTileH);
+        loadHazards();
+    }
+
+    /// <summary>Empty lists, and their containers under the map.</summary>
+    internal void createContainers()
+    {
+        enemies.Clear();
+        hazards.Clear();
+        breakables.Clear();
+        pickups.Clear();
+        enemiesGO = SceneObject.Create("Enemies", SceneObject);
+        hazardsGO = SceneObject.Create("Hazards", SceneObject);
+        breakablesGO = SceneObject.Create("Breakables", SceneObject);
+        pickupsGO = SceneObject.Create("Pickups", SceneObject);
+    }
+
+    /// <summary>Imports "Maps/" + <paramref name="filename"/> and rewrites the secret layer from the object layer.</summary>
+    public void loadTMX(string filename)
+    {
+        tilemap.DestroyRenderObjects();
+        MapImporter.Import(tilemap, "Maps/" + filename);
+        CopySecretCover();
+        updateTileset();
+    }
+
+    public void updateDimensions()
+    {
+        mapTileW = tilemap.Width;
+        mapTileH = tilemap.Height;
+        mapW = mapTileW * tileW;
+        mapH = mapTileH * tileH;
+    }
+
+    public void setTileset(int tiles)
+    {
+        currentTiles = tiles;
+        if (tiles == lastTiles) return;
+        lastTiles = tiles;
+        updateTileset();
+    }
+
+    /// <summary>Applies <see cref="currentTiles"/>: the backdrop (left alone for tileset 6) and the tile sheet, rebuilding the tile map.</summary>
+    public void updateTileset()
+    {
+        int tiles = Math.Clamp(currentTiles, 1, Tilesets.Count);
+        if (tiles != 6)
+        {
+            var frame = backgroundArt.Frame(tiles);
+            foreach (var sprite in backgroundSprites) sprite.Frame = frame;
+        }
+        tilemap.DestroyRenderObjects();
+        tilemap.SetSheet(tilesets[tiles - 1]);
+        tilemap.ForceBuild();
+        secretObjects.Clear();
+        var root = tilemap.RenderRoot;
+        if (root != null)
+            foreach (var renderObject in root.Children)
+                if (renderObject.Name == SecretLayerName) secretObjects.Add(renderObject);
+        objectsLayerHidden = false;
+        secretAreaShown = false;
+        HideObjectLayer();
+    }
+
+    /// <summary>The id (tile index + 1) at column x, row y of a layer; 0 when empty, outside the map, or no such layer.</summary>
+    public int GetTileID(int x, int y, int layer) => tilemap.GetTile(x, y, layer) + 1;
+
+    /// <summary>One tick of every object in the level: enemies, hazards, breakables, then pickups.</summary>
+    public void update(float dt)
+    {
+        UpdateList(enemies, dt);
+        UpdateList(hazards, dt);
+        UpdateList(breakables, dt);
+        UpdateList(pickups, dt);
+    }
+
+    /// <summary>Makes the secret cover translucent (true) or opaque (false); nothing when already so.</summary>
+    public void showSecretArea(bool s)
+    {
+        if (s == secretAreaShown) return;
+        secretAreaShown = s;
+        var color = Color.White.WithAlpha(s ? SecretShownAlpha : 1f);
+        foreach (var renderObject in secretObjects) tilemap.SetRenderColor(renderObject, color);
+    }
+
+    /// <summary>Developer console: play map <paramref name="levelNum"/> from now on, starting now.</summary>
+    public void loadLevel(int levelNum)
+    {
+        debugForceLevel = levelNum;
+        Game.Instance.loadNewLevel();
+    }
+
+    /// <summary>When <see cref="debugEnabled"/>, draws the boxes of every living object of the four lists.</summary>
+    public void debugDraw()
+    {
+        var debugger = Debugger.Instance;
+        if (!debugEnabled || debugger == null) return;
+        DrawBoxes(enemies, debugger);
+        DrawBoxes(hazards, debugger);
+        DrawBoxes(breakables, debugger);
+        DrawBoxes(pickups, debugger);
+    }
+
+    private static TileMap NewLevelTileMap()
+    {
+        var map = new TileMap(1, 1);
+        map.AddLayer(TerrainLayerName);
+        map.AddLayer(ObjectLayerName);
+        map.AddLayer(SecretLayerName);
+        map.Description(TerrainLayer).SortingOrder = TerrainSortingOrder;
+        map.Description(SecretLayer).SortingOrder = SecretSortingOrder;
+        return map;
+    }
+
+    private void TakeLevelSelectChoice(GameCore core)
+    {
+        int choice = core.dungeonLevelFromMenu;
+        if (choice == -1)
+        {
+            dungeonLevel = LevelProgression.KingsCourt;
+            core.dungeonLevelFromMenu = 0;
+        }
+        else if (choice > 0)
+        {
+            // The tutorial comes before any chosen level.
+            dungeonLevel = core.tutorialLevelComplete ? choice : LevelProgression.Tutorial;
+            if (core.tutorialLevelComplete) core.dungeonLevelFromMenu = 0;
+        }
+    }
+
+    /// <summary>Layer 2 becomes the secret cover: layer 1's tiles with ids 1–100, every other cell empty.</summary>
+    private void CopySecretCover()
+    {
+        var objects = tilemap.Layer(ObjectLayer);
+        var secret = tilemap.Layer(SecretLayer);
+        secret.Clear();
+        for (int y = 0; y < tilemap.Height; y++)
+            for (int x = 0; x < tilemap.Width; x++)
+            {
+                int tile = objects.GetTile(x, y);
+                if (tile >= 0 && tile < FirstMarkerId - 1) secret.SetTile(x, y, tile);
+            }
+        secret.Optimize();
+    }
+
+    private void HideObjectLayer()
+    {
+        var objects = tilemap.RenderObject(ObjectLayer);
+        objects?.SetActive(false);
+        objectsLayerHidden = objects is { ActiveSelf: false };
+    }
+
+    /// <summary>Updates every object of <paramref name="list"/>; one that throws is skipped for this tick (and logged the first time), the others carry on.</summary>
+    private void UpdateList(List<SceneObject> list, float dt)
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            var current = list[i];
+            try
+            {
+                current.GetComponent<ILevelObject>()?.update(dt);
+            }
+            catch (Exception e)
+            {
+                if (failedObjects.Add(current)) Log.Warn("level object " + current.Name + " failed to update: " + e);
+            }
+        }
+    }
+
+    private static void DrawBoxes(List<SceneObject> list, Debugger debugger)
+    {
+        foreach (var obj in list)
+            if (obj.ActiveInHierarchy && !obj.IsDestroyed) obj.GetComponent<IDebugBoxes>()?.drawDebugBoxes(debugger);
+    }
+}

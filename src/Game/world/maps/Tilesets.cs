@@ -1,0 +1,33 @@
+using Demongate.Engine;
+
+namespace Demongate.World;
+
+/// <summary>The seven tile sheets "Tiles/tileset_1.png" … "Tiles/tileset_7.png" (16 columns of 32 × 32; cell = tile id − 1).</summary>
+public static class Tilesets
+{
+    public const int Count = 7;
+
+    public static string PathOf(int number) => "Tiles/tileset_" + number + ".png";
+
+    /// <summary>Sheet n at position n − 1; a missing sheet is replaced by the plain placeholder tiles.</summary>
+    public static List<TileSheet> Load(TileInfo info)
+    {
+        var sheets = new List<TileSheet>(Count);
+        TileSheet? placeholder = null;
+        List<string>? missing = null;
+        for (int number = 1; number <= Count; number++)
+        {
+            string path = PathOf(number);
+            if (App.Content.Exists(path))
+            {
+                sheets.Add(new TileSheet(App.Textures.Get(path)));
+                continue;
+            }
+            placeholder ??= PlaceholderTiles.Create(info);
+            (missing ??= new List<string>()).Add(path);
+            sheets.Add(placeholder);
+        }
+        if (missing != null) Log.Info("tile sheets missing, drawing plain placeholder tiles instead: " + string.Join(", ", missing));
+        return sheets;
+    }
+}

@@ -1,4 +1,0 @@
-namespace Demongate.World;
-
-/// <summary>A run of ticks with the same buttons held.</summary>
-public readonly record struct InputStep(HeroButtons Buttons, int Ticks);
