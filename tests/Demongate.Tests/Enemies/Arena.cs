@@ -91,4 +91,27 @@ public static class Arena
         var recent = App.Audio.RecentSounds;
         return recent.Skip(Math.Max(0, recent.Count - (App.Audio.SoundsPlayed - before))).ToList();
     }
+
+    /// <summary>A projectile seen leaving its shooter: on which tick of the watch, of which kind, where (after its first step) and at which velocity.</summary>
+    public readonly record struct Shot(int Tick, ProjectileType Kind, float X, float Y, float XVel, float YVel, Projectile Projectile);
+
+    /// <summary>Every projectile the effects pool sends off during <paramref name="ticks"/> ticks.</summary>
+    public static List<Shot> Shots(HeroRig rig, int ticks, Action<int>? eachTick = null)
+    {
+        var pool = rig.Game.fxManager.projectilePool;
+        var flying = new HashSet<Projectile>(pool.Where(p => p.SceneObject.ActiveSelf));
+        var shots = new List<Shot>();
+        int tick = 0;
+        rig.Wait(ticks, () =>
+        {
+            tick++;
+            foreach (var projectile in pool)
+            {
+                if (!projectile.SceneObject.ActiveSelf) flying.Remove(projectile);
+                else if (flying.Add(projectile)) shots.Add(new Shot(tick, projectile.projectileType, projectile.x, projectile.y, projectile.xVel, projectile.yVel, projectile));
+            }
+            eachTick?.Invoke(tick);
+        });
+        return shots;
+    }
 }
