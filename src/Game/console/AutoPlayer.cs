@@ -134,15 +134,16 @@ public sealed class AutoPlayer : Component
             End(play, current.TicksRun - play.StartTicks, "the level has no key or gate to head for");
             return HeroButtons.None;
         }
-        if (hero.canSwing && !hero.swinging && !hero.airborne)
+        bool canStrike = hero.canSwing && !hero.swinging && !hero.airborne;
+        if (canStrike && !play.Follower.IsMidMove && ThingsInTheWay.Ahead(current, hero, goal.Box) is { } thing && play.Swing(thing)) return HeroButtons.Attack;
+        // An enemy close enough to fight is fought, even in the middle of a move on the ground: the
+        // hero stands his ground between swings and turns to face it.
+        if (!hero.airborne && ThingsInTheWay.FoeInReach(current, hero) is var (foe, side) && play.MaySwingAt(foe))
         {
-            if (!play.Follower.IsMidMove && ThingsInTheWay.Ahead(current, hero, goal.Box) is { } thing && play.Swing(thing)) return HeroButtons.Attack;
-            // An enemy close enough to fight is fought, even in the middle of a move on the ground.
-            if (ThingsInTheWay.FoeInReach(current, hero) is var (foe, side) && play.Swing(foe))
-            {
-                play.Follower.Abandon();
-                return HeroButtons.Attack | (side == Math.Sign(hero.scaleX) ? HeroButtons.None : side < 0 ? HeroButtons.Left : HeroButtons.Right);
-            }
+            play.Follower.Abandon();
+            if (!canStrike) return HeroButtons.None;
+            play.Swing(foe);
+            return HeroButtons.Attack | (side == Math.Sign(hero.scaleX) ? HeroButtons.None : side < 0 ? HeroButtons.Left : HeroButtons.Right);
         }
         var state = play.Follower.Step(hero, goal.Box, goal.Name, ran, out var buttons);
         long ticks = current.TicksRun - play.StartTicks;
@@ -193,12 +194,14 @@ public sealed class AutoPlayer : Component
         /// <summary>Ticks spent in the gateway while the gate was shut.</summary>
         public int ticksAtShutGate;
 
+        /// <summary>Whether <paramref name="thing"/> has not yet had its share of swings.</summary>
+        public bool MaySwingAt(Entity thing) => swings.GetValueOrDefault(thing) < SwingsAtOneThing;
+
         /// <summary>Counts a swing at <paramref name="thing"/>; false once it has had its share.</summary>
         public bool Swing(Entity thing)
         {
-            int taken = swings.GetValueOrDefault(thing);
-            if (taken >= SwingsAtOneThing) return false;
-            swings[thing] = taken + 1;
+            if (!MaySwingAt(thing)) return false;
+            swings[thing] = swings.GetValueOrDefault(thing) + 1;
             return true;
         }
     }

@@ -36,6 +36,19 @@ public class AutoPlayerTests
         Assert.InRange(thing.hitsTaken, 1, 12);
     }
 
+    /// <summary>An enemy standing between the hero and the gate is fought until it falls, and the level is finished.</summary>
+    [Fact]
+    public void The_autoplayer_fights_an_enemy_in_its_way()
+    {
+        using var rig = HeroRig.Standing(World.GateTests.Hall, 4, World.GateTests.StandingRow);
+        rig.Populate(LevelProgression.Caravan);
+        var orc = rig.Spawn(EnemyRoster.SwordOrc.Type, 9, World.GateTests.StandingRow);
+        var autoplayer = AutoPlayer.Create();
+        rig.Run.FramesUntil(() => autoplayer.Outcomes.Count > 0, 3000);
+        Assert.True(autoplayer.Outcomes[0].Finished, autoplayer.Outcomes[0].ToString());
+        Assert.False(orc.alive);
+    }
+
     /// <summary>On a boss level only the boss's death opens the gate; with no boss to kill the autoplayer gives up and says why.</summary>
     [Fact]
     public void A_gate_that_never_opens_fails_the_level_and_ends_the_run()
