@@ -1,4 +1,3 @@
-using Demongate.Core;
 using Demongate.Presentation;
 
 namespace Demongate.Enemies;
@@ -11,17 +10,6 @@ namespace Demongate.Enemies;
 public abstract class BladeSpinner : ChargingEnemy
 {
     public const float RushingContactShare = 1;
-
-    /// <summary>How hard and how long a landed blow shakes the screen.</summary>
-    protected abstract float blowShakeStrength { get; }
-
-    protected abstract float blowShakeSeconds { get; }
-
-    public override void reset()
-    {
-        base.reset();
-        listenForLandedBlows();
-    }
 
     public override void handleAi(float dt)
     {
@@ -43,12 +31,5 @@ public abstract class BladeSpinner : ChargingEnemy
     {
         playerCollisionMultiplier = state == Rushing ? RushingContactShare : DefaultContactShare;
         if (touchesPlayer()) player.takeHit(contactDamage(), false, false);
-    }
-
-    public override void attackHitPlayer()
-    {
-        AudioManager.PlaySound("blunt_hit", SceneObject);
-        AudioManager.PlaySound("orc_hit", SceneObject);
-        Game.Instance.camView.screenShake(blowShakeStrength, blowShakeSeconds);
     }
 }

@@ -9,10 +9,10 @@ namespace Demongate.Enemies;
 /// </summary>
 public class ChargingEnemy : Enemy
 {
-    public const int Walking = 1, Rushing = 2, Resting = 3;
+    public const int Walking = RushWalking, Rushing = RushRushing, Resting = RushResting;
 
     /// <summary>Riders: walk 13–22, rush 23. On foot: walk 13–28, rush 29–36. Both rest on 1–12.</summary>
-    public const int RestFirst = 1, RestLast = 12, WalkFirst = 13, RiderWalkLast = 22, RiderRush = 23, WalkLast = 28, RushFirst = 29, RushLast = 36;
+    public const int RiderWalkLast = 22, RiderRush = 23, WalkLast = 28, RushFirst = 29, RushLast = 36;
 
     /// <summary>Rides a mount, which changes its pictures and adds a sound.</summary>
     public bool ridingCreature;
@@ -48,21 +48,8 @@ public class ChargingEnemy : Enemy
                 if (ridingCreature) AudioManager.PlaySound("small_whoosh", SceneObject);
                 state = Rushing;
                 break;
-            case Rushing:
-                testPlayerRange();
-                testWeaponCollision();
-                chargeTimer += dt;
-                if (chargeTimer < chargeTimerMax) break;
-                chargeTimer = 0;
-                state = Resting;
-                break;
-            case Resting:
-                facePlayer(FacingDeadZone);
-                testPlayerRange();
-                idleTimer += dt;
-                if (idleTimer < idleMax) break;
-                idleTimer = 0;
-                state = inRange ? Rushing : Walking;
+            default:
+                rushThenRest(dt, ref chargeTimer, chargeTimerMax, FacingDeadZone);
                 break;
         }
     }
@@ -70,32 +57,10 @@ public class ChargingEnemy : Enemy
     public override void handleAnimation(float dt)
     {
         if (!animationStepDue(dt)) return;
-        switch (state)
-        {
-            case Walking:
-                loopFrames(WalkFirst, ridingCreature ? RiderWalkLast : WalkLast);
-                break;
-            case Rushing:
-                if (ridingCreature) frame = RiderRush;
-                else loopFrames(RushFirst, RushLast);
-                break;
-            case Resting:
-                loopFrames(RestFirst, RestLast);
-                break;
-        }
+        if (ridingCreature) rushPictures(RiderWalkLast, RiderRush, RiderRush);
+        else rushPictures(WalkLast, RushFirst, RushLast);
         showFrame(dt);
     }
 
-    /// <summary>Rests in place, rushes at <see cref="Enemy.chargeVel"/>, walks otherwise; pushed back by hits; falls and collides.</summary>
-    public override void handleMovement(float dt)
-    {
-        xVel = state switch
-        {
-            Resting => 0,
-            Rushing => chargeVel * scaleX,
-            _ => maxVel * scaleX,
-        };
-        handleKnockback(dt);
-        base.handleMovement(dt);
-    }
+    public override void handleMovement(float dt) => rushOrWalk(dt, state == Rushing, state == Resting);
 }

@@ -98,6 +98,8 @@ public abstract partial class Enemy : Entity, IStruckSurface, IDebugBoxes
 
     private OnCollideEvent? wallTurn, ledgeTurn;
     private EnemyCallback? blowLanded;
+    private (string First, string Second) blowSounds = ("", "");
+    private (float Strength, float Seconds) blowShake;
 
     /// <summary>The hit state has ended but the red is still showing for the step after it, so the flash is seen.</summary>
     private bool flashFading;
@@ -181,6 +183,11 @@ public abstract partial class Enemy : Entity, IStruckSurface, IDebugBoxes
         soundOnHitPlayer = stats.HitSound;
         soundOnHitPlayerExtra = stats.HitSoundExtra;
         soundOnHurtPlayer = stats.HurtSound;
+        blowSounds = stats.BlowSounds;
+        blowShake = stats.BlowShake;
+        // A kind that adds effects to its landed blows listens for them, once however often it is reset.
+        onAttackHitPlayer -= blowLanded;
+        if (blowSounds.First.Length > 0 || blowShake.Strength > 0) onAttackHitPlayer += blowLanded;
         rebuildAnimationClip();
         updateRect();
     }
@@ -289,14 +296,12 @@ public abstract partial class Enemy : Entity, IStruckSurface, IDebugBoxes
         hero.hitPlayerSound(SceneObject, soundOnHitPlayer, soundOnHitPlayerExtra);
     }
 
-    /// <summary>What a kind adds to a blow it lands (sounds, a shake); nothing unless it listens for them.</summary>
-    public virtual void attackHitPlayer() { }
-
-    /// <summary>A kind that adds effects to its landed blows listens once, however often it is reset.</summary>
-    protected void listenForLandedBlows()
+    /// <summary>What the kind adds to a blow it lands: its sounds and a shake of the screen.</summary>
+    public virtual void attackHitPlayer()
     {
-        onAttackHitPlayer -= blowLanded;
-        onAttackHitPlayer += blowLanded;
+        if (blowSounds.First.Length > 0) AudioManager.PlaySound(blowSounds.First, SceneObject);
+        if (blowSounds.Second.Length > 0) AudioManager.PlaySound(blowSounds.Second, SceneObject);
+        if (blowShake.Strength > 0) Game.Instance.camView.screenShake(blowShake.Strength, blowShake.Seconds);
     }
 
     public override void OnDestroy()

@@ -10,6 +10,9 @@ public static class EnemyRoster
 {
     private const string Hit = "hit", HeavyHit = "heavy_hit", Explosion = "explosion";
 
+    /// <summary>The executioners' landed blade.</summary>
+    private static readonly (string, string) Cleaved = ("blunt_hit", "orc_hit");
+
     public static readonly EnemyStats SkeletalArcher = new(1, "skeletal_archer", 2, SKELETONS, 60, 3, 1, 2, 10) { IdleMax = 60, Flesh = false };
     public static readonly EnemyStats BloodWorm = new(2, "bloodworm", 3, BLOOD_WORMS, 60, 3, 1, 2, 10) { ContactShare = 1, Height = 24, Walk = 2 };
     public static readonly EnemyStats Goblin = new(3, "goblin", 4, GOBLINS, 60, 3, 1, 2, 10) { Walk = 3, Rush = 4, WeaponWidth = 38, WeaponHeight = 32, IdleMax = 80 };
@@ -24,10 +27,11 @@ public static class EnemyRoster
 
     public static readonly EnemyStats Wizard = new(8, "wizard", 10, WIZARDS, 100, 6, 1, 2, 15) { Walk = 2, IdleMax = 40 };
     public static readonly EnemyStats Executioner = new(9, "executioner", 6, EXECUTIONERS, 140, 9, 2, 4, 20)
-        { Width = 40, Walk = 2, Rush = 2, WeaponWidth = 108, WeaponHeight = 16, IdleMax = 80 };
+        { Width = 40, Walk = 2, Rush = 2, WeaponWidth = 108, WeaponHeight = 16, IdleMax = 80, BlowSounds = Cleaved, BlowShake = (2, 0.4f) };
     public static readonly EnemyStats WorgRider = new(10, "worg_rider", 1, WORG_RIDERS, 140, 9, 2, 4, 20)
         { CreatureHead = 5, ContactShare = 1, Width = 48, Walk = 4, Rush = 4, WeaponWidth = 38, WeaponHeight = 32, IdleMax = 80 };
-    public static readonly EnemyStats Spearman = new(11, "spearman", 14, SPEARMEN, 140, 9, 2, 4, 20) { Walk = 2, WeaponWidth = 65, WeaponHeight = 16, IdleMax = 20 };
+    public static readonly EnemyStats Spearman = new(11, "spearman", 14, SPEARMEN, 140, 9, 2, 4, 20)
+        { Walk = 2, WeaponWidth = 65, WeaponHeight = 16, IdleMax = 20, BlowSounds = ("blood_splat", "") };
     public static readonly EnemyStats GoblinCannoneer = new(12, "goblin_cannoneer", 13, GOBLIN_CANNONEERS, 140, 9, 2, 4, 20) { IdleMax = 60 };
     public static readonly EnemyStats WormRider = new(13, "worm_rider", 4, WORM_RIDERS, 180, 12, 2, 4, 25)
         { CreatureHead = 15, Width = 48, Walk = 2, WeaponWidth = 80, WeaponHeight = 16, IdleMax = 20 };
@@ -37,13 +41,13 @@ public static class EnemyRoster
     public static readonly EnemyStats RoyalAxeThrower = new(16, "royal_axe_thrower", 16, ROYAL_AXE_THROWERS, 180, 12, 2, 4, 25) { Walk = 2, WeaponWidth = 110, IdleMax = 20 };
     public static readonly EnemyStats RoyalSpearman = new(17, "royal_spearman", 18, ROYAL_SPEARMEN, 220, 15, 4, 8, 30) { Walk = 2, WeaponWidth = 85, WeaponHeight = 48, IdleMax = 20 };
     public static readonly EnemyStats Ogre = new(18, "ogre", 17, OGRES, 250, 25, 4, 8, 30)
-        { HitWidth = 64, HitHeight = 32, Walk = 2, WeaponWidth = 125, WeaponHeight = 48, IdleMax = 20 };
+        { HitWidth = 64, HitHeight = 32, Walk = 2, WeaponWidth = 125, WeaponHeight = 48, IdleMax = 20, BlowSounds = (HeavyHit, "blunt_hit"), BlowShake = (5, 0.4f) };
     public static readonly EnemyStats GiantWorm = new(19, "giant_worm", 29, GIANT_WORMS, 220, 15, 4, 8, 30) { ContactShare = 1, Width = 56, Walk = 2 };
     public static readonly EnemyStats CannonGiant = new(20, "cannon_giant", 30, CANNON_GIANTS, 220, 15, 4, 8, 30) { HitWidth = 32, HitHeight = 64, IdleMax = 60 };
     public static readonly EnemyStats DragonGuard = new(21, "dragon_guard", 20, DRAGONGUARDS, 280, 18, 4, 8, 35)
         { HitWidth = 32, HitHeight = 56, Walk = 2, WeaponWidth = 100, WeaponHeight = 64, IdleMax = 20, HitSound = Hit, HitSoundExtra = HeavyHit };
     public static readonly EnemyStats GiantExecutioner = new(22, "giant_executioner", 21, GIANT_EXECUTIONERS, 280, 18, 4, 8, 35)
-        { Width = 40, HitWidth = 48, HitHeight = 64, Walk = 2, Rush = 2, WeaponWidth = 160, WeaponHeight = 16, IdleMax = 80 };
+        { Width = 40, HitWidth = 48, HitHeight = 64, Walk = 2, Rush = 2, WeaponWidth = 160, WeaponHeight = 16, IdleMax = 80, BlowSounds = Cleaved, BlowShake = (4, 0.6f) };
     public static readonly EnemyStats ArchMage = new(23, "arch_mage", 22, ARCH_MAGES, 280, 18, 4, 8, 35) { Walk = 2, IdleMax = 40 };
     public static readonly EnemyStats Beholder = new(24, "beholder", 7, BEHOLDERS, 70, 3, 1, 2, 15);
     public static readonly EnemyStats GrandBeholder = new(25, "grand_beholder", 19, GRAND_BEHOLDERS, 200, 9, 2, 4, 25);

@@ -36,4 +36,9 @@ public readonly record struct EnemyStats(
     public string HitSound { get; init; } = "";
     public string HitSoundExtra { get; init; } = "";
     public string HurtSound { get; init; } = "";
+
+    /// <summary>What a landed blow adds: two sounds (empty: none) and a screen shake (strength 0: none).</summary>
+    public (string First, string Second) BlowSounds { get; init; } = ("", "");
+
+    public (float Strength, float Seconds) BlowShake { get; init; }
 }

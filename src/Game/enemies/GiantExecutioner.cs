@@ -5,10 +5,6 @@ public sealed class GiantExecutioner : BladeSpinner
 {
     public const float RushTicks = 50;
 
-    protected override float blowShakeStrength => 4;
-
-    protected override float blowShakeSeconds => 0.6f;
-
     public override void reset()
     {
         base.reset();

@@ -8,8 +8,8 @@ namespace Demongate.Enemies;
 /// </summary>
 public sealed class Goblin : Enemy
 {
-    public const int Walking = 1, Rushing = 2, Resting = 3;
-    public const int RestFirst = 1, RestLast = 12, WalkFirst = 13, WalkLast = 28, RushFrame = 29;
+    public const int Walking = RushWalking, Rushing = RushRushing, Resting = RushResting;
+    public const int WalkLast = 28, RushFrame = 29;
     public const float RushTicks = 8;
 
     public float chargeTimer, chargeTimerMax;
@@ -34,20 +34,8 @@ public sealed class Goblin : Enemy
                 AudioManager.PlaySound("small_attack", SceneObject);
                 AudioManager.PlaySound("small_whoosh", SceneObject);
                 break;
-            case Rushing:
-                testWeaponCollision();
-                chargeTimer += dt;
-                if (chargeTimer < chargeTimerMax) break;
-                chargeTimer = 0;
-                state = Resting;
-                break;
-            case Resting:
-                facePlayer(0);
-                testPlayerRange();
-                idleTimer += dt;
-                if (idleTimer < idleMax) break;
-                idleTimer = 0;
-                state = inRange ? Rushing : Walking;
+            default:
+                rushThenRest(dt, ref chargeTimer, chargeTimerMax, 0);
                 break;
         }
     }
@@ -55,30 +43,9 @@ public sealed class Goblin : Enemy
     public override void handleAnimation(float dt)
     {
         if (!animationStepDue(dt)) return;
-        switch (state)
-        {
-            case Walking:
-                loopFrames(WalkFirst, WalkLast);
-                break;
-            case Rushing:
-                frame = RushFrame;
-                break;
-            case Resting:
-                loopFrames(RestFirst, RestLast);
-                break;
-        }
+        rushPictures(WalkLast, RushFrame, RushFrame);
         showFrame(dt);
     }
 
-    public override void handleMovement(float dt)
-    {
-        xVel = state switch
-        {
-            Resting => 0,
-            Rushing => chargeVel * scaleX,
-            _ => maxVel * scaleX,
-        };
-        handleKnockback(dt);
-        base.handleMovement(dt);
-    }
+    public override void handleMovement(float dt) => rushOrWalk(dt, state == Rushing, state == Resting);
 }

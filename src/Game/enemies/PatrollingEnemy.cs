@@ -125,7 +125,7 @@ public class PatrollingEnemy : Enemy
     }
 
     /// <summary>The blow: the weapon box is tested and the swing whooshes.</summary>
-    protected void strike()
+    protected virtual void strike()
     {
         testWeaponCollision();
         AudioManager.PlaySound("whoosh", SceneObject);

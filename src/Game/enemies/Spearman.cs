@@ -1,5 +1,3 @@
-using Demongate.Presentation;
-
 namespace Demongate.Enemies;
 
 /// <summary>A shielded spearman whose landed thrust draws blood.</summary>
@@ -12,8 +10,5 @@ public sealed class Spearman : ShieldedEnemy
         base.reset();
         apply(EnemyRoster.Spearman);
         shieldTimerMax = ShieldTicks;
-        listenForLandedBlows();
     }
-
-    public override void attackHitPlayer() => AudioManager.PlaySound("blood_splat", SceneObject);
 }
