@@ -8,6 +8,7 @@ namespace Demongate.Engine;
 public sealed class EngineRuntime
 {
     private static EngineRuntime? current;
+    private long destroyedAtLastPrune;
 
     private EngineRuntime(EngineOptions options)
     {
@@ -16,7 +17,7 @@ public sealed class EngineRuntime
         Random = new SeededRandom(options.Seed);
         Settings = new StoredSettings(Paths.SettingsFile);
         Content = new ContentStore(Paths.ContentFolder);
-        Audio = new AudioSystem(options.Headless);
+        Audio = new AudioSystem(!options.Headless || options.HeadlessSound, Content, options.Seed);
         Cameras = new Cameras(Screen);
         Textures = new TextureStore(Content);
         Sprites = new SpriteLibraries(Content, Textures);
@@ -75,7 +76,9 @@ public sealed class EngineRuntime
         Scenes.UpdateComponents();
         Tweens.Update(Clock.DeltaTime);
         Delays.Run(Clock.Time);
+        Audio.Update(Clock.DeltaTime);
         Scenes.EndFrame();
+        PruneRegistries();
         Input.EndFrame();
     }
 
@@ -103,7 +106,7 @@ public sealed class EngineRuntime
         }
         if (Options.Headless)
         {
-            Log.Info("would open " + uri.AbsoluteUri);
+            Log.Debug("would open " + uri.AbsoluteUri);
             return true;
         }
         try
@@ -116,6 +119,18 @@ public sealed class EngineRuntime
             Log.Warn("could not open " + uri.AbsoluteUri + ": " + e.Message);
             return false;
         }
+    }
+
+    /// <summary>
+    /// After a frame that destroyed objects, the registries let go of their components, in every
+    /// mode: a headless run draws nothing, so no renderer would ever do it for them.
+    /// </summary>
+    private void PruneRegistries()
+    {
+        if (Scenes.DestroyedObjects == destroyedAtLastPrune) return;
+        destroyedAtLastPrune = Scenes.DestroyedObjects;
+        Renderables.PruneDestroyed();
+        Colliders.PruneDestroyed();
     }
 
     private void Shutdown()

@@ -28,13 +28,13 @@ public class RosterTests
     [Fact]
     public void Every_enemy_marker_of_every_map_spawns_its_kind()
     {
-        using var level = new World.LevelFixture(contentFolder: AppPaths.FindContentFolder());
+        using var level = new World.LevelFixture(contentFolder: AppPaths.ForCurrentUser().ContentFolder);
         var registry = SceneObject.Create("PrefabManager").AddComponent<PrefabManager>();
         ObjectKinds.Register(registry);
         var map = level.Map;
         map.rollDie = () => 10;
         int maps = 0, markers = 0;
-        foreach (string file in Directory.GetFiles(Path.Combine(AppPaths.FindContentFolder(), "Maps"), "level_*.tmx"))
+        foreach (string file in Directory.GetFiles(Path.Combine(AppPaths.ForCurrentUser().ContentFolder, "Maps"), "level_*.tmx"))
         {
             map.reset();
             map.dungeonLevel = 60;
