@@ -54,4 +54,28 @@ public class RosterTests
         Assert.Equal((80, true), (maps, markers > 800));
         registry.SceneObject.DestroyImmediate();
     }
+
+    /// <summary>The highest picture each kind shows, by type number.</summary>
+    private static readonly int[] highestPicture = [14, 10, 29, 33, 10, 33, 35, 37, 36, 23, 40, 24, 29, 35, 10, 35, 40, 49, 10, 42, 35, 36, 37, 9, 9];
+
+    /// <summary>The content holds every clip the kinds and projectiles play, with every picture they show, and every head they throw.</summary>
+    [Fact]
+    public void The_content_has_every_picture_the_enemies_show()
+    {
+        using var run = TestRun.Engine();
+        var enemies = App.Sprites.Get(Enemy.Library);
+        foreach (var stats in EnemyRoster.All)
+        {
+            var clip = enemies.FindClip(stats.Clip);
+            Assert.True(clip != null && clip.FrameCount >= highestPicture[stats.Type - 1], stats.Clip + ": " + clip?.FrameCount);
+        }
+        var heads = App.Sprites.Get(FXParticle.Library).FindClip(FXParticle.ClipName(FXParticleTypes.HEAD))!;
+        Assert.All(EnemyRoster.All, stats => Assert.InRange(Math.Max(stats.Head, stats.CreatureHead), 1, heads.FrameCount));
+        string[] projectiles =
+        [
+            ProjectileClips.Arrow, ProjectileClips.Spear, ProjectileClips.AcidBolt, ProjectileClips.CannonBall, ProjectileClips.EnergyOrb,
+            ProjectileClips.EnergyOrb2, ProjectileClips.Fireball, ProjectileClips.ButcherAxe, ProjectileClips.ThrowingAxe,
+        ];
+        Assert.All(projectiles, name => Assert.NotNull(App.Sprites.Get(Projectile.Library).FindClip(name)));
+    }
 }
