@@ -41,6 +41,7 @@ public sealed class EngineRuntime
     public StoredSettings Settings { get; }
     public ContentStore Content { get; }
     public Screen Screen { get; } = new();
+    public DisplayMode Display { get; } = new();
     public Cameras Cameras { get; }
     public TextureStore Textures { get; }
     public SpriteLibraries Sprites { get; }

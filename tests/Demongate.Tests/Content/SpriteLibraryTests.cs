@@ -75,8 +75,13 @@ public class SpriteLibraryTests
         { HudArt.Library, "ui_frame_bl" },
         { HudArt.Library, "ui_frame_b" },
         { HudArt.Library, "ui_frame_br" },
-        { HudArt.Library, "ui_button" },
-        { HudArt.Library, "ui_button_down" },
+        { HudArt.Library, "ui_button_up" },
+        { HudArt.Library, "ui_button_focus" },
+        { HudArt.Library, "portal_button_locked" },
+        { HudArt.Library, "boss_portal_button_up" },
+        { HudArt.Library, "options_notch2" },
+        { HudArt.Library, "map_frame_c" },
+        { HudArt.Library, "death_frame_c" },
     };
 
     [Theory]

@@ -128,7 +128,7 @@ public sealed partial class Map : Component
             currentTiles = 1;
             currentLevel = debugForceLevel;
         }
-        SetBossBattle();
+        SetLevelSurroundings();
         spawnPosition = App.Random.Range(1, 3);
         keyPosition = App.Random.Range(1, 4);
         loadMap();
@@ -209,11 +209,7 @@ public sealed partial class Map : Component
     public void updateTileset()
     {
         int tiles = Math.Clamp(currentTiles, 1, Tilesets.Count);
-        if (tiles != 6)
-        {
-            var frame = backgroundArt.Frame(tiles);
-            foreach (var sprite in backgroundSprites) sprite.Frame = frame;
-        }
+        if (tiles != 6) showBackdrop(tiles);
         tilemap.DestroyRenderObjects();
         tilemap.SetSheet(tilesets[tiles - 1]);
         tilemap.ForceBuild();
@@ -225,6 +221,12 @@ public sealed partial class Map : Component
         objectsLayerHidden = false;
         secretAreaShown = false;
         HideObjectLayer();
+    }
+
+    private void showBackdrop(int picture)
+    {
+        var frame = backgroundArt.Frame(picture);
+        foreach (var sprite in backgroundSprites) sprite.Frame = frame;
     }
 
     /// <summary>The id (tile index + 1) at column x, row y of a layer; 0 when empty, outside the map, or no such layer.</summary>
@@ -277,8 +279,10 @@ public sealed partial class Map : Component
         if (level.StartsStretch) generateNewRandomTileset();
     }
 
-    private void SetBossBattle()
+    /// <summary>Whether the level is a boss fight, and King's Court in its own hall, also when the hero arrives from a dungeon he died in.</summary>
+    private void SetLevelSurroundings()
     {
+        if (dungeonLevel == LevelProgression.KingsCourt) showBackdrop(KingsCourtBackdrop);
         bossBattle = LevelMaps.IsBossMap(currentLevel);
         if (!bossBattle && Game.Exists) Game.Instance.hud.bossHealth?.Show(false);
     }
@@ -295,7 +299,7 @@ public sealed partial class Map : Component
         {
             dungeonLevel = LevelProgression.KingsCourt;
             UseFixedLevel(LevelMaps.Find(LevelProgression.KingsCourt)!.Value);
-            SetBossBattle();
+            SetLevelSurroundings();
             failure = failure with { BackToKingsCourt = loadTMX(MapFile(currentLevel)).Length == 0 };
         }
         importFailure = failure;

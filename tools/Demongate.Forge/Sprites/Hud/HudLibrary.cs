@@ -31,8 +31,7 @@ public static class HudLibrary
         ("hud_control_jump", ThumbButtons.Jump()),
         ("hud_control_attack", ThumbButtons.Attack()),
         .. PanelFrame.Slices(),
-        ("ui_button", PanelFrame.Button(pressed: false)),
-        ("ui_button_down", PanelFrame.Button(pressed: true)),
+        .. WindowArt.Sprites(),
     ];
 
     public static AtlasBuilder Build()

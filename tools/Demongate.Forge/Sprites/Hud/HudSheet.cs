@@ -28,7 +28,11 @@ public static class HudSheet
         sheet.Row("controls: as painted; tinted up (25%), pressed (75%), disabled (10%)",
             [.. controls.Select(c => art[c]), .. new[] { 0.25f, 0.75f, 0.1f }.SelectMany(alpha => controls.Select(c => OnStone(art[c].Faded(alpha))))]);
         sheet.Row("ui_frame_tl, ui_frame_t ... ui_frame_br", PanelFrame.Pieces.Select(p => art[p.Name]));
-        sheet.Row("ui_button, ui_button_down", [art["ui_button"], art["ui_button_down"]]);
+        foreach (var stem in new[] { "ui_button", "ui_small", "ui_value", "levelup_button", "portal_button", "boss_portal_button" })
+            sheet.Row(stem + ": up, down, focused, locked", WindowButtons.Looks.Select(look => art[stem + WindowButtons.Suffix(look)]));
+        sheet.Row("options_notch1, options_notch2, pager_dot, ui_focus_arrow, map_dot_hero, map_dot_portal, death_skull, levelup_strength, levelup_stamina, levelup_dexterity",
+            new[] { "options_notch1", "options_notch2", "pager_dot", "ui_focus_arrow", "map_dot_hero", "map_dot_portal", "death_skull", "levelup_strength", "levelup_stamina", "levelup_dexterity" }.Select(n => art[n]));
+        sheet.Row("map_frame_tl ... br, death_frame_tl ... br", [.. PanelFrame.Pieces.Select(p => art["map" + p.Name[2..]]), .. PanelFrame.Pieces.Select(p => art["death" + p.Name[2..]])]);
         sheet.Row("a window of the frame pieces with its buttons", [Window(art, small)]);
         return sheet.Render();
     }
@@ -76,10 +80,10 @@ public static class HudSheet
         const int Width = 160, Height = 96;
         var window = PanelFrame.Assemble(art, Width, Height);
         font.DrawShadowed(window, "PAUSED", (Width - font.Measure("PAUSED")) / 2, 12, Rgba.White, Shadow);
-        foreach (var (label, name, top) in new[] { ("RESUME", "ui_button", 32), ("QUIT", "ui_button_down", 62) })
+        foreach (var (label, name, top) in new[] { ("RESUME", "ui_button_focus", 32), ("QUIT", "ui_button_down", 62) })
         {
             var button = art[name].Crop(0, 0, PanelFrame.ButtonWidth, PanelFrame.ButtonHeight);
-            var drop = name == "ui_button" ? 0 : 1;
+            var drop = name == "ui_button_down" ? 1 : 0;
             font.DrawShadowed(button, label, (button.Width - font.Measure(label)) / 2, button.Height / 2 - font.CapMiddle + drop, Rgba.White, Shadow);
             window.Blend(button, (Width - button.Width) / 2, top);
         }

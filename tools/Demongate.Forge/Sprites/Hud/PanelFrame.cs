@@ -5,8 +5,8 @@ namespace Demongate.Forge.Sprites.Hud;
 /// <summary>
 /// The windows' frame and buttons. The frame is one 24 × 24 gilt-rimmed panel of dark stained wood
 /// cut into nine 8 × 8 pieces ("ui_frame_tl" … "ui_frame_br"): the corners are drawn once, the edges
-/// and the middle repeat to any size, as the wood's grain repeats every 8 pixels. Buttons are
-/// 96 × 24 gilt-rimmed plates of red-brown lacquer, raised, or pressed in.
+/// and the middle repeat to any size, as the wood's grain repeats every 8 pixels. The wide
+/// caption buttons (<see cref="WindowButtons"/>) are 96 × 24.
 /// </summary>
 public static class PanelFrame
 {
@@ -54,11 +54,4 @@ public static class PanelFrame
         if ((x + y / 4 % 2 * 4) % Piece == 0) shade--;
         return HudPalette.Panel[shade];
     }
-
-    public static Canvas Button(bool pressed) => GiltPlate.Paint(ButtonWidth, ButtonHeight, 4, (x, y) =>
-    {
-        var face = HudPalette.ButtonFace;
-        if (pressed) return y == 3 ? face[0] : face.Banded(0.2f + (y - 3) / (ButtonHeight * 2.5f), x, y, 0.3f);
-        return y == 3 ? face[4] : face.Banded(0.85f - (y - 3) / (ButtonHeight * 1.6f), x, y, 0.3f);
-    });
 }
