@@ -9,8 +9,9 @@ namespace Demongate.DevConsole;
 /// progression chooses them. On each level it follows the movement graph to the key, then to the
 /// exit gate's gateway, and presses attack there once the gate is open; it strikes at breakables
 /// within reach ahead and at enemies within reach on either side, turning to face them. A window
-/// that pauses the game (a level-up) is closed with a key. Every button goes in through the
-/// keyboard keys of the default bindings, one tick at a time. A level counts as failed when the hero dies, gets stuck or has not
+/// that pauses the game (the level-up menu) is answered with the confirm key, which spends the
+/// point on the first choice. Every button goes in through the keyboard keys of the default
+/// bindings, one tick at a time. A level counts as failed when the hero dies, gets stuck or has not
 /// left within <see cref="tickBudget"/> ticks; the run stops then, or when the game reaches
 /// <see cref="toLevel"/>, or leaves the gameplay scene.
 /// </summary>
@@ -54,7 +55,7 @@ public sealed class AutoPlayer : Component
     /// <summary>"enemies: 120 met, 45 slain": the enemies that woke near the hero over the run, and how many of them died.</summary>
     public string EnemySummary => "enemies: " + enemies.Met + " met, " + enemies.Slain + " slain";
 
-    /// <summary>A key is pressed on every other frame while the game is paused, so a window waiting for one closes.</summary>
+    /// <summary>The confirm key is pressed on every other frame while the game is paused, so a window waiting for it is answered.</summary>
     private bool tapping;
 
     /// <summary>A kept-alive autoplayer that drives every gameplay scene from now on.</summary>
@@ -130,7 +131,7 @@ public sealed class AutoPlayer : Component
         else if (current.paused)
         {
             tapping = !tapping;
-            buttons = tapping ? HeroButtons.Attack : HeroButtons.None;
+            buttons = tapping ? HeroButtons.Jump : HeroButtons.None;
         }
         else if (hero.inControl) buttons = Choose(current, hero, play, ran);
         if (phase == Phase.Playing) keys.Hold(buttons);
