@@ -1,6 +1,7 @@
 using Demongate.Actors;
 using Demongate.Core;
 using Demongate.Engine;
+using Demongate.Progress;
 
 namespace Demongate.UI;
 
@@ -13,7 +14,7 @@ namespace Demongate.UI;
 public sealed class LevelSelect : Component
 {
     public const string ObjectName = "LevelSelect";
-    public const string LastPageKey = "levelSelectLastPage";
+    public const string LastPageKey = SaveGame.LevelSelectLastPageKey;
     public const int PageWidth = 480;
     public const float SwipeToTurn = 256;
 
@@ -55,7 +56,6 @@ public sealed class LevelSelect : Component
             fadeLayer.SceneObject.SetActive(true);
         }
         Main.loadPrefs();
-        if (GameCore.Exists) GameCore.Instance.levelSelectLastPage = App.Settings.GetInt(LastPageKey, GameCore.Instance.levelSelectLastPage);
     }
 
     public override void OnDestroy()
@@ -211,7 +211,6 @@ public sealed class LevelSelect : Component
     {
         if (buttonsEnabled) return;
         if (GameCore.Exists) GameCore.Instance.levelSelectLastPage = currentPage;
-        App.Settings.SetInt(LastPageKey, currentPage);
         Main.savePrefs();
         App.Scenes.Load(SceneCatalog.Main);
     }
