@@ -56,6 +56,7 @@ public static class ObjectKinds
         (Scenery, LevelMarkers.Scenery, LevelTemplates.BuildScenery),
         (TutorialSign, LevelMarkers.FirstSign, LevelTemplates.BuildSign),
         (ThroneRoom, NotOnMap, LevelTemplates.BuildThroneRoom),
+        .. EnemyTemplates.Kinds(),
     ];
 
     /// <summary>The behaviours that population attaches by name to copies of the bare breakable template (containers, candles, statues, chests, tomes).</summary>

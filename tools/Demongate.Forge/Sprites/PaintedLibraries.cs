@@ -1,4 +1,5 @@
 using Demongate.Core;
+using Demongate.Forge.Sprites.Bosses;
 using Demongate.Forge.Sprites.Effects;
 using Demongate.Forge.Sprites.Enemies;
 using Demongate.Forge.Sprites.Hero;
@@ -8,6 +9,7 @@ using Demongate.Forge.Sprites.Pickups;
 using Demongate.Forge.Sprites.Projectiles;
 using Demongate.Forge.Sprites.Quests;
 using Demongate.Forge.Sprites.Weapons;
+using Demongate.Forge.Story;
 
 namespace Demongate.Forge.Sprites;
 
@@ -26,5 +28,7 @@ public static class PaintedLibraries
         new(ArtLibraries.Quests, QuestLibrary.Build),
         new(ArtLibraries.Enemies, EnemyLibrary.Build),
         new(ArtLibraries.Projectiles, ProjectileLibrary.Build),
+        .. ArtLibraries.Bosses.Select(art => new PaintedLibrary(art, BossLibraries.Build)),
+        new(ArtLibraries.Story, StoryForge.BuildLibrary),
     ];
 }

@@ -1,3 +1,4 @@
+using Demongate.Core;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites;
@@ -6,18 +7,23 @@ using Demongate.UI;
 namespace Demongate.Forge.Story;
 
 /// <summary>
-/// The "story" command: the splash's marks, the title's lettering, prompt, vignette and buttons and
-/// the tap-to-continue mark (the "story" sprite library), the title's two background halves and the
-/// eight story slides (content/Story/).
+/// The story screens' art: the "story" sprite library (the splash's marks, the title's lettering,
+/// prompt, vignette and buttons, the tap-to-continue mark), painted with the other libraries, and
+/// the "story" command's title background halves and eight story slides (content/Story/).
 /// </summary>
 public static class StoryForge
 {
-    public static void Run(ContentOutput output)
+    /// <summary>The "story" sprite library, painted with the other libraries by the sprites command.</summary>
+    public static AtlasBuilder BuildLibrary(ArtLibrary art)
     {
-        var atlas = new AtlasBuilder(StoryArt.Library);
+        var atlas = new AtlasBuilder(art);
         foreach (var (name, picture) in Sprites())
             atlas.Sprite(name, picture, new PixelFrame(picture.Width, picture.Height, picture.Width / 2, picture.Height / 2));
-        atlas.Write(output);
+        return atlas;
+    }
+
+    public static void Run(ContentOutput output)
+    {
         output.WritePng(Content(StoryArt.TitleHalfLeft), TitleHalves.Half(0));
         output.WritePng(Content(StoryArt.TitleHalfRight), TitleHalves.Half(1));
         foreach (var slide in StorySlides.All)

@@ -118,9 +118,9 @@ public static class StorySlides
     {
         for (var i = 0; i < 40; i++)
         {
-            var x = (int)(cx + (SeededRandom.Unit(seed, i, 0) - 0.5f) * 160);
-            var y = (int)(cy - SeededRandom.Unit(seed, i, 1) * 110);
-            c.Set(x, y, SeededRandom.Unit(seed, i, 2) > 0.5f ? Rgba.Hex("#ffc050") : Rgba.Hex("#e8682a"));
+            var x = (int)(cx + (ForgeRandom.Unit(seed, i, 0) - 0.5f) * 160);
+            var y = (int)(cy - ForgeRandom.Unit(seed, i, 1) * 110);
+            c.Set(x, y, ForgeRandom.Unit(seed, i, 2) > 0.5f ? Rgba.Hex("#ffc050") : Rgba.Hex("#e8682a"));
         }
     }
 

@@ -104,8 +104,8 @@ public static class StudioMarks
         var sparks = new Canvas(mark.Width, mark.Height);
         for (var i = 0; i < 22; i++)
         {
-            var angle = MathF.PI * (1.05f + 0.9f * SeededRandom.Unit(0x5A4C, i, 0));
-            var reach = 10 + 34 * SeededRandom.Unit(0x5A4C, i, 1);
+            var angle = MathF.PI * (1.05f + 0.9f * ForgeRandom.Unit(0x5A4C, i, 0));
+            var reach = 10 + 34 * ForgeRandom.Unit(0x5A4C, i, 1);
             var x = (int)(cx + MathF.Cos(angle) * reach);
             var y = (int)(cy + MathF.Sin(angle) * reach * 0.8f);
             sparks.Set(x, y, Ember[4 + (i % 2)]);

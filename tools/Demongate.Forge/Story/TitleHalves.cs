@@ -50,13 +50,13 @@ public static class TitleHalves
         var t = ((u - v) / 2f % Size + Size) % Size;
         var grain = noise.Fractal(s, t, 32);
         var (blockX, blockY) = Canonical(column, row);
-        var tone = (SeededRandom.Unit(0xB10C, blockX, blockY) - 0.5f) * 0.22f;
+        var tone = (ForgeRandom.Unit(0xB10C, blockX, blockY) - 0.5f) * 0.22f;
         var level = 0.42f + (grain - 0.5f) * 0.5f + tone;
         if (bx < Mortar + Bevel || by < Mortar + Bevel) level += 0.3f;
         else if (bx >= BlockWidth - Bevel || by >= RowHeight - Bevel) level -= 0.3f;
         var stone = Stone.Banded(level, u, v, 0.35f);
 
-        var pick = SeededRandom.Unit(0x5161, blockX, blockY);
+        var pick = ForgeRandom.Unit(0x5161, blockX, blockY);
         if (pick >= SigilShare) return stone;
         var sigil = sigils[(int)(pick / SigilShare * sigils.Count) % sigils.Count];
         var sx = bx - (BlockWidth + Mortar - sigil.Width) / 2;

@@ -87,5 +87,16 @@ public static class ArtLibraries
         Clips = [.. Enum.GetValues<ProjectileType>().Select(type => new ArtClip(ProjectileArt.ClipOf(type), ProjectileArt.PicturesOf(type)))],
     };
 
-    public static readonly IReadOnlyList<ArtLibrary> All = [Hero, HeroWeapon, Effects, Coins, Pickups, Level, Interface, Quests, Enemies, Projectiles];
+    /// <summary>A library per boss, in boss order: its clip and what its fight adds.</summary>
+    public static readonly IReadOnlyList<ArtLibrary> Bosses = [.. Enumerable.Range(0, BossArt.Count).Select(boss => new ArtLibrary(BossArt.LibraryOf(boss))
+    {
+        Clips = [new(BossArt.ClipOf(boss), BossArt.PicturesOf(boss)), .. BossArt.ExtraClipsOf(boss).Select(extra => new ArtClip(extra.Clip, extra.Pictures))],
+    })];
+
+    public static readonly ArtLibrary Story = new(StoryArt.Library)
+    {
+        Sprites = [.. StoryArt.All],
+    };
+
+    public static readonly IReadOnlyList<ArtLibrary> All = [Hero, HeroWeapon, Effects, Coins, Pickups, Level, Interface, Quests, Enemies, Projectiles, .. Bosses, Story];
 }

@@ -1,6 +1,7 @@
 using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hud;
+using Demongate.Forge.Sprites.Level;
 using Demongate.Forge.Sprites.Pickups;
 using Demongate.Progress;
 using static Demongate.Progress.ACHIEVEMENT;
@@ -23,7 +24,6 @@ public static class AchievementBadges
     static readonly Ramp Wood = Palettes.Leather.Ramp;
     static readonly Ramp Ruby = Palettes.Ruby.Ramp;
     static readonly Ramp Purple = Palettes.RoyalPurple.Ramp;
-    static readonly Ramp Bone = Palettes.Ivory.Ramp;
 
     public static Canvas Paint(ACHIEVEMENT achievement)
     {
@@ -41,83 +41,90 @@ public static class AchievementBadges
     {
         QUEST_HAS_BEGUN => Drawn(Wood, Ruby,
         [
-            "3..........", "3aaaaa.....", "3bcccbba...", "3bcdddcba..", "3bcdddcba..", "3bcccbba...",
-            "3aaaaa.....", "3..........", "3..........", "3..........", "3..........", "2..........", "1..........",
+            "1.............", "2aaaaaaa......", "2bcccccbaa....", "2bcdddddcbaa..", "2bcdeeedddcb..", "2bcdeeeddcba..",
+            "2bcddddcbba...", "2bcccbbaa.....", "2bbaaa........", "2a............", "3.............", "3.............",
+            "3.............", "3.............", "2.............", "1.............",
         ]),
         LEVEL_UP => Drawn(Gold, Gold,
         [
-            "....4....", "...444...", "..44443..", ".4444433.", "444444333", "...443...", "...443...",
-            "...443...", "...332...", "...222...", ".........", "..22222..", ".2111112.",
+            "......4......", ".....444.....", "....44443....", "...4444433...", "..444444333..", ".44444443332.",
+            "4444444433322", "....44433....", "....44433....", "....44433....", "....44332....", "....43322....",
+            "....33222....",
         ]),
         KNOWLEDGE_POWER => Drawn(Gold, Purple,
         [
-            ".aaaaaaaaaa.", "abbbbbbbbbba", "abcc4444ccba", "abc4.22.4cba", "abc4.22.4cba", "abcc4444ccba",
-            "abbbbbbbbbba", "aaaaaaaaaaaa", "344444444443", ".2222222222.",
+            ".aaaaaaaaaaaa.", "abbbbbbbbbbbba", "abccc4444cccba", "abcc4.22.4ccba", "abcc4.22.4ccba", "abcc4.22.4ccba",
+            "abccc4444cccba", "abbbbbbbbbbbba", "aaaaaaaaaaaaaa", "34444444444443", ".222222222222.",
         ]),
         NOT_LOST => Drawn(HudPalette.Parchment, Ruby,
         [
-            "4443332224", "4443332224", "4c433d2224", "44c3d32224", "444d332224", "44d3c32c24",
-            "4d433c2c24", "4443332c24", "44433322d4", "4443332224",
+            "444.3333.2222", "4443333322224", "4c43333322224", "44c3333d22224", "444c33d322224", "4444cd3322224",
+            "4444dc3322d24", "444d33c3d2224", "44d33333c2224", "4443333322224", "444.3333.2222",
         ]),
         KEY_MASTER => HudIcons.Key(),
-        SICK_REFLEXES => Drawn(Steel, Wood,
+        SICK_REFLEXES => Drawn(Gold, Wood,
         [
-            "4........", ".43......", ".334.....", "...3b....", "....c....", ".........", "......c..",
-            ".......c.", "........b", "......b.b", "........b",
+            "........4..........", "........4..........", "cc....4.4.4........", ".cbbbbb.444........", "cc...444444444...3.",
+            "........444.bbbbb334", ".......4.4.4.....3..", "........4..........", "........4..........",
         ]),
-        CRATE_SMASHER => Drawn(Wood, Steel,
-        [
-            "cc222222cc", "c33333333c", "2333.33332", "233..33332", "2332..3332", "2333..3332",
-            "23333.3.32", "2333..3332", "c22222222c", "cc111111cc",
-        ]),
+        CRATE_SMASHER => BreakableIcons.Crate(18, 16),
         SLAYER => WindowPictures.Skull(),
-        DETERMINED => HudIcons.Heart(),
-        BATTLE_TESTED => Drawn(Steel, Wood,
+        DETERMINED => Drawn(Ruby, Ruby,
         [
-            "4.........4", ".4.......4.", "..4.....4..", "...4...4...", "....4.4....", ".....4.....",
-            "....3.3....", "...b...b...", "..bb...bb..", ".c.......c.", "c.........c",
+            "..333...222..", ".34443.22221.", "3444432222221", "3444322222221", "3443222222221", "3332222222211",
+            ".32222222211.", "..222222211..", "...2222211...", "....22211....", ".....221.....", "......1......",
+        ]),
+        BATTLE_TESTED => Drawn(Steel, Gold,
+        [
+            "4..............4", "34............43", ".34..........43.", "..34........43..", "...34......43...", "....34....43....",
+            ".....34..43.....", "......3443......", "......4334......", ".....43..34.....", "..c.43....34.c..", "..cc3......3cc..",
+            "...cc......cc...", "..b..c....c..b..", ".b............b.", "b..............b",
         ]),
         BOUGHT_WEAPON => WindowPictures.Sword(),
         BOUGHT_ARMOR => Drawn(Steel, Steel,
         [
-            "33.....33", "343...343", "344434443", "344444443", ".4444443.", ".3444443.", ".3344433.",
-            ".3334333.", "..33333..", "...222...",
+            "33.........33", "343.......343", "3443.....3443", "3444443444443", "3444444444443", ".34444344443.",
+            ".34443434443.", ".34444344443.", "..344434443..", "..334444433..", "...3344433...", "....33333....",
+            ".....222.....",
         ]),
         BOUGHT_POTION => PotionArt.Pictures().First(),
         BOUGHT_RING => Drawn(Gold, Ruby,
         [
-            "...ccc...", "..cdddc..", "...bbb...", "..44443..", ".4.....3.", "4.......2",
-            "4.......2", "3.......2", ".3.....2.", "..22222..",
+            "....cddc....", "...cdeedc...", "....cddc....", "...444433...", "..43....32..", ".43......32.",
+            ".4........2.", ".4........2.", ".3........2.", ".33......21.", "..32....21..", "...222211...",
         ]),
         BOUGHT_AMULET => TreasureArt.Pictures().ElementAt(TreasureArt.PendantPicture),
         COLLECTOR => TreasureArt.Pictures().ElementAt(TreasureArt.RubyPicture),
         BLESSED => Drawn(Gold, Gold,
         [
-            "....4....", ".4..3..4.", "..4.3.4..", "...444...", "443444344", "...444...", "..4.3.4..",
-            ".4..3..4.", "....4....",
+            ".......4.......", "...4...4...4...", "....4.....4....", ".....33333.....", "....3444443....", "...344444443...",
+            "44.344444443.44", "...344444443...", "....3444443....", ".....33333.....", "....4.....4....", "...4...4...4...",
+            ".......4.......",
         ]),
-        SHOPAHOLIC => Drawn(Gold, Gold,
+        SHOPAHOLIC => Drawn(Gold, Wood,
         [
-            "..4444..", ".433332.", "44444432", "43333332", "44444432", "43333332", "44444432",
-            "43333332", ".222222.",
+            "....aaaa....", ".....bb.....", "....cccc....", "...bbbbbb...", "..bccccccb..", ".bccddddccb.",
+            "bccdd44ddccb", "bcdd4dd4ddcb", "bcddd44dddcb", "bcdd4dd4ddcb", "bccdd44ddccb", ".bccddddccb.",
+            "..bbbbbbbb..",
         ]),
         BOSS1 or BOSS2 or BOSS3 or BOSS4 or BOSS5 => BossSkull(achievement - BOSS1 + 1),
         LEGENDARY_HERO => TreasureArt.Pictures().ElementAt(TreasureArt.CrownPicture),
         _ => throw new ArgumentOutOfRangeException(nameof(achievement), achievement, "no such achievement"),
     };
 
-    /// <summary>A horned skull over one gilt pip per depth: the boss of that set of levels.</summary>
+    /// <summary>The skull with horns over one gilt pip per depth: the boss of that set of levels.</summary>
     static Canvas BossSkull(int pips)
     {
-        var skull = Drawn(Bone, Wood,
+        var horns = Drawn(LevelPalette.Horn, LevelPalette.Horn,
         [
-            "a...........a", "ba.........ab", "cb..44443..bc", ".cb4444443bc.", "..444444433..", "..4..44..33..",
-            "..4..44..32..", "..444..4433..", "...44343432...", "...4.4.3.2...",
+            "2................2", "32..............23", "432............234", ".433..........334.", "..443........344..", "...44........44...",
         ]);
-        var emblem = new Canvas(skull.Width, skull.Height + 5);
-        emblem.Blend(skull, 0, 0);
+        var skull = Trimmed(WindowPictures.Skull());
+        var emblem = new Canvas(horns.Width, skull.Height + 6);
+        emblem.Blend(horns, 0, 0);
+        emblem.Blend(skull, (horns.Width - skull.Width) / 2, 3);
         int left = (emblem.Width - (pips * 3 - 1)) / 2;
-        for (var i = 0; i < pips; i++) emblem.FillRect(left + i * 3, emblem.Height - 3, 2, 2, Gold[4]);
+        for (var i = 0; i < pips; i++) emblem.FillRect(left + i * 3, emblem.Height - 2, 2, 2, Gold[4]);
         return emblem;
     }
 

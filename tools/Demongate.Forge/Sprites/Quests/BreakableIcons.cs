@@ -7,7 +7,7 @@ namespace Demongate.Forge.Sprites.Quests;
 /// <summary>
 /// The smashable furniture as the mission icons show it, sculpted and lit like the level's own
 /// objects: a planked crate with iron corners, a clay vase with a painted band, a domed chest in
-/// gilt straps, and a hooded stone statue on its plinth.
+/// gilt straps, and a stone guard with spear and shield on his plinth.
 /// </summary>
 public static class BreakableIcons
 {
@@ -15,25 +15,27 @@ public static class BreakableIcons
 
     static readonly Ramp Stone = Ramp.Of("#16141a", "#2a2830", "#423f48", "#5c5962", "#7a7680", "#a09ca4");
 
-    public static Canvas Crate()
+    /// <summary>A crate <paramref name="width"/> × <paramref name="height"/>: three planks in a frame braced corner to corner.</summary>
+    public static Canvas Crate(int width = 26, int height = 24)
     {
-        var relief = new Relief(26, 24);
+        const int Rim = 3;
+        var relief = new Relief(width, height);
         var box = relief.Mask();
-        box.FillRect(1, 1, 24, 22, Rgba.White);
+        box.FillRect(1, 1, width - 2, height - 2, Rgba.White);
         relief.Raise(box, LevelPalette.Wood, 3, 1.5f, grain: 0.35f);
         var seams = relief.Mask();
-        foreach (var y in new[] { 8, 15 }) seams.FillRect(4, y, 18, 1, Rgba.White);
+        foreach (var y in new[] { 1 + (height - 2) / 3, 1 + 2 * (height - 2) / 3 }) seams.FillRect(Rim + 1, y, width - 2 * Rim - 2, 1, Rgba.White);
         relief.Carve(seams, 1.2f);
         var frame = relief.Mask();
-        frame.FillRect(1, 1, 24, 3, Rgba.White);
-        frame.FillRect(1, 20, 24, 3, Rgba.White);
-        frame.FillRect(1, 1, 3, 22, Rgba.White);
-        frame.FillRect(22, 1, 3, 22, Rgba.White);
-        frame.Line(4, 19, 21, 4, Rgba.White);
-        frame.Line(4, 18, 20, 4, Rgba.White);
+        frame.FillRect(1, 1, width - 2, Rim, Rgba.White);
+        frame.FillRect(1, height - 1 - Rim, width - 2, Rim, Rgba.White);
+        frame.FillRect(1, 1, Rim, height - 2, Rgba.White);
+        frame.FillRect(width - 1 - Rim, 1, Rim, height - 2, Rgba.White);
+        frame.Line(Rim + 1, height - Rim - 2, width - Rim - 2, Rim + 1, Rgba.White);
+        frame.Line(Rim + 1, height - Rim - 3, width - Rim - 3, Rim + 1, Rgba.White);
         relief.Raise(frame, LevelPalette.Wood, 1.5f, 1, grain: 0.2f, tone: 0.1f);
         var corners = relief.Mask();
-        foreach (var (x, y) in new[] { (1, 1), (21, 1), (1, 19), (21, 19) }) corners.FillRect(x, y, 4, 4, Rgba.White);
+        foreach (var (x, y) in new[] { (1, 1), (width - 5, 1), (1, height - 5), (width - 5, height - 5) }) corners.FillRect(x, y, 4, 4, Rgba.White);
         relief.Raise(corners, LevelPalette.Iron, 1, 1);
         return Finished(relief, 0xC7A7E);
     }
@@ -81,21 +83,28 @@ public static class BreakableIcons
 
     public static Canvas Statue()
     {
-        var relief = new Relief(20, 28);
+        var relief = new Relief(22, 32);
         var plinth = relief.Mask();
-        plinth.FillRect(1, 22, 18, 5, Rgba.White);
+        plinth.FillRect(2, 26, 18, 5, Rgba.White);
+        plinth.FillRect(1, 25, 20, 2, Rgba.White);
         relief.Raise(plinth, Stone, 2, 1, grain: 0.3f);
-        var figure = relief.Mask();
-        figure.FillPolygon(Rgba.White, (4, 22), (16, 22), (14, 9), (6, 9));
-        figure.FillCircle(10, 6.5f, 4.5f, Rgba.White);
-        relief.Raise(figure, Stone, 4, 3, grain: 0.25f, tone: 0.05f);
-        var hood = relief.Mask();
-        hood.FillEllipse(10, 7.5f, 2.5f, 2.8f, Rgba.White);
-        relief.Carve(hood, 3, 1.5f);
-        var folds = relief.Mask();
-        folds.Line(8, 12, 7, 21, Rgba.White);
-        folds.Line(12, 12, 13, 21, Rgba.White);
-        relief.Carve(folds, 1);
+        var guard = relief.Mask();
+        guard.FillRect(7, 17, 3, 8, Rgba.White);
+        guard.FillRect(12, 17, 3, 8, Rgba.White);
+        guard.FillPolygon(Rgba.White, (6, 18), (16, 18), (15, 9), (7, 9));
+        guard.FillCircle(11, 6, 3.2f, Rgba.White);
+        relief.Raise(guard, Stone, 3, 2, grain: 0.25f, tone: 0.05f);
+        var spear = relief.Mask();
+        spear.FillRect(17, 3, 1, 22, Rgba.White);
+        spear.FillPolygon(Rgba.White, (17.5f, 0), (19, 4), (16, 4));
+        spear.FillRect(15, 11, 3, 2, Rgba.White);
+        relief.Raise(spear, Stone, 2, 1, tone: 0.1f);
+        var shield = relief.Mask();
+        shield.FillEllipse(5.5f, 13.5f, 3.5f, 5, Rgba.White);
+        relief.Raise(shield, Stone, 2, 2, tone: -0.05f);
+        var visor = relief.Mask();
+        visor.FillRect(10, 6, 3, 1, Rgba.White);
+        relief.Carve(visor, 2);
         return Finished(relief, 0x57A7E);
     }
 

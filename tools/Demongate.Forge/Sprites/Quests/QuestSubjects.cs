@@ -1,3 +1,4 @@
+using Demongate.Enemies;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites.Enemies;
@@ -15,18 +16,8 @@ namespace Demongate.Forge.Sprites.Quests;
 /// </summary>
 public static class QuestSubjects
 {
-    /// <summary>How far below the top of the shown part a cropped figure's head sits.</summary>
-    const int HeadFromTop = 9;
-
-    /// <summary>The enemy kind (roster type) whose death each kill counter counts.</summary>
-    static readonly Dictionary<QuestTracking, int> EnemyTypes = new()
-    {
-        [SKELETONS] = 1, [BLOOD_WORMS] = 2, [GOBLINS] = 3, [ORC_SWORDSMEN] = 4, [WORGS] = 5,
-        [WOLFMEN] = 6, [ORC_AXETHROWERS] = 7, [WIZARDS] = 8, [EXECUTIONERS] = 9, [WORG_RIDERS] = 10,
-        [SPEARMEN] = 11, [GOBLIN_CANNONEERS] = 12, [WORM_RIDERS] = 13, [DOOM_KNIGHTS] = 14, [HELLHOUNDS] = 15,
-        [ROYAL_AXE_THROWERS] = 16, [ROYAL_SPEARMEN] = 17, [OGRES] = 18, [GIANT_WORMS] = 19, [CANNON_GIANTS] = 20,
-        [DRAGONGUARDS] = 21, [GIANT_EXECUTIONERS] = 22, [ARCH_MAGES] = 23, [BEHOLDERS] = 24, [GRAND_BEHOLDERS] = 25,
-    };
+    /// <summary>How much shows above the head of a figure too tall for the icon.</summary>
+    const int AboveHead = 4;
 
     public static Canvas Of(QuestTracking counter) => counter switch
     {
@@ -40,10 +31,10 @@ public static class QuestSubjects
         SILVER_COINS_FOUND => CoinPile(1),
         GOLD_COINS_FOUND => CoinPile(2),
         TREASURE_PICKED_UP => Hoard(),
-        _ => Enemy(EnemyTypes[counter]),
+        _ => Enemy(EnemyRoster.All.Single(kind => kind.Quest == counter).Type),
     };
 
-    public static bool IsKill(QuestTracking counter) => EnemyTypes.ContainsKey(counter);
+    public static bool IsKill(QuestTracking counter) => EnemyRoster.All.Any(kind => kind.Quest == counter);
 
     public static bool IsBreakable(QuestTracking counter) => counter is CRATES_BROKEN or VASES_BROKEN or CHESTS_BROKEN or STATUES_BROKEN;
 
@@ -56,12 +47,12 @@ public static class QuestSubjects
         var kind = EnemyKinds.All.Single(k => k.Type == type);
         var pose = kind.PoseOf(1);
         var figure = CharacterPainter.Paint(kind.Model, kind.Materials, pose, kind.Frame);
-        var headBone = kind.Model.Skeleton.Solve(pose)[EnemyKind.HeadBone];
-        var (headX, headY) = kind.Frame.PixelAt((headBone.Start + headBone.End) / 2);
+        var head = CharacterPainter.Paint(kind.Model with { Parts = kind.HeadParts.ToList() }, kind.Materials, pose, kind.Frame);
+        var (headLeft, headTop, headWidth, _) = Bounds(head);
         var (left, top, width, height) = Bounds(figure);
         int size = QuestIcons.Inside;
-        int cropLeft = width <= size ? left + (width - size) / 2 : Math.Clamp(headX - size / 2, left, left + width - size);
-        int cropTop = height <= size ? top + (height - size) / 2 : Math.Clamp(headY - HeadFromTop, top, top + height - size);
+        int cropLeft = width <= size ? left + (width - size) / 2 : Math.Clamp(headLeft + headWidth / 2 - size / 2, left, left + width - size);
+        int cropTop = height <= size ? top + (height - size) / 2 : Math.Clamp(headTop - AboveHead, top, top + height - size);
         return Trimmed(figure.Crop(cropLeft, cropTop, size, size));
     }
 

@@ -33,7 +33,7 @@ public static class Castle
             }
             if (lit is not { } glow) continue;
             for (var wy = ground - height + 8; wy < ground - 10; wy += 11)
-                if (SeededRandom.Unit(0xCA57, towerLeft, wy) < 0.55f) canvas.FillRect(x + width / 2 - 1, wy, 2, 3, glow);
+                if (ForgeRandom.Unit(0xCA57, towerLeft, wy) < 0.55f) canvas.FillRect(x + width / 2 - 1, wy, 2, 3, glow);
         }
         canvas.FillPolygon(body, (left + 46, ground), (left + 52, ground - 14), (left + 58, ground - 14), (left + 64, ground));
     }

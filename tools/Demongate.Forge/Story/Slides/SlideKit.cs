@@ -39,9 +39,9 @@ public static class SlideKit
     {
         for (var i = 0; i < count; i++)
         {
-            var x = (int)(SeededRandom.Unit(seed, i, 0) * canvas.Width);
-            var y = (int)(SeededRandom.Unit(seed, i, 1) * bottom);
-            var bright = SeededRandom.Unit(seed, i, 2);
+            var x = (int)(ForgeRandom.Unit(seed, i, 0) * canvas.Width);
+            var y = (int)(ForgeRandom.Unit(seed, i, 1) * bottom);
+            var bright = ForgeRandom.Unit(seed, i, 2);
             canvas.Set(x, y, bright > 0.8f ? Rgba.Hex("#f4f0ff") : bright > 0.4f ? Rgba.Hex("#9a98c8") : Rgba.Hex("#5a5888"));
             if (bright <= 0.94f) continue;
             foreach (var (dx, dy) in new[] { (1, 0), (-1, 0), (0, 1), (0, -1) }) canvas.Set(x + dx, y + dy, Rgba.Hex("#7a78b0"));
