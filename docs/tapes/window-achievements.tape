@@ -1,4 +1,4 @@
-# The stats menu's ACHIEVEMENTS, one step left of BACK (docs/window-achievements.png), with --level 3.
+# The stats menu's ACHIEVEMENTS, one step up from BACK (docs/window-achievements.png), with --level 3.
 40 -
 2 Escape
 30 -
@@ -6,7 +6,7 @@
 2 -
 2 Enter
 40 -
-2 Left
+2 Up
 2 -
 2 Enter
 60 -

@@ -44,6 +44,7 @@ public static class Program
         if (autoplayer == null) return ExitCode.Done;
         Console.WriteLine(autoplayer.Summary);
         Console.WriteLine(autoplayer.EnemySummary);
+        Console.WriteLine(autoplayer.MissionSummary);
         return autoplayer.IsDone && autoplayer.AllFinished ? ExitCode.Done : ExitCode.LevelFailed;
     }
 

@@ -16,7 +16,7 @@ public sealed class QuestHandler
     /// <summary>Counters 0–32 count; the two giant kinds after them belong to no quest.</summary>
     public const int TrackedCounters = (int)QuestTracking.ARCH_MAGES + 1;
 
-    private const int SlotCount = 3;
+    public const int SlotCount = 3;
 
     /// <summary>The active quest numbers (1–75), 0 for an empty slot.</summary>
     public int quest1, quest2, quest3;

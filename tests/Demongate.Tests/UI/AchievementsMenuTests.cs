@@ -25,7 +25,7 @@ public class AchievementsMenuTests
         run.Tap(Key.Enter);
         run.Settle();
         WindowDriver.Top<StatsMenu>();
-        run.Tap(Key.Left);
+        run.Tap(Key.Up);
         run.Tap(Key.Enter);
         run.Settle();
         var page = WindowDriver.Top<AchievementsMenu>();

@@ -12,8 +12,8 @@ public sealed class StatsMenu : CustomWindow
 {
     public const string WindowName = "stats_menu";
 
-    /// <summary>The two buttons sit this far either side of the middle, BACK on the right.</summary>
-    private const int ButtonX = 54;
+    /// <summary>ACHIEVEMENTS above BACK, which holds the focus when the menu opens.</summary>
+    private const int AchievementsY = -66, BackY = -96;
 
     public TextMesh? txtLevel, txtXP, txtXPNext, txtStrength, txtStamina, txtDexterity, txtHitPoints, txtDamage, txtCritical;
 
@@ -59,15 +59,15 @@ public sealed class StatsMenu : CustomWindow
         var root = WindowBuilder.Root("StatsMenu", parent);
         var menu = root.AddComponent<StatsMenu>();
         WindowBuilder.Veil(root);
-        WindowBuilder.Panel(root, 0, 0, 240, 224);
-        WindowBuilder.Title(root, "STATS", 0, 92);
-        menu.txtLevel = WindowBuilder.Text(root, "Level", "", 0, 70);
+        WindowBuilder.Panel(root, 0, 0, 240, 252);
+        WindowBuilder.Title(root, "STATS", 0, 104);
+        menu.txtLevel = WindowBuilder.Text(root, "Level", "", 0, 82);
         menu.txtLevel.Color = WindowBuilder.Gilt;
-        var values = WindowBuilder.Figures(root, ["EXPERIENCE", "NEXT LEVEL AT", "STRENGTH", "STAMINA", "DEXTERITY", "HIT POINTS", "DAMAGE", "CRITICAL CHANCE"], 50, 13, 96);
+        var values = WindowBuilder.Figures(root, ["EXPERIENCE", "NEXT LEVEL AT", "STRENGTH", "STAMINA", "DEXTERITY", "HIT POINTS", "DAMAGE", "CRITICAL CHANCE"], 60, 13, 96);
         (menu.txtXP, menu.txtXPNext, menu.txtStrength, menu.txtStamina, menu.txtDexterity, menu.txtHitPoints, menu.txtDamage, menu.txtCritical) =
             (values[0], values[1], values[2], values[3], values[4], values[5], values[6], values[7]);
-        WindowBuilder.Button(menu, root, "Close", ButtonLook.Wide, "BACK", ButtonX, -88, menu.closeClicked);
-        WindowBuilder.Button(menu, root, "Achievements", ButtonLook.Wide, "ACHIEVEMENTS", -ButtonX, -88, menu.achievementsClicked);
+        WindowBuilder.Button(menu, root, "Close", ButtonLook.Wide, "BACK", 0, BackY, menu.closeClicked);
+        WindowBuilder.Button(menu, root, "Achievements", ButtonLook.Wide, "ACHIEVEMENTS", 0, AchievementsY, menu.achievementsClicked);
         menu.updateTexts();
         return root;
     }

@@ -8,7 +8,7 @@ namespace Demongate.Forge.Sprites.Quests;
 /// The plates behind the missions: the missions menu's row (lighter wood than the window, lit
 /// along its top), the cover of an empty slot (grey stone in an iron rim, as a locked button is),
 /// the quest popup's banner with a gilt diamond at each end, and the achievements page's
-/// progress bar, a gilt fill in the frame the HUD's bars use.
+/// progress bar, a gilt fill in an iron frame.
 /// </summary>
 public static class MissionPlates
 {
@@ -35,7 +35,8 @@ public static class MissionPlates
         return plate;
     }
 
-    public static Canvas BarFrame() => HudBars.Frame(BarWidth, BarHeight);
+    /// <summary>An iron frame, so an empty bar does not read as a gilt one.</summary>
+    public static Canvas BarFrame() => GiltPlate.Paint(BarWidth + 2 * HudBars.Rim, BarHeight + 2 * HudBars.Rim, 2, (_, _) => HudPalette.Smoke, innerLine: false, rim: HudPalette.Iron);
 
     public static Canvas BarFill() => HudBars.Fill(BarWidth, BarHeight, HudPalette.Gilt, notched: false);
 }
