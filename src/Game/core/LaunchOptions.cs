@@ -37,4 +37,9 @@ public sealed record LaunchOptions
 
     /// <summary>The hero ignores every hit (for autoplaying levels with enemies).</summary>
     public bool Invulnerable { get; init; }
+#if DEVELOPER_CONSOLE
+
+    /// <summary>Serve the developer console on this port of 127.0.0.1; null for no console.</summary>
+    public int? ConsolePort { get; init; }
+#endif
 }
