@@ -87,7 +87,7 @@ public sealed class CommandLineTests : IDisposable
     [Fact]
     public void The_widest_accepted_values_read_as_given()
     {
-        var options = CommandLine.Read(["--headless", "--ticks", "1000000000", "--level", "-2", "--input-tape", Path.Combine(folder, "walk.tape")], out var tape);
+        var options = CommandLine.Read(["--headless", "--ticks", "1000000000", "--level", "-2", "--input-tape", Path.Combine(folder, "walk.tape")], out var tape, out _);
         Assert.Equal((1_000_000_000, -2), (options.Ticks, options.StartLevel));
         Assert.Equal(15, tape!.LengthTicks);
         Assert.Equal((65, 1), (CommandLine.Parse(["--autoplay", "--from-level", "65", "--to-level", "1"]).StartLevel, CommandLine.Parse(["--frames", "1"]).Frames));
