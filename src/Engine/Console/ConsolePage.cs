@@ -48,6 +48,7 @@ public static class ConsolePage
             .Append("document.getElementById('run').addEventListener('submit', e => { e.preventDefault(); const box = document.getElementById('line'); run(box.value); box.value = ''; });\n")
             .Append("document.getElementById('help').addEventListener('click', () => run('").Append(DebugConsole.HelpCommand).Append("'));\n")
             .Append("document.getElementById('clear').addEventListener('click', () => run('").Append(DebugConsole.ClearCommand).Append("'));\n")
+            .Append("log.scrollTop = log.scrollHeight;\n")
             .Append("setInterval(refresh, ").Append(RefreshMilliseconds).Append(");\n")
             .Append("</script></body></html>\n");
         return page.ToString();
