@@ -33,6 +33,9 @@ public static class ObjectKinds
     public const string TutorialSign = "TutorialSign";
     public const string ThroneRoom = "ThroneRoom";
 
+    /// <summary>The bare template of the breakable marker: a container, candles, a statue, a chest or a tome once its behaviour is attached.</summary>
+    public const string Breakable = "Breakable";
+
     /// <summary>The tile id of a template that no map marker spawns: 0 is the empty cell.</summary>
     public const int NotOnMap = 0;
 
@@ -58,10 +61,18 @@ public static class ObjectKinds
         (Scenery, LevelMarkers.Scenery, LevelTemplates.BuildScenery),
         (TutorialSign, LevelMarkers.FirstSign, LevelTemplates.BuildSign),
         (ThroneRoom, NotOnMap, LevelTemplates.BuildThroneRoom),
+        (Breakable, LevelMarkers.Breakable, parent => Sprite(Breakable, parent, PickupArt.Library, PickupSortingOrder, behaviour: null)),
     ];
 
     /// <summary>The behaviours that population attaches by name to copies of the bare breakable template (containers, candles, statues, chests, tomes).</summary>
-    private static readonly (string Name, Func<Component> Make)[] attachedBehaviours = [];
+    private static readonly (string Name, Func<Component> Make)[] attachedBehaviours =
+    [
+        (LevelMarkers.Container, () => new Container()),
+        (LevelMarkers.Candles, () => new Candles()),
+        (LevelMarkers.Statue, () => new Statue()),
+        (LevelMarkers.Chest, () => new Chest()),
+        (LevelMarkers.Tome, () => new Tome()),
+    ];
 
     public static void Register(PrefabManager registry)
     {

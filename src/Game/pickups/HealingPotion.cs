@@ -11,7 +11,7 @@ namespace Demongate.Pickups;
 /// </summary>
 public sealed class HealingPotion : ThrownPickup
 {
-    public const string Library = "pickups";
+    public const string Library = PickupArt.Library;
     public const string ClipName = "healing_potion";
 
     /// <summary>Ticks after the throw before the hero can take it: none to speak of, so a potion under his feet is taken at once.</summary>
@@ -49,7 +49,7 @@ public sealed class HealingPotion : ThrownPickup
 
     public override void onEnterFrame(float dt)
     {
-        if (!isActive) return;
+        if (!isActive || Game.IsPaused) return;
         pickupDelay += dt;
         handleMovement(dt);
         handleAnimation(dt);

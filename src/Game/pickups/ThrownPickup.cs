@@ -76,13 +76,7 @@ public abstract class ThrownPickup : Entity
         onPlatformCollideDown -= bounceHandler;
     }
 
-    /// <summary>Whether its body box meets the hero's (never without a game scene).</summary>
-    protected bool touchesHero()
-    {
-        if (collisionRect == null || !Game.Exists) return false;
-        var heroBox = Game.Instance.player.collisionRect;
-        return heroBox != null && collisionRect.Intersects(heroBox);
-    }
+    protected bool touchesHero() => HeroContact.Touches(collisionRect);
 
     protected void flashCollected() =>
         Game.Instance.fxManager.emitFlash(new Vec2(x, y + FlashRise), FXParticleTypes.FLASH_COIN_SPARK);

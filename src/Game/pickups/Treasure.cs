@@ -6,7 +6,7 @@ namespace Demongate.Pickups;
 /// <summary>A piece of treasure: thrown, bounced and collected like a coin, worth 25, showing one still picture of six.</summary>
 public sealed class Treasure : Coin
 {
-    public const string TreasureLibrary = "pickups";
+    public const string TreasureLibrary = PickupArt.Library;
     public const string TreasureClipName = "treasure";
     public const int Kind = 4;
     public const int Value = 25;

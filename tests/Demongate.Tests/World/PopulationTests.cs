@@ -44,16 +44,22 @@ public sealed class PopulationTests
     {
         using var level = new PopulatedLevel(3, 3, (1, 1, marker));
         level.Populate(dungeonLevel, roll: roll);
-        var stubs = level.All.Select(o => o.GetComponent<StubClip>()).OfType<StubClip>().ToList();
+        var made = level.All.ToList();
         if (kinds.Length == 0)
         {
-            Assert.Empty(stubs);
+            Assert.Empty(made);
             return;
         }
-        var stub = Assert.Single(stubs);
-        Assert.Contains(stub.kind, kinds);
-        Assert.Equal(1, stub.inits);
+        var (kind, ready) = Made(Assert.Single(made));
+        Assert.Contains(kind, kinds);
+        Assert.True(ready, kind + " was not readied once");
     }
+
+    /// <summary>What a spawned object is (an enemy or boss stand-in, or a breakable or tome of the game's own), and whether it was readied once.</summary>
+    private static (string Kind, bool Ready) Made(SceneObject obj) =>
+        obj.GetComponent<StubClip>() is { } stub ? (stub.kind, stub.inits == 1)
+        : obj.GetComponent<Entity>() is { } entity ? (entity.GetType().Name, entity is { initialized: true, alive: true })
+        : (obj.Name, false);
 
     [Theory]
     [InlineData(-2, 1, 4)]
@@ -88,7 +94,7 @@ public sealed class PopulationTests
         var map = level.Populate(5, roll: 2);
         Assert.Equal(new Vec3(48, 80, 0), Assert.Single(map.enemies).Position);
         Assert.Equal([new Vec3(112, 62, 0), new Vec3(145, 62, 0)], map.breakables.Select(b => b.Position));
-        Assert.Equal([LevelMarkers.Chest, LevelMarkers.Container], map.breakables.Select(b => b.GetComponent<StubClip>()!.kind));
+        Assert.Equal([LevelMarkers.Chest, LevelMarkers.Container], map.breakables.Select(b => Made(b).Kind));
     }
 
     [Fact]
