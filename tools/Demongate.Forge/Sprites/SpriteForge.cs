@@ -31,6 +31,7 @@ public static class SpriteForge
         output.WritePng("docs/level-objects.png", LevelObjectsSheet.Render(level));
         output.WritePng("docs/hud.png", HudSheet.Render());
         output.WritePng("docs/hud-mock.png", HudMockup.Render(level));
+        output.WritePng("docs/loot.png", LootSheet.Render());
     }
 
     /// <summary>Every suit in its showcase pictures, each with a weapon of its rank.</summary>
@@ -57,7 +58,7 @@ public static class SpriteForge
         return sheet.Render();
     }
 
-    /// <summary>Every effect, coin and pickup clip; of the heads, the hero's and one stand-in.</summary>
+    /// <summary>Every effect, coin and drop clip; of the heads, the hero's and one stand-in.</summary>
     static Canvas EffectsSheet()
     {
         var sheet = new ContactSheet(3);
@@ -67,7 +68,7 @@ public static class SpriteForge
                 : clip.Pictures);
         var coins = CoinLibrary.Clip().Pictures.Chunk(CoinPainter.Steps).ToList();
         for (var metal = 0; metal < coins.Count; metal++) sheet.Row($"coin: {CoinPainter.Metals[metal].Name}", coins[metal]);
-        foreach (var clip in PickupLibrary.Clips()) sheet.Row(clip.Name, clip.Pictures);
+        foreach (var clip in PickupLibrary.Drops()) sheet.Row(clip.Name, clip.Pictures);
         return sheet.Render();
     }
 }
