@@ -8,7 +8,7 @@ public static class LevelMarkers
 {
     public const int Gate = 282, Start1 = 285, Start2 = 286, StartFixed = 326;
     public const int Key1 = 297, Key2 = 298, Key3 = 299;
-    public const int Breakable = 295, Spikes = 301, Backdrop = 321, Merchant = 328, Scenery = 331, Priest = 332;
+    public const int Breakable = 295, ChestMarker = 300, TomeMarker = 303, Spikes = 301, Backdrop = 321, Merchant = 328, Scenery = 331, Priest = 332;
     public const int FirstBoss = 333, LastBoss = 337;
     public const int FirstSign = 341, LastSign = 348;
 
@@ -36,13 +36,13 @@ public static class LevelMarkers
         Attached(Breakable, Candles, 16, 30, LevelList.Breakables) with { MinRoll = 5, MaxRoll = 5 },
         Attached(Breakable, Statue, 16, 30, LevelList.Breakables) with { MinRoll = 6, MaxRoll = 6 },
         Attached(296, Chest, 16, 30, LevelList.Breakables) with { MinRoll = 6 },
-        Attached(300, Chest, 16, 30, LevelList.Breakables),
+        Attached(ChestMarker, Chest, 16, 30, LevelList.Breakables),
         new(Key1, Key1, 16, 16, MarkerSetUp.Placed, LevelList.Pickups) { KeyPosition = 1 },
         new(Key2, Key1, 16, 16, MarkerSetUp.Placed, LevelList.Pickups) { KeyPosition = 2 },
         new(Key3, Key1, 16, 16, MarkerSetUp.Placed, LevelList.Pickups) { KeyPosition = 3 },
         new(Spikes, Spikes, 16, 16, MarkerSetUp.Placed, LevelList.Hazards),
         Attached(302, Tome, 16, 16, LevelList.Pickups) with { ObjectName = Tome, MinRoll = 10 },
-        Attached(303, Tome, 16, 16, LevelList.Pickups) with { ObjectName = Tome },
+        Attached(TomeMarker, Tome, 16, 16, LevelList.Pickups) with { ObjectName = Tome },
         new(Backdrop, Backdrop, -64, -416, MarkerSetUp.None, LevelList.Hazards) { OffsetZ = 1 },
         new(Merchant, Merchant, 16, 32, MarkerSetUp.Placed, LevelList.Hazards),
         new(Scenery, Scenery, 32, 32, MarkerSetUp.None, LevelList.Hazards),
