@@ -17,9 +17,9 @@ public sealed class BenchRun : IDisposable
     public EngineRuntime Runtime { get; }
 
     /// <summary>A headless engine with the gameplay scene open at <paramref name="level"/>.</summary>
-    public static BenchRun StartGame(int level, ulong seed = 1)
+    public static BenchRun StartGame(int level, ulong seed = 1, bool sound = false)
     {
-        var run = StartEngine(seed);
+        var run = StartEngine(seed, sound: sound);
         GameStartup.Start(run.Runtime, new LaunchOptions { StartLevel = level, Headless = true });
         return run;
     }
@@ -28,13 +28,13 @@ public sealed class BenchRun : IDisposable
     public static string FixtureContent => Path.Combine(AppContext.BaseDirectory, "Fixtures");
 
     /// <summary>A headless engine with no scene, reading content from <paramref name="contentFolder"/> (the game's own when null).</summary>
-    public static BenchRun StartEngine(ulong seed = 1, string? contentFolder = null)
+    public static BenchRun StartEngine(ulong seed = 1, string? contentFolder = null, bool sound = false)
     {
         string root = Path.Combine(Path.GetTempPath(), "demongate-bench-" + Guid.NewGuid().ToString("N"));
         var paths = AppPaths.UnderRoot(root);
         var runtime = EngineRuntime.Start(new EngineOptions
         {
-            Seed = seed, Headless = true, Paths = contentFolder == null ? paths : paths with { ContentFolder = contentFolder },
+            Seed = seed, Headless = true, HeadlessSound = sound, Paths = contentFolder == null ? paths : paths with { ContentFolder = contentFolder },
             LogToFile = false, LogToStandardError = false,
         });
         return new BenchRun(root, runtime);

@@ -37,6 +37,6 @@ public static class HeadlessRun
         if (!Game.Exists) return line;
         var game = Game.Instance;
         return line + string.Create(CultureInfo.InvariantCulture,
-            $", {game.TicksRun} ticks, level {game.map.dungeonLevel}, state {game.state}, music {runtime.Audio.CurrentMusic}");
+            $", {game.TicksRun} ticks, level {game.map.dungeonLevel}, state {game.state}, music {Demongate.Presentation.AudioManager.Instance.currentMusic}");
     }
 }

@@ -22,15 +22,17 @@ public sealed class ContentOutput(string repositoryRoot)
             $"No {SolutionFile} in {Environment.CurrentDirectory} or any folder above it; run the forge inside the repository.");
     }
 
+    public string PathOf(string relativePath) => Path.Combine(repositoryRoot, relativePath);
+
     public void WritePng(string relativePath, Canvas canvas) => WriteBytes(relativePath, PngFile.Encode(canvas));
 
     /// <summary>Writes UTF-8 text without a byte-order mark and with '\n' line ends on every machine.</summary>
     public void WriteText(string relativePath, string text) =>
         WriteBytes(relativePath, Utf8WithoutMark.GetBytes(text.ReplaceLineEndings("\n")));
 
-    void WriteBytes(string relativePath, byte[] bytes)
+    public void WriteBytes(string relativePath, byte[] bytes)
     {
-        var path = Path.Combine(repositoryRoot, relativePath);
+        var path = PathOf(relativePath);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, bytes);
         Console.WriteLine($"  wrote {relativePath.Replace('\\', '/')} ({bytes.Length:N0} bytes)");

@@ -1,3 +1,4 @@
+using Demongate.Forge.Audio;
 using Demongate.Forge.Backgrounds;
 using Demongate.Forge.Fonts;
 using Demongate.Forge.Maps.Checking;
@@ -17,6 +18,7 @@ public static class Program
         new("sprites", "the hero, his weapons, effects, coins, pickups, level objects and the HUD (.atlas + .png), their contact sheets and a HUD mock-up in docs/", SpriteForge.Run),
         new("tiles", "the seven tile sheets, the Tiled tileset, and their previews in docs/", TileForge.Run),
         new("maps", "the 80 level maps (.tmx) and their contact sheet docs/maps.png", MapForge.Run),
+        new("audio", "every sound effect (.wav), the tunes' scores and the sound table", AudioForge.Run),
     ];
 
     static readonly ForgeCommand[] Commands =
@@ -28,6 +30,7 @@ public static class Program
     static readonly ForgeTool[] Tools =
     [
         new("check", $"<maps folder or files...> [{CheckCommand.AllFaultsFlag}]: checks level maps are well-formed and playable", CheckCommand.Run),
+        new("listen", "<folder> [tune names...]: renders tunes to WAV files there and prints their length, levels and loop seam", ListenCommand.Run),
     ];
 
     public static int Main(string[] args)

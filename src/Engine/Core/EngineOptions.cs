@@ -11,6 +11,9 @@ public sealed record EngineOptions
     /// <summary>No window, no GPU and no audio device: the simulation only.</summary>
     public bool Headless { get; init; }
 
+    /// <summary>With <see cref="Headless"/>: open the sound device all the same (recording a run's sound).</summary>
+    public bool HeadlessSound { get; init; }
+
     /// <summary>Write the log to the state folder's log file as well as standard error.</summary>
     public bool LogToFile { get; init; } = true;
 

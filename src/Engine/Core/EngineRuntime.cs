@@ -16,7 +16,7 @@ public sealed class EngineRuntime
         Random = new SeededRandom(options.Seed);
         Settings = new StoredSettings(Paths.SettingsFile);
         Content = new ContentStore(Paths.ContentFolder);
-        Audio = new AudioSystem(options.Headless);
+        Audio = new AudioSystem(!options.Headless || options.HeadlessSound, Content, options.Seed);
         Cameras = new Cameras(Screen);
         Textures = new TextureStore(Content);
         Sprites = new SpriteLibraries(Content, Textures);
@@ -75,6 +75,7 @@ public sealed class EngineRuntime
         Scenes.UpdateComponents();
         Tweens.Update(Clock.DeltaTime);
         Delays.Run(Clock.Time);
+        Audio.Update(Clock.DeltaTime);
         Scenes.EndFrame();
         Input.EndFrame();
     }

@@ -38,6 +38,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Window.Title = options.Title;
         Window.ClientSizeChanged += (_, _) => runtime.Screen.Resize(Window.ClientBounds.Width, Window.ClientBounds.Height);
         Window.KeyDown += (_, e) => OnKey(e.Key, true);
+        // The mixer goes quiet in the background when the player's setting says so.
+        Activated += (_, _) => runtime.Audio.HasFocus = true;
+        Deactivated += (_, _) => runtime.Audio.HasFocus = false;
         Window.KeyUp += (_, e) => OnKey(e.Key, false);
     }
 

@@ -1,3 +1,5 @@
+using Demongate.Core;
+using Demongate.Presentation;
 using Demongate.World;
 
 namespace Demongate.Actors;
@@ -88,6 +90,8 @@ public sealed partial class Player
         yVel = jumpPower;
         xStillPressed = true;
         airborne = true;
+        // Probes that try moves for the route planner are heroes too, but silent ones on worker threads.
+        if (Game.Exists && ReferenceEquals(Game.Instance.player, this)) AudioManager.PlaySound("jump", SceneObject);
     }
 
     private void releaseJump()

@@ -1,21 +1,41 @@
 using Demongate.Engine;
+using Demongate.Presentation;
 
 namespace Demongate.Core;
 
 /// <summary>
 /// Developer mode only: G throws ten coins' worth from just above the hero, so coins can be tried
-/// out in any level.
+/// out in any level; H sounds an explosion at the hero and, a second later, the same one and a
+/// half screen widths away, to hear the distance fade.
 /// </summary>
 public sealed class DeveloperKeys : Component
 {
     public const Key ThrowCoinsKey = Key.G;
+    public const Key SoundCheckKey = Key.H;
     public const int CoinsThrown = 10;
     public const float ThrowHeight = 48;
+    public const string SoundCheckSound = "explosion";
+    public const float SoundCheckFarWidths = 1.5f;
+    public const double SoundCheckGapSeconds = 1;
 
     public override void Update()
     {
-        if (!App.Input.WasPressed(ThrowCoinsKey) || !Game.Exists) return;
+        if (!Game.Exists) return;
         var game = Game.Instance;
-        game.fxManager.emitCoins(new Vec2(game.player.x, game.player.y + ThrowHeight), 1, CoinsThrown);
+        if (App.Input.WasPressed(ThrowCoinsKey))
+            game.fxManager.emitCoins(new Vec2(game.player.x, game.player.y + ThrowHeight), 1, CoinsThrown);
+        if (App.Input.WasPressed(SoundCheckKey)) SoundCheck(game.player.SceneObject);
+    }
+
+    private static void SoundCheck(SceneObject hero)
+    {
+        AudioManager.PlaySound(SoundCheckSound, hero);
+        var far = SceneObject.Create("SoundCheckFar");
+        far.Position = hero.Position + new Vec3(SoundCheckFarWidths * App.Cameras.World.Width, 0, 0);
+        App.After(SoundCheckGapSeconds, () =>
+        {
+            AudioManager.PlaySound(SoundCheckSound, far);
+            App.After(SoundCheckGapSeconds * 3, far.Destroy);
+        });
     }
 }

@@ -107,8 +107,8 @@ public class PlayerLifeTests
     {
         using var rig = HeroRig.Standing(HeroRig.Room, 10, 9);
         Main.playerStats.equippedArmor = armour;
-        rig.Hero.hitPlayerSound(rig.Hero.SceneObject, "hit", "grunt");
-        Assert.Equal(["sword_stab", impact, "grunt"], rig.Run.Runtime.Audio.RecentSounds.TakeLast(3));
+        rig.Hero.hitPlayerSound(rig.Hero.SceneObject, "hit", "heavy_hit");
+        Assert.Equal(["sword_stab", impact, "heavy_hit"], rig.Run.Runtime.Audio.RecentSounds.TakeLast(3));
     }
 
     [Fact]

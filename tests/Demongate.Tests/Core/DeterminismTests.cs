@@ -11,7 +11,7 @@ public class DeterminismTests
         var trace = new List<string>();
         autoplayer.LevelDone += outcome => trace.Add(outcome + $" tiles {game.map.currentTiles} key {game.map.keyPosition} start {game.map.spawnPosition} at ({game.player.x}, {game.player.y})");
         run.FramesUntil(() => autoplayer.IsDone, 3 * AutoPlayer.DefaultTickBudget);
-        return string.Join("\n", trace) + $"\nmusic {run.Runtime.Audio.CurrentMusic}, record {string.Join(",", GameCore.Instance.mapRandomizer)}";
+        return string.Join("\n", trace) + $"\nmusic {Demongate.Presentation.AudioManager.Instance.currentMusic}, record {string.Join(",", GameCore.Instance.mapRandomizer)}";
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public class LevelProgressionTests
         Assert.Equal(banner, game.hud.levelText.levelText!.Text);
         // "game_music" stands for the tune of the current stretch of ordinary levels.
         string expected = music == "game_music" ? "game_music" + GameCore.Instance.currentMusicForSet : music;
-        Assert.Equal(expected, run.Runtime.Audio.CurrentMusic);
+        Assert.Equal(expected, Demongate.Presentation.AudioManager.Instance.currentMusic);
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public class LevelProgressionTests
         for (int i = 0; i < 4; i++)
         {
             FinishLevel(run);
-            visited.Add((run.GameScene.map.dungeonLevel, run.Runtime.Audio.CurrentMusic));
+            visited.Add((run.GameScene.map.dungeonLevel, Demongate.Presentation.AudioManager.Instance.currentMusic));
         }
         Assert.Equal([(-1, "caravan"), (13, "boss"), (-1, "caravan"), (14, "game_music" + GameCore.Instance.currentMusicForSet)], visited);
     }

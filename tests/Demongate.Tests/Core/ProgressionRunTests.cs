@@ -12,7 +12,7 @@ public sealed class ProgressionRunTests
         var stops = new List<(int Level, string Banner, string Music)>();
         for (int stop = 0; stop < 6; stop++)
         {
-            stops.Add((game.map.dungeonLevel, game.hud.levelText.levelText!.Text, run.Runtime.Audio.CurrentMusic));
+            stops.Add((game.map.dungeonLevel, game.hud.levelText.levelText!.Text, Demongate.Presentation.AudioManager.Instance.currentMusic));
             if (stop < 5) LeaveThroughTheGate(run);
         }
 

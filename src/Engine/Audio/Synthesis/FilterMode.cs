@@ -1,0 +1,8 @@
+namespace Demongate.Engine;
+
+public enum FilterMode
+{
+    LowPass,
+    BandPass,
+    HighPass,
+}
