@@ -28,7 +28,7 @@ public class FreeCoinsButtonTests
     [InlineData(true, true, true, 50)]
     public void The_button_shows_only_where_videos_are_offered_and_pays_for_one_watched_to_the_end(bool offered, bool watched, bool shown, int paid)
     {
-        using var run = TestRun.Engine();
+        using var run = TestRun.Game(LevelProgression.Caravan);
         var service = new RewardedVideos(offered, watched);
         var desktop = Advertising.Service;
         Advertising.Service = service;
