@@ -25,6 +25,7 @@ public static class HeadlessRun
     public static int Autoplay(EngineRuntime runtime, AutoPlayer autoplayer)
     {
         HeadlessLoop.Run(runtime, AutoplayFrameBudget, () => autoplayer.IsDone);
+        Console.WriteLine(autoplayer.CoinsSummary);
         Console.WriteLine(autoplayer.Summary);
         runtime.Settings.Flush();
         return autoplayer.IsDone && autoplayer.AllFinished ? 0 : 1;

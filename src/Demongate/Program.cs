@@ -55,7 +55,9 @@ public static class Program
     private static int RunWindow(EngineRuntime runtime, LaunchOptions options, AutoPlayer? autoplayer)
     {
         DesktopHost.RunWindow(runtime, new HostOptions { FrameLimit = options.Frames, ScreenshotPath = options.ScreenshotPath });
-        if (autoplayer != null) Console.WriteLine(autoplayer.Summary);
+        if (autoplayer == null) return 0;
+        Console.WriteLine(autoplayer.CoinsSummary);
+        Console.WriteLine(autoplayer.Summary);
         return 0;
     }
 }

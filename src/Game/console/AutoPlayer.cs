@@ -8,7 +8,8 @@ namespace Demongate.DevConsole;
 /// Developer option: plays the game as a player would, level after level as the game's own
 /// progression chooses them. On each level it follows the movement graph to the key, then to the
 /// exit gate's gateway, and presses attack there once the gate is open; it strikes at breakables and
-/// enemies within reach ahead. Every button goes in through the keyboard keys of the default
+/// enemies within reach ahead, and turns aside to smash breakables and collect what lies near its
+/// way (see <see cref="LootSeeker"/>). Every button goes in through the keyboard keys of the default
 /// bindings, one tick at a time. A level counts as failed when the hero dies, gets stuck or has not
 /// left within <see cref="tickBudget"/> ticks; the run stops then, or when the game reaches
 /// <see cref="toLevel"/>, or leaves the gameplay scene.
@@ -30,6 +31,7 @@ public sealed class AutoPlayer : Component
     private readonly HeroKeys keys = new();
     private Game? game;
     private long seenTicks;
+    private int pausedFrames;
     private LevelPlay? level;
     private Phase phase;
 
@@ -45,6 +47,12 @@ public sealed class AutoPlayer : Component
 
     /// <summary>"levels: 17 played, 17 finished".</summary>
     public string Summary => "levels: " + outcomes.Count + " played, " + outcomes.Count(outcome => outcome.Finished) + " finished";
+
+    /// <summary>Coins' worth the hero picked up on the levels played (treasure included).</summary>
+    public long CoinsCollected { get; private set; }
+
+    /// <summary>"coins: 240 collected".</summary>
+    public string CoinsSummary => "coins: " + CoinsCollected + " collected";
 
     /// <summary>A kept-alive autoplayer that drives every gameplay scene from now on.</summary>
     public static AutoPlayer Create(int? toLevel = null)
@@ -96,7 +104,7 @@ public sealed class AutoPlayer : Component
             Stop();
             return;
         }
-        level = new LevelPlay(dungeonLevel, current.map.currentLevel, current.TicksRun, new RouteFollower(current.map));
+        level = new LevelPlay(dungeonLevel, current.map.currentLevel, current.TicksRun, new RouteFollower(current.map), current.player.moneyPickedUp);
     }
 
     private void Drive(Game current, int ran)
@@ -108,9 +116,16 @@ public sealed class AutoPlayer : Component
         if (current.endReached) End(play, ticks, null);
         else if (!hero.alive) End(play, ticks, "the hero died");
         else if (ticks > tickBudget) End(play, ticks, "not finished within " + tickBudget + " ticks");
+        else if (current.paused) buttons = ConfirmWindow();
         else if (hero.inControl) buttons = Choose(current, hero, play, ran);
         if (phase == Phase.Playing) keys.Hold(buttons);
     }
+
+    /// <summary>
+    /// The game pauses for a window (a level-up waits for its choice): jump confirms it, tapped
+    /// every other frame so that each tap is a new press.
+    /// </summary>
+    private HeroButtons ConfirmWindow() => (++pausedFrames & 1) == 1 ? HeroButtons.Jump : HeroButtons.None;
 
     private HeroButtons Choose(Game current, Player hero, LevelPlay play, int ran)
     {
@@ -122,6 +137,7 @@ public sealed class AutoPlayer : Component
         if (!play.Follower.IsMidMove && hero.canSwing && !hero.swinging && !hero.airborne
             && ThingsInTheWay.Ahead(current, hero, goal.Box) is { } thing && play.Swing(thing))
             return HeroButtons.Attack;
+        if (play.Loot.Detour(current, hero, play.Follower, ran, out var lootButtons)) return lootButtons;
         var state = play.Follower.Step(hero, goal.Box, goal.Name, ran, out var buttons);
         long ticks = current.TicksRun - play.StartTicks;
         if (state == FollowState.Stuck) End(play, ticks, play.Follower.StuckReason);
@@ -136,6 +152,7 @@ public sealed class AutoPlayer : Component
     private void End(LevelPlay play, long ticks, string? failure)
     {
         keys.Hold(HeroButtons.None);
+        if (game != null) CoinsCollected += game.player.moneyPickedUp - play.MoneyAtStart;
         var outcome = new LevelOutcome(play.Level, play.Map, ticks, failure);
         outcomes.Add(outcome);
         phase = Phase.Leaving;
@@ -159,9 +176,11 @@ public sealed class AutoPlayer : Component
         Leaving,
     }
 
-    /// <summary>The level being played: its numbers, when it began, the follower that moves the hero on it, and the swings at each thing in the way.</summary>
-    private sealed record LevelPlay(int Level, int Map, long StartTicks, RouteFollower Follower)
+    /// <summary>The level being played: its numbers, when it began, the follower that moves the hero on it, the money he had picked up by then, and the swings at each thing in the way.</summary>
+    private sealed record LevelPlay(int Level, int Map, long StartTicks, RouteFollower Follower, long MoneyAtStart)
     {
+        public LootSeeker Loot { get; } = new();
+
         /// <summary>Something that has taken this many swings and still stands is left alone: the route goes on past it.</summary>
         private const int SwingsAtOneThing = 12;
 
