@@ -8,14 +8,16 @@ namespace Demongate;
 /// <summary>Runs the simulation without a window for a number of game ticks and prints one summary line.</summary>
 public static class HeadlessRun
 {
+    /// <summary>Runs the ticks asked for, or until a level's map fails to import (then the exit code is 1).</summary>
     public static int Run(EngineRuntime runtime, LaunchOptions options)
     {
         // Scenes other than the game have no ticks of their own; give them the same number of frames.
         int frameBudget = options.Ticks * 2 + 100;
-        HeadlessLoop.Run(runtime, frameBudget, () => Game.Exists && Game.Instance.TicksRun >= options.Ticks);
-        Console.WriteLine(Summary(runtime));
+        HeadlessLoop.Run(runtime, frameBudget, () => Game.Exists && (Game.Instance.TicksRun >= options.Ticks || Game.Instance.map.importFailure != null));
+        var failure = Game.Exists ? Game.Instance.map.importFailure : null;
+        Console.WriteLine(Summary(runtime) + (failure == null ? "" : ", failed: level " + failure.DungeonLevel + ", the map could not be read: " + failure.OneLine));
         runtime.Settings.Flush();
-        return 0;
+        return failure == null ? ExitCode.Done : ExitCode.LevelFailed;
     }
 
     /// <summary>Frames an autoplayed run may take at most: a hundred levels, each at its tick budget, with their fades.</summary>
@@ -28,7 +30,7 @@ public static class HeadlessRun
         Console.WriteLine(autoplayer.CoinsSummary);
         Console.WriteLine(autoplayer.Summary);
         runtime.Settings.Flush();
-        return autoplayer.IsDone && autoplayer.AllFinished ? 0 : 1;
+        return autoplayer.IsDone && autoplayer.AllFinished ? ExitCode.Done : ExitCode.LevelFailed;
     }
 
     public static string Summary(EngineRuntime runtime)

@@ -9,55 +9,50 @@ public static class Program
     public static int Main(string[] args)
     {
         LaunchOptions options;
+        InputTape? tape;
         try
         {
-            options = CommandLine.Parse(args);
+            options = CommandLine.Read(args, out tape);
         }
         catch (FormatException e)
         {
             Console.Error.WriteLine(e.Message);
             Console.Error.WriteLine(CommandLine.Usage);
-            return 2;
+            return ExitCode.OptionsRefused;
         }
+        // A scripted run (headless, or a set number of frames) has nobody to click a message box away.
+        bool interactive = !options.Headless && options.Frames == 0;
+        CrashHandler.WatchOtherThreads(interactive);
+        return CrashHandler.Guard(() => Run(options, tape, interactive), interactive);
+    }
 
+    private static int Run(LaunchOptions options, InputTape? tape, bool interactive)
+    {
+        var content = ContentLocation.Find();
+        if (content.Folder == null) return CannotStart(content, interactive);
         var runtime = EngineRuntime.Start(new EngineOptions
         {
             Seed = options.Seed ?? (ulong)Environment.TickCount64,
             Headless = options.Headless,
             DeveloperMode = options.DeveloperMode,
         });
-        if (options.InputTapePath != null)
-        {
-            try
-            {
-                runtime.InputTape = InputTape.Parse(File.ReadAllText(options.InputTapePath), options.InputTapePath);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
-            {
-                Console.Error.WriteLine("cannot play the input tape: " + e.Message);
-                return 2;
-            }
-        }
-        if (options.StartScene != null && !IsKnownScene(options.StartScene))
-        {
-            Console.Error.WriteLine("no scene named \"" + options.StartScene + "\"");
-            return 2;
-        }
+        runtime.InputTape = tape;
         GameStartup.Start(runtime, options);
         var autoplayer = AutoplayLaunch.Start(options);
         if (options.Headless) return autoplayer != null ? HeadlessRun.Autoplay(runtime, autoplayer) : HeadlessRun.Run(runtime, options);
-        return RunWindow(runtime, options, autoplayer);
-    }
-
-    private static bool IsKnownScene(string name) =>
-        name is SceneCatalog.Splash or SceneCatalog.TitleScreen or SceneCatalog.Cutscene or SceneCatalog.Main or SceneCatalog.LevelSelect;
-
-    private static int RunWindow(EngineRuntime runtime, LaunchOptions options, AutoPlayer? autoplayer)
-    {
         DesktopHost.RunWindow(runtime, new HostOptions { FrameLimit = options.Frames, ScreenshotPath = options.ScreenshotPath });
-        if (autoplayer == null) return 0;
+        if (autoplayer == null) return ExitCode.Done;
         Console.WriteLine(autoplayer.CoinsSummary);
         Console.WriteLine(autoplayer.Summary);
-        return 0;
+        return autoplayer.IsDone && autoplayer.AllFinished ? ExitCode.Done : ExitCode.LevelFailed;
+    }
+
+    /// <summary>No content: nothing can be drawn, so the log, standard error and a desktop box say where the game looked.</summary>
+    private static int CannotStart(ContentLocation content, bool interactive)
+    {
+        Log.Configure(AppPaths.ForCurrentUser().LogFile, toStandardError: true);
+        Log.Error(content.MissingMessage);
+        if (interactive) DesktopMessage.ShowError("Demongate cannot start", content.MissingMessage);
+        return ExitCode.CannotStart;
     }
 }

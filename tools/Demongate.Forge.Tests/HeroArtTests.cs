@@ -1,5 +1,6 @@
 using System.Numerics;
 using Demongate.Forge.Painting;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
 using Demongate.Forge.Sprites.Weapons;
 
@@ -8,7 +9,7 @@ namespace Demongate.Forge.Tests;
 /// <summary>What the game assumes of the hero's and his weapon's pictures.</summary>
 public class HeroArtTests
 {
-    static readonly int GroundRow = HeroRig.Frame.PivotY + 15;
+    static readonly int GroundRow = HeroPainter.Frame.PivotY + 15;
 
     public static TheoryData<int> RestPictures() => [.. Enumerable.Range(0, HeroPictures.FirstAttack)];
 
@@ -18,7 +19,7 @@ public class HeroArtTests
     public void The_weapon_hand_is_where_the_resting_weapon_is_drawn(int picture)
     {
         var lift = HeroPictures.RaisedGrip.Contains(picture) ? HeroPictures.GripLift : 0;
-        var expected = new Vector2(HeroKey.RestGrip.X + 0.5f, HeroKey.RestGrip.Y + 0.5f + lift);
+        var expected = new Vector2(HumanoidKey.RestGrip.X + 0.5f, HumanoidKey.RestGrip.Y + 0.5f + lift);
         var hand = HeroPainter.GripOf(HeroPictures.All[picture]);
         Assert.True(Vector2.Distance(hand, expected) < 0.01f, $"picture {picture}: hand at {hand}, the weapon's grip at {expected}");
     }
@@ -47,7 +48,7 @@ public class HeroArtTests
     [MemberData(nameof(SuitNumbers))]
     public void Tinted_red_the_hero_still_stands_out_from_his_outline(int suit)
     {
-        var ink = HeroMaterials.Ink.R;
+        var ink = Palettes.Ink.R;
         var contours = ArmourSuits.All[suit].Materials.Materials.Select(m => m.Ramp[0]).ToHashSet();
         int body = 0, lost = 0;
         foreach (var picture in HeroPictures.All)
@@ -57,7 +58,7 @@ public class HeroArtTests
                 for (var x = 0; x < canvas.Width; x++)
                 {
                     var colour = canvas.Get(x, y);
-                    if (!colour.IsOpaque || colour == HeroMaterials.Ink || contours.Contains(colour)) continue;
+                    if (!colour.IsOpaque || colour == Palettes.Ink || contours.Contains(colour)) continue;
                     body++;
                     if (colour.R - ink < 28) lost++;
                 }

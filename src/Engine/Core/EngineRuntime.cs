@@ -8,6 +8,7 @@ namespace Demongate.Engine;
 public sealed class EngineRuntime
 {
     private static EngineRuntime? current;
+    private long destroyedAtLastPrune;
 
     private EngineRuntime(EngineOptions options)
     {
@@ -77,6 +78,7 @@ public sealed class EngineRuntime
         Delays.Run(Clock.Time);
         Audio.Update(Clock.DeltaTime);
         Scenes.EndFrame();
+        PruneRegistries();
         Input.EndFrame();
     }
 
@@ -104,7 +106,7 @@ public sealed class EngineRuntime
         }
         if (Options.Headless)
         {
-            Log.Info("would open " + uri.AbsoluteUri);
+            Log.Debug("would open " + uri.AbsoluteUri);
             return true;
         }
         try
@@ -117,6 +119,18 @@ public sealed class EngineRuntime
             Log.Warn("could not open " + uri.AbsoluteUri + ": " + e.Message);
             return false;
         }
+    }
+
+    /// <summary>
+    /// After a frame that destroyed objects, the registries let go of their components, in every
+    /// mode: a headless run draws nothing, so no renderer would ever do it for them.
+    /// </summary>
+    private void PruneRegistries()
+    {
+        if (Scenes.DestroyedObjects == destroyedAtLastPrune) return;
+        destroyedAtLastPrune = Scenes.DestroyedObjects;
+        Renderables.PruneDestroyed();
+        Colliders.PruneDestroyed();
     }
 
     private void Shutdown()

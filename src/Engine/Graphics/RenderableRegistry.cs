@@ -7,20 +7,16 @@ public sealed class RenderableRegistry
 
     internal void Add(Renderable renderable) => all.Add(renderable);
 
-    /// <summary>Copies the drawables that are running now into <paramref name="into"/>, dropping destroyed ones.</summary>
+    /// <summary>Copies the drawables that are running now into <paramref name="into"/>.</summary>
     public void CollectVisible(List<Renderable> into)
     {
         into.Clear();
-        int write = 0;
-        for (int read = 0; read < all.Count; read++)
-        {
-            var r = all[read];
-            if (r.SceneObject.IsDestroyed) continue;
-            all[write++] = r;
+        foreach (var r in all)
             if (r.IsRunning) into.Add(r);
-        }
-        all.RemoveRange(write, all.Count - write);
     }
+
+    /// <summary>Lets go of the drawables whose objects have been destroyed.</summary>
+    internal void PruneDestroyed() => all.RemoveAll(r => r.SceneObject.IsDestroyed);
 
     public int Count => all.Count;
 }

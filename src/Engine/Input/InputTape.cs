@@ -39,6 +39,31 @@ public sealed class InputTape
 
     public bool Finished => CurrentTick >= LengthTicks;
 
+    /// <summary>The largest tape file read: a tape is a short list of held keys, and an endless file must not fill memory.</summary>
+    public const int MaxFileBytes = 1024 * 1024;
+
+    /// <summary>
+    /// Reads the tape file at <paramref name="path"/>; a missing, unreadable or bad file, or one over
+    /// <see cref="MaxFileBytes"/> (a device that never ends included), throws a <see cref="FormatException"/> that says so.
+    /// </summary>
+    public static InputTape ReadFile(string path)
+    {
+        var bytes = new byte[MaxFileBytes + 1];
+        int total = 0;
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+            int read;
+            while (total < bytes.Length && (read = stream.Read(bytes, total, bytes.Length - total)) > 0) total += read;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new FormatException("cannot read the input tape " + path + ": " + e.Message);
+        }
+        if (total > MaxFileBytes) throw new FormatException("the input tape " + path + " is larger than " + MaxFileBytes / 1024 + " KB");
+        return Parse(System.Text.Encoding.UTF8.GetString(bytes, 0, total), path);
+    }
+
     /// <summary>Reads tape text; a bad line throws a <see cref="FormatException"/> that names the source and line.</summary>
     public static InputTape Parse(string text, string source = "tape")
     {
@@ -61,6 +86,7 @@ public sealed class InputTape
                 keys.Add(key);
                 tape.named[(int)key] = true;
             }
+            if (ticks > int.MaxValue - end) throw new FormatException(source + ":" + lineNumber + ": the tape would be longer than " + int.MaxValue + " ticks");
             end += ticks;
             tape.steps.Add((end, keys.ToArray()));
         }

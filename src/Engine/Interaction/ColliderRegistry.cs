@@ -10,6 +10,11 @@ public sealed class ColliderRegistry
 
     internal void Add(BoxCollider collider) => all.Add(collider);
 
+    /// <summary>Lets go of the colliders whose objects have been destroyed.</summary>
+    internal void PruneDestroyed() => all.RemoveAll(c => c.SceneObject.IsDestroyed);
+
+    public int Count => all.Count;
+
     /// <summary>
     /// The collider a pointer at <paramref name="screenPoint"/> hits through <paramref name="camera"/>:
     /// the nearest one (smallest depth, then the newest) among the running colliders of the camera's
@@ -24,7 +29,6 @@ public sealed class ColliderRegistry
         for (int i = all.Count - 1; i >= 0; i--)
         {
             var c = all[i];
-            if (c.SceneObject.IsDestroyed) { all.RemoveAt(i); continue; }
             if (!c.IsRunning || c.SceneObject.Layer != camera.Layer || !c.Contains(world)) continue;
             float depth = c.SceneObject.Position.Z;
             if (depth > MaxDepth) continue;

@@ -21,6 +21,9 @@ public sealed class SceneManager
 
     public string ActiveSceneName => Active.Name;
 
+    /// <summary>Objects destroyed since the run began; registries that hold components prune when it moves.</summary>
+    public long DestroyedObjects { get; private set; }
+
     /// <summary>The scene asked for by <see cref="Load"/> that has not been built yet.</summary>
     public string? PendingLoad => pendingLoad;
 
@@ -127,7 +130,11 @@ public sealed class SceneManager
 
     internal void QueueDestroy(SceneObject obj) => destroyQueue.Add(obj);
 
-    internal void Forget(SceneObject obj) => deadComponents += obj.Components.Count;
+    internal void Forget(SceneObject obj)
+    {
+        deadComponents += obj.Components.Count;
+        DestroyedObjects++;
+    }
 
     internal void MakePersistent(SceneObject root)
     {

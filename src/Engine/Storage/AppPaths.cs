@@ -34,28 +34,12 @@ public sealed record AppPaths(string ConfigFolder, string DataFolder, string Sta
             data = Path.Combine(XdgFolder("XDG_DATA_HOME", Path.Combine(home, ".local", "share")), AppFolderName);
             state = Path.Combine(XdgFolder("XDG_STATE_HOME", Path.Combine(home, ".local", "state")), AppFolderName);
         }
-        return new AppPaths(config, data, state, FindContentFolder());
+        return new AppPaths(config, data, state, ContentLocation.Find().FolderOrExpected);
     }
 
     /// <summary>All folders under one root (tests, benchmarks, throw-away runs).</summary>
     public static AppPaths UnderRoot(string root) => new(
-        Path.Combine(root, "config"), Path.Combine(root, "data"), Path.Combine(root, "state"), FindContentFolder());
-
-    /// <summary>
-    /// The "content" folder next to the program, or the one at the top of the source tree when
-    /// running from a build folder.
-    /// </summary>
-    public static string FindContentFolder()
-    {
-        string? dir = AppContext.BaseDirectory;
-        while (dir != null)
-        {
-            string candidate = Path.Combine(dir, "content");
-            if (Directory.Exists(candidate)) return candidate;
-            dir = Path.GetDirectoryName(dir);
-        }
-        return Path.Combine(AppContext.BaseDirectory, "content");
-    }
+        Path.Combine(root, "config"), Path.Combine(root, "data"), Path.Combine(root, "state"), ContentLocation.Find().FolderOrExpected);
 
     // XDG says a relative value is invalid and must be ignored.
     private static string XdgFolder(string variable, string fallback)

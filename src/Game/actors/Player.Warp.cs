@@ -89,7 +89,7 @@ public sealed partial class Player
     private static void requestAdvertisement()
     {
         var settings = App.Settings;
-        if (settings.GetInt(ShowFirstKey) == 1) Log.Info("interstitial advertisement requested");
+        if (settings.GetInt(ShowFirstKey) == 1) Log.Debug("interstitial advertisement requested");
         else settings.SetInt(ShowFirstKey, 1);
     }
 }

@@ -38,6 +38,9 @@ public sealed class AutoPlayer : Component
     /// <summary>Raised when a level has been finished or has failed.</summary>
     public event Action<LevelOutcome>? LevelDone;
 
+    /// <summary>Raised once, when the run is over (see <see cref="IsDone"/>).</summary>
+    public event Action? RunDone;
+
     public IReadOnlyList<LevelOutcome> Outcomes => outcomes;
 
     /// <summary>The run is over: the target level was reached, a level failed, or the game scene was left.</summary>
@@ -98,6 +101,12 @@ public sealed class AutoPlayer : Component
 
     private void Begin(Game current)
     {
+        if (current.map.importFailure is { } failure)
+        {
+            // The game built King's Court in place of the level asked for: that level failed.
+            Record(new LevelOutcome(failure.DungeonLevel, failure.MapNumber, 0, "the map could not be read: " + failure.OneLine));
+            return;
+        }
         int dungeonLevel = current.map.dungeonLevel;
         if (dungeonLevel == toLevel)
         {
@@ -151,19 +160,24 @@ public sealed class AutoPlayer : Component
 
     private void End(LevelPlay play, long ticks, string? failure)
     {
-        keys.Hold(HeroButtons.None);
         if (game != null) CoinsCollected += game.player.moneyPickedUp - play.MoneyAtStart;
-        var outcome = new LevelOutcome(play.Level, play.Map, ticks, failure);
+        Record(new LevelOutcome(play.Level, play.Map, ticks, failure));
+    }
+
+    private void Record(LevelOutcome outcome)
+    {
+        keys.Hold(HeroButtons.None);
         outcomes.Add(outcome);
         phase = Phase.Leaving;
         LevelDone?.Invoke(outcome);
-        if (failure != null) Stop();
+        if (!outcome.Finished) Stop();
     }
 
     private void Stop()
     {
         keys.Hold(HeroButtons.None);
         IsDone = true;
+        RunDone?.Invoke();
     }
 
     private enum Phase

@@ -1,4 +1,5 @@
 using Demongate.Core;
+using Demongate.Engine;
 
 namespace Demongate.DevConsole;
 
@@ -12,6 +13,8 @@ public static class AutoplayLaunch
         if (!options.Autoplay) return null;
         var autoplayer = AutoPlayer.Create(options.ToLevel);
         autoplayer.LevelDone += outcome => Console.WriteLine(outcome);
+        // In the window as without one, the program ends with the run.
+        autoplayer.RunDone += () => App.Runtime.Quit();
         return autoplayer;
     }
 }

@@ -35,6 +35,9 @@ public sealed class Game : Component
     public Player player = null!;
     public QuestHandler questHandler = null!;
 
+    /// <summary>Tells the player, over the level, what the game could not do (a map that would not import).</summary>
+    public ScreenNotice notice = null!;
+
     public int screenW = Screen.MinimumVirtualWidth, screenH = Screen.VirtualHeight;
     public int state;
     public bool paused;
@@ -130,6 +133,9 @@ public sealed class Game : Component
         fxManager.reset();
         map.reset();
         map.generateLevel();
+        if (map.importFailure is { } failure)
+            notice.Show(failure.Notice(LevelText.BannerFor(failure.DungeonLevel) ?? "level " + failure.DungeonLevel),
+                failure.BackToKingsCourt ? ScreenNotice.DefaultSeconds : ScreenNotice.UntilTheSceneEnds);
 
         player.SetPosition((map.playerStartX + 0.5f) * map.tileW, (map.playerStartY + 0.5f) * map.tileH);
         player.updateItems();

@@ -59,7 +59,7 @@ public sealed class GameCore : Component
         currentMusicForSet = 0;
         iCloudEnabled = true;
         controlSize = 1;
-        Log.Info("IPAD: " + (IS_IPAD ? "true" : "false"));
+        Log.Debug("IPAD: " + (IS_IPAD ? "true" : "false"));
     }
 
     public void postInit() => Main.loadSave();

@@ -44,6 +44,7 @@ public static class MainScene
         game.fxManager = fx;
         game.hud = hud;
         game.mapScreen = mapScreen;
+        game.notice = ScreenNotice.Create(null);
         return game;
     }
 

@@ -11,6 +11,8 @@ public static class SceneCatalog
     public const string Main = "Main";
     public const string LevelSelect = "LevelSelect";
 
+    public static readonly IReadOnlyList<string> All = [Splash, TitleScreen, Cutscene, Main, LevelSelect];
+
     /// <summary>Registers every scene; the gameplay scene starts at dungeon level <paramref name="startLevel"/> each time it is built.</summary>
     public static void RegisterAll(SceneManager scenes, int startLevel)
     {

@@ -56,7 +56,7 @@ public sealed class AudioManager : Component
     public void initAudioManager()
     {
         instance = this;
-        Log.Info("AudioManager Initializing");
+        Log.Debug("AudioManager Initializing");
         sfxObject = SceneObject.Create("SFX", SceneObject);
         sfxSource = sfxObject.AddComponent<AudioSource>();
         musicObject = SceneObject.Create("Music", SceneObject);

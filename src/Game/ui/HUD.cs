@@ -151,7 +151,7 @@ public sealed class HUD : Component
     public void updateControllerSize()
     {
         int size = GameCore.Exists ? GameCore.Instance.controlSize : 1;
-        Log.Info("HUD.updateControllerSize");
+        Log.Debug("HUD.updateControllerSize");
         if (size is < 0 or > 2) return;
         control_iphone_0?.SetActive(size == 0);
         control_iphone?.SetActive(size == 1);
@@ -159,7 +159,7 @@ public sealed class HUD : Component
     }
 
     /// <summary>Announces a finished quest. The quest popup arrives with the quests; until then the request is logged.</summary>
-    public void activateQuestPopup(int i) => Log.Info("quest popup requested: " + i);
+    public void activateQuestPopup(int i) => Log.Debug("quest popup requested: " + i);
 
     public void SetTutorialText(string text)
     {

@@ -25,7 +25,7 @@ public sealed class WindowManager : Component
     public void ShowMenu(string name)
     {
         lastRequested = name;
-        Log.Info("window requested: " + name);
+        Log.Debug("window requested: " + name);
         if (open is { SceneObject.IsDestroyed: false } || !Game.Exists) return;
         open = name switch
         {
@@ -43,7 +43,7 @@ public sealed class WindowManager : Component
 
     public void HideMenu(string name)
     {
-        Log.Info("window closed: " + name);
+        Log.Debug("window closed: " + name);
         if (open != null && open.WindowName == name) open.Close();
         open = null;
     }

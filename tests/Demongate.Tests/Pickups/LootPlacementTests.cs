@@ -11,12 +11,12 @@ public class LootPlacementTests
     [Fact]
     public void Every_breakable_chest_and_tome_marker_of_every_map_spawns_its_object()
     {
-        using var level = new LevelFixture(contentFolder: AppPaths.FindContentFolder());
+        using var level = new LevelFixture(contentFolder: ContentLocation.Find().FolderOrExpected);
         var registry = SceneObject.Create("PrefabManager").AddComponent<PrefabManager>();
         ObjectKinds.Register(registry);
         var map = level.Map;
         int spawned = 0;
-        foreach (var file in Directory.GetFiles(Path.Combine(AppPaths.FindContentFolder(), "Maps"), "level_*.tmx").Order())
+        foreach (var file in Directory.GetFiles(Path.Combine(ContentLocation.Find().FolderOrExpected, "Maps"), "level_*.tmx").Order())
             foreach (int roll in new[] { 1, 10 })
             {
                 map.reset();

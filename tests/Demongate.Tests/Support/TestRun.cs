@@ -18,32 +18,37 @@ public sealed class TestRun : IDisposable
     public string Root { get; }
     public EngineRuntime Runtime { get; }
 
-    /// <summary>An engine with no scene loaded.</summary>
-    public static TestRun Engine(ulong seed = 1)
+    /// <summary>An engine with no scene loaded, reading the game's content, or <paramref name="content"/>'s copy of it.</summary>
+    public static TestRun Engine(ulong seed = 1, ContentCopy? content = null)
     {
-        string root = Path.Combine(Path.GetTempPath(), "demongate-test-" + Guid.NewGuid().ToString("N"));
+        string root = content?.Root ?? NewRoot();
+        var paths = AppPaths.UnderRoot(root);
         var runtime = EngineRuntime.Start(new EngineOptions
         {
-            Seed = seed, Headless = true, Paths = AppPaths.UnderRoot(root), LogToFile = false, LogToStandardError = false,
+            Seed = seed, Headless = true, Paths = content == null ? paths : paths with { ContentFolder = content.Folder },
+            LogToFile = false, LogToStandardError = false,
         });
         return new TestRun(root, runtime);
     }
 
     /// <summary>An engine with the game's scenes registered and <paramref name="scene"/> loaded.</summary>
-    public static TestRun Scene(string scene, ulong seed = 1, int? level = null)
+    public static TestRun Scene(string scene, ulong seed = 1, int? level = null, ContentCopy? content = null)
     {
-        var run = Engine(seed);
+        var run = Engine(seed, content);
         GameStartup.Start(run.Runtime, new LaunchOptions { StartScene = scene, StartLevel = level, Headless = true });
         return run;
     }
 
     /// <summary>The gameplay scene at <paramref name="level"/>, after its first tick.</summary>
-    public static TestRun Game(int level, ulong seed = 1)
+    public static TestRun Game(int level, ulong seed = 1, ContentCopy? content = null)
     {
-        var run = Scene(SceneCatalog.Main, seed, level);
+        var run = Scene(SceneCatalog.Main, seed, level, content);
         run.Frames(1);
         return run;
     }
+
+    /// <summary>A fresh throw-away folder for one run.</summary>
+    public static string NewRoot() => Path.Combine(Path.GetTempPath(), "demongate-test-" + Guid.NewGuid().ToString("N"));
 
     public Game GameScene => Demongate.Core.Game.Instance;
 

@@ -8,7 +8,8 @@ public sealed class LevelFixture : IDisposable
 {
     /// <param name="withArt">Writes stand-in tile sheets and backdrops (PNG headers only: a headless run reads no more).</param>
     /// <param name="contentFolder">Reads content from here instead (the test's fixture maps); nothing is written there.</param>
-    public LevelFixture(ulong seed = 1, bool withArt = false, bool developerMode = false, string? contentFolder = null)
+    /// <param name="everyMap">Writes a map of one empty cell for every map number a level can ask for, so any level builds.</param>
+    public LevelFixture(ulong seed = 1, bool withArt = false, bool developerMode = false, string? contentFolder = null, bool everyMap = false)
     {
         Root = Path.Combine(Path.GetTempPath(), "demongate-level-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(Root, "content", "Maps"));
@@ -24,6 +25,9 @@ public sealed class LevelFixture : IDisposable
                 WritePngHeader(Tilesets.PathOf(n), 512, 704);
                 WritePngHeader(BackgroundArt.PathOf(n), 1024, 768);
             }
+        if (everyMap)
+            foreach (int number in (int[])[1, 2, .. Enumerable.Range(3, 72), .. Enumerable.Range(101, 5), 200])
+                WriteMap(number, TmxText.Map(1, 1, ("Tiles", [0u])));
         Core = SceneObject.Create("GameCore").AddComponent<GameCore>();
         Core.initGameCore();
         Map = SceneObject.Create("Map").AddComponent<Map>();

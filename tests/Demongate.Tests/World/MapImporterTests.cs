@@ -109,17 +109,6 @@ public sealed class MapImporterTests : IDisposable
         Assert.Equal(3, map.LayerDescriptions.Select(d => d.Hash).Distinct().Count());
     }
 
-    [Fact]
-    public void Maps_larger_than_1024_are_clamped()
-    {
-        var gids = new uint[1030];
-        gids[1023] = 4;
-        gids[1029] = 5;
-        var map = ImportInto("<map width=\"1030\" height=\"1\">" + TmxText.Layer("Tiles", 1030, 1, TmxText.Base64Data(TmxText.LittleEndian(gids))) + "</map>");
-        Assert.Equal(1024, map.Width);
-        Assert.Equal(3, map.GetTile(1023, 0, 0));
-    }
-
     public static TheoryData<string, string> Failures => new()
     {
         { "<map width=\"2\" height=\"1\" orientation=\"isometric\"/>", MapImporter.OrientationErrorString },
@@ -131,8 +120,6 @@ public sealed class MapImporterTests : IDisposable
         { "<map width=\"1\" height=\"1\">" + TmxText.Layer("Tiles", 1, 1, TmxText.XmlTiles([1, 2])) + "</map>", "Layer \"Tiles\" has more than 1 cells, but the map is 1 x 1 = 1" },
         { "<map width=\"2\" height=\"1\">" + TmxText.Layer("Tiles", 2, 1, TmxText.Base64Data(TmxText.LittleEndian(1))) + "</map>", "Layer \"Tiles\" has 1 cells, but the map is 2 x 1 = 2" },
         { "<map width=\"1\" height=\"1\">" + TmxText.Layer("Tiles", 1, 1, TmxText.XmlTiles([0x01000001u])) + "</map>", "Layer \"Tiles\" cell (0, 0) holds tile id 16777217, above the largest id 16777216" },
-        { "<map width=\"100000\" height=\"100000\"/>", "map size 100000 x 100000 is larger than 4194304 cells" },
-        { "<map width=\"-2\" height=\"1\"/>", "map size -2 x 1 is not a size" },
         { "<map height=\"1\"/>", "element \"map\" lacks the attribute \"width\"" },
         { "<world width=\"1\" height=\"1\"/>", "the document's root element is not \"map\"" },
         { "<map width=\"1\" height=\"1\"><layer width=\"1\" height=\"1\"/></map>", "a layer lacks the attribute \"name\"" },
@@ -140,7 +127,51 @@ public sealed class MapImporterTests : IDisposable
         { "<map width=\"1\" height=\"1\">" + TmxText.Layer("Tiles", 1, 1, "<data><tile/></data>") + "</map>", "a tile of layer \"Tiles\" lacks the attribute \"gid\"" },
     };
 
+    private const string SizeLimits = " is outside the limits: each side must be 1 to 1024 tiles";
+
+    /// <summary>Sizes are refused side by side, before the orientation or any layer is looked at.</summary>
+    public static TheoryData<string, string> Oversized => new()
+    {
+        { "<map width=\"0\" height=\"2147483647\"><layer name=\"Tiles\" width=\"0\" height=\"2147483647\"><data/></layer></map>", "map size 0 x 2147483647" + SizeLimits },
+        { "<map width=\"100000\" height=\"100000\"/>", "map size 100000 x 100000" + SizeLimits },
+        { "<map width=\"-2\" height=\"1\"/>", "map size -2 x 1" + SizeLimits },
+        { "<map width=\"1\" height=\"0\" orientation=\"isometric\"/>", "map size 1 x 0" + SizeLimits },
+        { "<map width=\"1030\" height=\"1\">" + TmxText.Layer("Tiles", 1030, 1, TmxText.Base64Data(new byte[1030 * 4])) + "</map>", "map size 1030 x 1" + SizeLimits },
+        { "<map width=\"1\" height=\"1025\"/>", "map size 1 x 1025" + SizeLimits },
+        { "<map width=\"1024\" height=\"2\" orientation=\"staggered\"/>", "staggered map size 1024 x 2 needs 1025 columns, more than the largest map's 1024" },
+        { "<map width=\"1\" height=\"1\">" + string.Concat(Enumerable.Repeat(TmxText.Layer("L", 1, 1, TmxText.XmlTiles([1])), 17)) + "</map>", "the map has more than 16 layers" },
+    };
+
+    [Fact]
+    public void Four_layers_of_1024_x_1024_are_the_most_a_map_holds()
+    {
+        string fourLayers = string.Concat(Enumerable.Repeat(TmxText.Layer("L", 1024, 1024, TmxText.Base64Data(new byte[1024 * 1024 * 4])), 4));
+        Assert.Equal(4, Read("<map width=\"1024\" height=\"1024\">" + fourLayers + "</map>", out string error).layers.Count);
+        Assert.Equal("", error);
+        // The fifth is refused before its data is read.
+        Read("<map width=\"1024\" height=\"1024\">" + fourLayers + TmxText.Layer("L", 1024, 1024, "<data/>") + "</map>", out error);
+        Assert.Equal("the map's 5 layers of 1024 x 1024 hold more than 4194304 cells in all", error);
+    }
+
+    /// <summary>Comments between base64 pieces split the text in thousands; joining them must cost in proportion to the file.</summary>
+    [Fact]
+    public void Base64_split_into_many_pieces_is_read_with_work_in_proportion_to_the_file()
+    {
+        var gids = Enumerable.Range(0, 256 * 64).Select(i => (uint)(i % 7)).ToArray();
+        string base64 = Convert.ToBase64String(TmxText.LittleEndian(gids));
+        var pieces = new System.Text.StringBuilder("<data encoding=\"base64\">");
+        for (int i = 0; i < base64.Length; i += 4) pieces.Append(base64, i, 4).Append(i % 8 == 0 ? "<!---->" : "<![CDATA[]]>");
+        string tmx = "<map width=\"256\" height=\"64\">" + TmxText.Layer("Tiles", 256, 64, pieces.Append("</data>").ToString()) + "</map>";
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var importer = Read(tmx, out string error);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal("", error);
+        Assert.Equal(gids, importer.layers.Single().tiles);
+        Assert.InRange(allocated, 0, 20L * tmx.Length);
+    }
+
     [Theory]
+    [MemberData(nameof(Oversized))]
     [MemberData(nameof(Failures))]
     public void Bad_documents_fail_with_a_message(string tmx, string message)
     {
@@ -174,7 +205,7 @@ public sealed class MapImporterTests : IDisposable
         map.AddLayer("Tiles");
         map.SetTile(2, 1, 0, 6);
         Assert.False(MapImporter.Import(map, "Maps/no_such_map.tmx"));
-        Assert.Contains(Log.Recent, line => line.StartsWith("Tilemap failed to import: Maps/no_such_map.tmx\n\n", StringComparison.Ordinal));
+        Assert.Contains(Log.Recent, line => line.StartsWith("warning: Tilemap failed to import: Maps/no_such_map.tmx\n\n", StringComparison.Ordinal));
         Assert.Equal((3, 2), (map.Width, map.Height));
         Assert.Equal(6, map.GetTile(2, 1, 0));
     }

@@ -34,7 +34,7 @@ public sealed class MapTests
     [MemberData(nameof(LevelChoices))]
     public void Dungeon_level_chooses_map_and_tileset(int dungeonLevel, int forced, int expectedMap, int expectedTiles, bool boss)
     {
-        using var level = new LevelFixture();
+        using var level = new LevelFixture(everyMap: true);
         level.Map.dungeonLevel = dungeonLevel;
         level.Map.debugForceLevel = forced;
         level.Map.generateLevel();
@@ -44,7 +44,7 @@ public sealed class MapTests
     [Fact]
     public void A_boss_level_starts_a_new_stretch_that_the_next_ordinary_level_uses()
     {
-        using var level = new LevelFixture();
+        using var level = new LevelFixture(everyMap: true);
         level.Core.currentTilesForSet = 3;
         level.Core.currentMusicForSet = 2;
         level.Map.dungeonLevel = 26;
@@ -68,7 +68,7 @@ public sealed class MapTests
     [InlineData(-1, false, 0, 0)]
     public void The_level_select_choice_is_taken(int choice, bool tutorialDone, int expectedLevel, int choiceAfter)
     {
-        using var level = new LevelFixture();
+        using var level = new LevelFixture(everyMap: true);
         level.Map.dungeonLevel = 5;
         level.Core.dungeonLevelFromMenu = choice;
         level.Core.tutorialLevelComplete = tutorialDone;

@@ -9,6 +9,8 @@ public sealed record Capsule(Vector2 A, float RadiusA, Vector2 B, float RadiusB)
     public static Capsule Along(float from, float to, float radiusFrom, float radiusTo, float side = 0) =>
         new(new Vector2(from, side), radiusFrom, new Vector2(to, side), radiusTo);
 
+    public override PartShape Scaled(Vector2 factor) => new Capsule(A * factor, RadiusA * factor.Y, B * factor, RadiusB * factor.Y);
+
     public override bool Contains(Vector2 local)
     {
         var axis = B - A;

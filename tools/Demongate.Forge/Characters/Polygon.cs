@@ -8,6 +8,8 @@ public sealed record Polygon(IReadOnlyList<Vector2> Corners) : SolidShape
     public static Polygon Of(params (float Along, float Across)[] corners) =>
         new(corners.Select(c => new Vector2(c.Along, c.Across)).ToArray());
 
+    public override PartShape Scaled(Vector2 factor) => new Polygon(Corners.Select(c => c * factor).ToArray());
+
     public override bool Contains(Vector2 local)
     {
         var inside = false;

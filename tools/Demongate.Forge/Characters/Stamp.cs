@@ -14,6 +14,16 @@ public sealed record Stamp(IReadOnlyList<string> Rows, IReadOnlyDictionary<char,
 
     public int Height => Rows.Count;
 
+    /// <summary>The stamp with every letter drawn as a <paramref name="factor"/> × <paramref name="factor"/> block, for a figure that large.</summary>
+    public Stamp Enlarged(int factor) => this with
+    {
+        Rows = Rows.SelectMany(row => Enumerable.Repeat(string.Concat(row.Select(letter => new string(letter, factor))), factor)).ToList(),
+        AnchorX = AnchorX * factor + factor / 2,
+        AnchorY = AnchorY * factor + factor / 2,
+    };
+
+    public override PartShape Scaled(Vector2 factor) => this with { Offset = Offset * factor };
+
     public override void Cover(BonePlacement bone, PixelFrame frame, List<Fragment> into)
     {
         var point = bone.ToWorld(Offset);

@@ -19,8 +19,8 @@ public static class HeroWithWeapon
         var body = HeroPainter.Paint(suit, picture);
         var arms = WeaponPainter.Paint(weapon, WeaponSwings.All[weaponPicture]);
         var scene = new Canvas(WeaponPainter.FrameSize, WeaponPainter.FrameSize);
-        var bodyLeft = WeaponPainter.Frame.PivotX - HeroRig.Frame.PivotX;
-        var bodyTop = WeaponPainter.Frame.PivotY - HeroRig.Frame.PivotY;
+        var bodyLeft = WeaponPainter.Frame.PivotX - HeroPainter.Frame.PivotX;
+        var bodyTop = WeaponPainter.Frame.PivotY - HeroPainter.Frame.PivotY;
         var lift = weaponPicture == WeaponSwings.RestPicture ? picture.GripLift : 0;
         if (!WeaponSwings.InFront(weaponPicture)) scene.Blend(arms, 0, -lift);
         scene.Blend(body, bodyLeft, bodyTop);

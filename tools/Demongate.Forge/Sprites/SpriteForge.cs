@@ -1,9 +1,11 @@
 using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites.Effects;
+using Demongate.Forge.Sprites.Enemies;
 using Demongate.Forge.Sprites.Hero;
 using Demongate.Forge.Sprites.Hud;
 using Demongate.Forge.Sprites.Level;
 using Demongate.Forge.Sprites.Pickups;
+using Demongate.Forge.Sprites.Projectiles;
 using Demongate.Forge.Sprites.Weapons;
 
 namespace Demongate.Forge.Sprites;
@@ -23,7 +25,7 @@ public static class SpriteForge
     public static void Run(ContentOutput output)
     {
         var level = LevelLibrary.Clips().ToList();
-        foreach (var library in new[] { HeroLibrary.Build(), WeaponLibrary.Build(), FxLibrary.Build(), CoinLibrary.Build(), PickupLibrary.Build(), AtlasBuilder.Of(LevelLibrary.Name, level), HudLibrary.Build() })
+        foreach (var library in new[] { HeroLibrary.Build(), WeaponLibrary.Build(), FxLibrary.Build(), CoinLibrary.Build(), PickupLibrary.Build(), AtlasBuilder.Of(LevelLibrary.Name, level), HudLibrary.Build(), EnemyLibrary.Build(), ProjectileLibrary.Build() })
             library.Write(output);
         output.WritePng("docs/hero.png", HeroSheet());
         output.WritePng("docs/weapons.png", WeaponSheet());
@@ -32,6 +34,7 @@ public static class SpriteForge
         output.WritePng("docs/hud.png", HudSheet.Render());
         output.WritePng("docs/hud-mock.png", HudMockup.Render(level));
         output.WritePng("docs/loot.png", LootSheet.Render());
+        output.WritePng("docs/enemies.png", EnemySheet.Render());
     }
 
     /// <summary>Every suit in its showcase pictures, each with a weapon of its rank.</summary>

@@ -62,6 +62,9 @@ public sealed partial class Map : Component
     public int debugForceLevel;
     public bool debugEnabled;
 
+    /// <summary>Why the map of the level asked for could not be imported, when King's Court was built in its place; null when it imported.</summary>
+    public MapImportFailure? importFailure;
+
     private readonly HashSet<SceneObject> failedObjects = new();
     private readonly Func<int, int, int> drawRange = (min, max) => App.Random.Range(min, max);
     private readonly BackgroundArt backgroundArt = new();
@@ -113,12 +116,7 @@ public sealed partial class Map : Component
     {
         var core = GameCore.Instance;
         TakeLevelSelectChoice(core);
-        if (LevelMaps.Find(dungeonLevel) is { } fixedLevel)
-        {
-            currentLevel = fixedLevel.Map;
-            currentTiles = fixedLevel.Tiles;
-            if (fixedLevel.StartsStretch) generateNewRandomTileset();
-        }
+        if (LevelMaps.Find(dungeonLevel) is { } fixedLevel) UseFixedLevel(fixedLevel);
         else
         {
             if (core.currentTilesForSet == 0) generateNewRandomTileset();
@@ -130,8 +128,7 @@ public sealed partial class Map : Component
             currentTiles = 1;
             currentLevel = debugForceLevel;
         }
-        bossBattle = LevelMaps.IsBossMap(currentLevel);
-        if (!bossBattle && Game.Exists) Game.Instance.hud.bossHealth?.Show(false);
+        SetBossBattle();
         spawnPosition = App.Random.Range(1, 3);
         keyPosition = App.Random.Range(1, 4);
         loadMap();
@@ -158,7 +155,9 @@ public sealed partial class Map : Component
     public void loadMap()
     {
         createContainers();
-        loadTMX("level_" + currentLevel + ".tmx");
+        importFailure = null;
+        string error = loadTMX(MapFile(currentLevel));
+        if (error.Length > 0) BuildKingsCourtInstead(error);
         updateDimensions();
         if (Game.Exists) Game.Instance.mapScreen.createMap(mapTileW, mapTileH);
         loadHazards();
@@ -177,13 +176,17 @@ public sealed partial class Map : Component
         pickupsGO = SceneObject.Create("Pickups", SceneObject);
     }
 
-    /// <summary>Imports "Maps/" + <paramref name="filename"/> and rewrites the secret layer from the object layer.</summary>
-    public void loadTMX(string filename)
+    /// <summary>
+    /// Imports "Maps/" + <paramref name="filename"/> and rewrites the secret layer from the object
+    /// layer; returns the importer's message when the map could not be read ("" when it was).
+    /// </summary>
+    public string loadTMX(string filename)
     {
         tilemap.DestroyRenderObjects();
-        MapImporter.Import(tilemap, "Maps/" + filename);
+        MapImporter.Import(tilemap, MapFolder + filename, out string error);
         CopySecretCover();
         updateTileset();
+        return error;
     }
 
     public void updateDimensions()
@@ -261,6 +264,46 @@ public sealed partial class Map : Component
         DrawBoxes(hazards, debugger);
         DrawBoxes(breakables, debugger);
         DrawBoxes(pickups, debugger);
+    }
+
+    private const string MapFolder = "Maps/";
+
+    private static string MapFile(int mapNumber) => "level_" + mapNumber + ".tmx";
+
+    private void UseFixedLevel(LevelMaps.FixedLevel level)
+    {
+        currentLevel = level.Map;
+        currentTiles = level.Tiles;
+        if (level.StartsStretch) generateNewRandomTileset();
+    }
+
+    private void SetBossBattle()
+    {
+        bossBattle = LevelMaps.IsBossMap(currentLevel);
+        if (!bossBattle && Game.Exists) Game.Instance.hud.bossHealth?.Show(false);
+    }
+
+    /// <summary>
+    /// The map asked for could not be read: King's Court is built instead, so the player is somewhere
+    /// safe, and <see cref="importFailure"/> says why. Should King's Court's own map fail, the level is
+    /// left empty rather than built from whatever the tile map held before.
+    /// </summary>
+    private void BuildKingsCourtInstead(string error)
+    {
+        var failure = new MapImportFailure(dungeonLevel, currentLevel, MapFolder + MapFile(currentLevel), error, BackToKingsCourt: false);
+        if (dungeonLevel != LevelProgression.KingsCourt)
+        {
+            dungeonLevel = LevelProgression.KingsCourt;
+            UseFixedLevel(LevelMaps.Find(LevelProgression.KingsCourt)!.Value);
+            SetBossBattle();
+            failure = failure with { BackToKingsCourt = loadTMX(MapFile(currentLevel)).Length == 0 };
+        }
+        importFailure = failure;
+        if (failure.BackToKingsCourt) return;
+        tilemap.Resize(1, 1, tilemap.PartitionSizeX, tilemap.PartitionSizeY);
+        for (int layer = 0; layer < tilemap.LayerCount; layer++) tilemap.Layer(layer).Clear();
+        CopySecretCover();
+        updateTileset();
     }
 
     private static TileMap NewLevelTileMap()

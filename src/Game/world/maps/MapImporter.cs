@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Globalization;
+using System.Text;
 using System.Xml;
 using Demongate.Engine;
 
@@ -16,8 +17,11 @@ public sealed class MapImporter
     public const int MaxWidth = 1024;
     public const int MaxHeight = 1024;
 
-    /// <summary>Cells one layer of a document may have at most; larger documents are refused before anything is allocated.</summary>
-    public const long MaxDocumentCells = 4L * MaxWidth * MaxHeight;
+    /// <summary>Layers a document may have at most (the game's maps have two).</summary>
+    public const int MaxLayers = 16;
+
+    /// <summary>Cells all the layers of a document may hold together, so the work of an import is bounded whatever the file says.</summary>
+    public const int MaxDocumentCells = 4 * MaxWidth * MaxHeight;
 
     public const string FormatErrorString =
         "Unsupported format error.\nPlease ensure layer data is stored as xml, base64(zlib) * or base64(uncompressed) in TileD preferences.\n\n* - Preferred format";
@@ -28,6 +32,9 @@ public sealed class MapImporter
     private const uint FlippedVertically = 0x40000000;
     private const uint FlippedDiagonally = 0x20000000;
     private const uint TileNumberMask = 0x1FFFFFFF;
+
+    /// <summary>Room made for an XML layer's cells before any arrive; more is added as they come.</summary>
+    private const int XmlCellsReservedAtFirst = 4096;
 
     private static readonly XmlReaderSettings ReaderSettings = new()
     {
@@ -44,17 +51,21 @@ public sealed class MapImporter
     public List<LayerProxy> layers = new();
 
     /// <summary>Imports the map document at content path <paramref name="path"/>; on failure logs why and leaves the tile map as it was.</summary>
-    public static bool Import(TileMap tileMap, string path)
+    public static bool Import(TileMap tileMap, string path) => Import(tileMap, path, out _);
+
+    /// <summary>As <see cref="Import(TileMap, string)"/>, handing back what went wrong ("" on success or for an empty path).</summary>
+    public static bool Import(TileMap tileMap, string path, out string error)
     {
+        error = "";
         if (string.IsNullOrEmpty(path)) return false;
         var importer = new MapImporter();
-        string error = importer.ImportTMX(path);
+        error = importer.ImportTMX(path);
         if (error.Length == 0)
         {
             importer.PopulateTilemap(tileMap);
             return true;
         }
-        Log.Info("Tilemap failed to import: " + path + "\n\n" + error);
+        Log.Warn("Tilemap failed to import: " + path + "\n\n" + error);
         return false;
     }
 
@@ -82,10 +93,13 @@ public sealed class MapImporter
             if (xml.NodeType != XmlNodeType.Element || xml.LocalName != "map") throw new InvalidDataException("the document's root element is not \"map\"");
             width = ReadIntAttribute(xml, "width");
             height = ReadIntAttribute(xml, "height");
+            // Each side is checked on its own before anything else: their product can overflow or hide a side of 0.
+            if (width is < 1 or > MaxWidth || height is < 1 or > MaxHeight) return SizeError(width, height);
             string orientation = ReadStringAttribute(xml, "orientation", "orthogonal");
             if (orientation is not ("orthogonal" or "staggered")) return OrientationErrorString;
             staggered = orientation == "staggered";
-            CheckSize(width, height);
+            if (staggered && width + 1 > MaxWidth)
+                return "staggered map size " + width + " x " + height + " needs " + (width + 1) + " columns, more than the largest map's " + MaxWidth;
             if (xml.IsEmptyElement) return "";
             xml.Read();
             while (!xml.EOF && xml.NodeType != XmlNodeType.EndElement)
@@ -182,12 +196,8 @@ public sealed class MapImporter
         return tileMap.AddLayer("New Layer", hash, TileMap.DefaultLayerDepth);
     }
 
-    private static void CheckSize(int width, int height)
-    {
-        if (width < 0 || height < 0) throw new InvalidDataException("map size " + width + " x " + height + " is not a size");
-        if ((long)width * height > MaxDocumentCells)
-            throw new InvalidDataException("map size " + width + " x " + height + " is larger than " + MaxDocumentCells + " cells");
-    }
+    private static string SizeError(int width, int height) =>
+        "map size " + width + " x " + height + " is outside the limits: each side must be 1 to " + MaxWidth + " tiles";
 
     /// <summary>Reads one layer element; the reader ends on its end tag (or on it, when empty).</summary>
     private string ReadLayer(XmlReader xml)
@@ -196,6 +206,10 @@ public sealed class MapImporter
         int layerWidth = ReadIntAttribute(xml, "width");
         int layerHeight = ReadIntAttribute(xml, "height");
         if (layerWidth != width || layerHeight != height) return "Layer \"" + name + "\" has invalid dimensions";
+        if (layers.Count == MaxLayers) return "the map has more than " + MaxLayers + " layers";
+        long cells = (layers.Count + 1L) * width * height;
+        if (cells > MaxDocumentCells)
+            return "the map's " + (layers.Count + 1) + " layers of " + width + " x " + height + " hold more than " + MaxDocumentCells + " cells in all";
         uint[]? tiles = null;
         int depth = xml.Depth;
         if (!xml.IsEmptyElement)
@@ -228,26 +242,28 @@ public sealed class MapImporter
                 return FormatErrorString;
             }
             if (compression.Length > 0) return FormatErrorString;
-            string text = "";
+            // Comments and CDATA sections split the text into pieces; they are joined once, at the end.
+            var text = new StringBuilder();
             if (!empty)
                 while (data.Read() && data.Depth > depth)
-                    if (data.NodeType is XmlNodeType.Text or XmlNodeType.CDATA) text += data.Value;
-            tiles = BytesToInts(Convert.FromBase64String(text));
+                    if (data.NodeType is XmlNodeType.Text or XmlNodeType.CDATA) text.Append(data.Value);
+            tiles = BytesToInts(Convert.FromBase64String(text.ToString()));
             if (tiles.Length != expected) throw CellCountError(layerName, tiles.Length);
             return "";
         }
         if (encoding.Length > 0) return FormatErrorString;
-        tiles = new uint[expected];
-        int count = 0;
+        // The cells grow as tiles arrive, so a short document claiming a large map allocates little.
+        var cells = new List<uint>(Math.Min(expected, XmlCellsReservedAtFirst));
         if (!empty)
             while (data.Read() && data.Depth > depth)
             {
                 if (data.NodeType != XmlNodeType.Element || data.Depth != depth + 1 || data.LocalName != "tile") continue;
-                if (count == expected) throw CellCountError(layerName, count + 1);
+                if (cells.Count == expected) throw CellCountError(layerName, expected + 1);
                 string gid = data.GetAttribute("gid") ?? throw new InvalidDataException("a tile of layer \"" + layerName + "\" lacks the attribute \"gid\"");
-                tiles[count++] = uint.Parse(gid, NumberStyles.Integer, CultureInfo.InvariantCulture);
+                cells.Add(uint.Parse(gid, NumberStyles.Integer, CultureInfo.InvariantCulture));
             }
-        if (count != expected) throw CellCountError(layerName, count);
+        if (cells.Count != expected) throw CellCountError(layerName, cells.Count);
+        tiles = cells.ToArray();
         return "";
     }
 

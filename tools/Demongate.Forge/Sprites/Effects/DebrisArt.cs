@@ -1,5 +1,6 @@
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
 using Demongate.Forge.Sprites.Weapons;
 
@@ -50,7 +51,7 @@ public static class DebrisArt
             ["43..", "3322", ".221"],
             [".4.", "432", "321", "21."],
         ]),
-        new("bone", HeroMaterials.Ivory.Ramp, false,
+        new("bone", Palettes.Ivory.Ramp, false,
         [
             ["4...4", "33333", "2...2"],
             ["43", "32", ".3", ".32"],
@@ -61,5 +62,5 @@ public static class DebrisArt
     public const int Size = 10;
 
     public static IEnumerable<Canvas> Paint(DebrisKind kind) =>
-        kind.Pictures.Select(rows => ShadeGrid.Paint(rows, kind.Ramp, kind.Glows ? null : HeroMaterials.Ink, Size));
+        kind.Pictures.Select(rows => ShadeGrid.Paint(rows, kind.Ramp, kind.Glows ? null : Palettes.Ink, Size));
 }

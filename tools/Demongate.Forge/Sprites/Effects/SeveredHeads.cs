@@ -1,21 +1,24 @@
 using System.Numerics;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
+using Demongate.Forge.Sprites.Enemies;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
 
 namespace Demongate.Forge.Sprites.Effects;
 
 /// <summary>
 /// The "head" clip: picture h − 1 is head number h. The hero's heads are 23 (no armour) and 31–40
-/// (armour 1–10), each his face under that suit's helmet with a bloody stump; the others are
-/// plain stand-in heads in a few colours until the enemies' own heads are painted.
+/// (armour 1–10), each his face under that suit's helmet with a bloody stump; the enemies' are
+/// their own heads (see <see cref="EnemyHeads"/>). The numbers no one throws yet keep plain
+/// stand-in heads in a few colours until the bosses' heads are painted.
 /// </summary>
 public static class SeveredHeads
 {
     public const int Count = 40;
     public const int BareHead = 23;
     public const int FirstArmouredHead = 31;
-    public const int Size = 24;
+    public const int Size = 40;
 
     const string Bone = "head";
     static readonly PixelFrame Frame = new(Size, Size, Size / 2, Size / 2);
@@ -46,6 +49,11 @@ public static class SeveredHeads
 
     public static Canvas Paint(int headNumber)
     {
+        if (EnemyHeads.Of(headNumber) is var (kind, head))
+        {
+            var above = head.Select(p => p.Shape).OfType<Stamp>().Select(s => s.AnchorY).DefaultIfEmpty(0).Max();
+            return CharacterPainter.Paint(new CharacterModel(Skeleton, [Stump, .. head]), kind.Materials.With(Gore), HeadPose with { Root = new Vector2(0, -above / 2 - 1) }, Frame);
+        }
         var suit = SuitOf(headNumber);
         if (suit == null) return StandInHead(headNumber);
         var parts = new List<BodyPart>
@@ -54,7 +62,7 @@ public static class SeveredHeads
             new(Bone, HeroHeads.Face, MaterialSlot.Skin, 0),
             new(Bone, suit.Headgear, MaterialSlot.Hair, 1, Contoured: false),
         };
-        var materials = suit.Materials.With(new Dictionary<MaterialSlot, Material> { [MaterialSlot.Flesh] = DebrisArt.Gore });
+        var materials = suit.Materials.With(Gore);
         return CharacterPainter.Paint(new CharacterModel(Skeleton, parts), materials, HeadPose, Frame);
     }
 
@@ -66,15 +74,17 @@ public static class SeveredHeads
         _ => null,
     };
 
+    static readonly Dictionary<MaterialSlot, Material> Gore = new() { [MaterialSlot.Flesh] = DebrisArt.Gore };
+
     static Pose HeadPose => new(NeckCell, new Dictionary<string, float>(), new Dictionary<string, Vector2>());
 
     static Canvas StandInHead(int headNumber)
     {
-        var materials = new MaterialSet(HeroMaterials.Ink, new Dictionary<MaterialSlot, Material>
+        var materials = new MaterialSet(Palettes.Ink, new Dictionary<MaterialSlot, Material>
         {
             [MaterialSlot.Skin] = StandInSkins[headNumber % StandInSkins.Length],
-            [MaterialSlot.Eye] = HeroMaterials.Eye,
-            [MaterialSlot.EyeWhite] = HeroMaterials.EyeWhite,
+            [MaterialSlot.Eye] = Palettes.Eye,
+            [MaterialSlot.EyeWhite] = Palettes.EyeWhite,
             [MaterialSlot.Flesh] = DebrisArt.Gore,
         });
         var model = new CharacterModel(Skeleton, [Stump, new BodyPart(Bone, StandIn, MaterialSlot.Skin, 0)]);

@@ -1,4 +1,5 @@
 using Demongate.Forge.Characters;
+using Demongate.Forge.Sprites.Figures;
 
 namespace Demongate.Forge.Sprites.Hero;
 
@@ -9,7 +10,7 @@ namespace Demongate.Forge.Sprites.Hero;
 /// </summary>
 public sealed record ArmourSuit(int Number, string Name, MaterialSet Materials, Stamp Headgear, IReadOnlyList<BodyPart> Pieces)
 {
-    public CharacterModel Model { get; } = new(HeroRig.Skeleton, [.. HeroRig.Body(Headgear), .. Pieces]);
+    public CharacterModel Model { get; } = new(HumanoidRig.Hero.Skeleton, [.. HumanoidRig.Hero.Body(HeroHeads.Face, Headgear), .. Pieces]);
 
     /// <summary>The sprite-name marker the game swaps: "armor00" … "armor10".</summary>
     public string Marker => $"armor{Number:00}";

@@ -1,7 +1,8 @@
 using Demongate.Forge.Characters;
+using Demongate.Forge.Sprites.Figures;
 using static Demongate.Forge.Characters.MaterialSlot;
-using static Demongate.Forge.Sprites.Hero.ArmourPieces;
-using static Demongate.Forge.Sprites.Hero.HeroMaterials;
+using static Demongate.Forge.Sprites.Figures.ArmourPieces;
+using static Demongate.Forge.Sprites.Figures.Palettes;
 
 namespace Demongate.Forge.Sprites.Hero;
 

@@ -16,7 +16,7 @@ public static class HeroLibrary
         {
             var names = HeroPictures.All.Select(picture => SpriteName(suit, picture.Index)).ToList();
             foreach (var picture in HeroPictures.All)
-                atlas.Sprite(names[picture.Index], HeroPainter.Paint(suit, picture), HeroRig.Frame);
+                atlas.Sprite(names[picture.Index], HeroPainter.Paint(suit, picture), HeroPainter.Frame);
             if (suit.Number == 0) atlas.Clip(Name, names);
         }
         return atlas;

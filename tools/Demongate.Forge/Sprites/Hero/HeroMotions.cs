@@ -1,4 +1,5 @@
 using Demongate.Forge.Characters;
+using Demongate.Forge.Sprites.Figures;
 
 namespace Demongate.Forge.Sprites.Hero;
 
@@ -10,7 +11,7 @@ namespace Demongate.Forge.Sprites.Hero;
 public static class HeroMotions
 {
         /// <summary>Breathing: the chest lifts a pixel at the top of the breath, pictures 6–9.</summary>
-    static readonly HeroKey[] Idle =
+    static readonly HumanoidKey[] Idle =
     [
         new(0, (0, -3), 0, null, (-2, -5), (-2, -14), (3, -14), Cape: -97),
         new(3 / 12f, (0, -3), 1, null, (-1, -5), (-2, -14), (3, -14), Cape: -94),
@@ -19,18 +20,18 @@ public static class HeroMotions
         new(10 / 12f, (0, -3), 0, null, (-2, -5), (-2, -14), (3, -14), Cape: -96),
     ];
 
-    static readonly HeroKey[] Jump =
+    static readonly HumanoidKey[] Jump =
     [
         new(0, (0, -3), -4, null, (-7, 3), (-3, -10), (4, -8), Cape: -118, FarToe: -35, NearToe: -10),
     ];
 
-    static readonly HeroKey[] Fall =
+    static readonly HumanoidKey[] Fall =
     [
         new(0, (0, -2), 2, null, (-7, 5), (-3, -12), (3, -11), Cape: 125, FarToe: -40, NearToe: -25),
     ];
 
     /// <summary>Two strides; the body is highest on pictures 2–3 and 8–9, where the game raises the weapon.</summary>
-    static readonly HeroKey[] Run =
+    static readonly HumanoidKey[] Run =
     [
         new(0, (0, -3), 14, null, (-5, -1), (-6, -10), (6, -14), Cape: -150, FarToe: -45, NearToe: 15),
         new(2 / 12f, (0, -2), 14, null, (-2, -2), (0, -9), (1, -13), Cape: -160, FarToe: -30),
@@ -43,7 +44,7 @@ public static class HeroMotions
     ];
 
     /// <summary>The body's half of a swing: wind up behind the shoulder, over the top, strike forward on the third picture, follow through.</summary>
-    static readonly HeroKey[] Attack =
+    static readonly HumanoidKey[] Attack =
     [
         new(0, (0, -3), -8, (-6, 6), (3, -1), (3, -14), (-3, -14), Cape: -100),
         new(1 / 6f, (0, -3), -2, (6, 10), (1, -2), (3, -14), (-3, -14), Cape: -105),
@@ -63,6 +64,6 @@ public static class HeroMotions
         _ => throw new ArgumentOutOfRangeException(nameof(motion), motion, null),
     };
 
-    static KeyframeTrack Build(IEnumerable<HeroKey> keys, bool loops) =>
+    static KeyframeTrack Build(IEnumerable<HumanoidKey> keys, bool loops) =>
         new(keys.Select(key => (key.Phase, key.ToPose())).ToList(), loops);
 }

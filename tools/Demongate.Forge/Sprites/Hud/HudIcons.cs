@@ -1,5 +1,6 @@
 using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites.Effects;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
 
 namespace Demongate.Forge.Sprites.Hud;
@@ -23,7 +24,7 @@ public static class HudIcons
         "..22221..",
         "...221...",
         "....1....",
-    ], HeroMaterials.Ruby.Ramp, HudPalette.Ink, 11);
+    ], Palettes.Ruby.Ramp, HudPalette.Ink, 11);
 
     public static Canvas Coin() => ShadeGrid.Paint(
     [
@@ -71,7 +72,7 @@ public static class HudIcons
         icon.FillPolygon(paper[4], (5, 7), (9, 6), (9, 16), (5, 17));
         icon.FillPolygon(paper[2], (9, 6), (13, 7), (13, 17), (9, 16));
         icon.FillPolygon(paper[3], (13, 7), (17, 6), (17, 16), (13, 17));
-        var trail = HeroMaterials.Ruby.Ramp[2];
+        var trail = Palettes.Ruby.Ramp[2];
         foreach (var (x, y) in new[] { (6, 14), (8, 12), (10, 12), (12, 10) }) icon.Set(x, y, trail);
         foreach (var (x, y) in new[] { (14, 8), (16, 10), (15, 9), (14, 10), (16, 8) }) icon.Set(x, y, trail);
         return OnPlate(icon);

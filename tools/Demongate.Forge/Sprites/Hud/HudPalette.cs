@@ -1,4 +1,5 @@
 using Demongate.Forge.Painting;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
 
 namespace Demongate.Forge.Sprites.Hud;
@@ -6,9 +7,9 @@ namespace Demongate.Forge.Sprites.Hud;
 /// <summary>The interface's colours: gilt rims, dark wood panels and the light parchment of icons, darkest first.</summary>
 public static class HudPalette
 {
-    public static readonly Rgba Ink = HeroMaterials.Ink;
+    public static readonly Rgba Ink = Palettes.Ink;
 
-    public static readonly Ramp Gilt = HeroMaterials.Gold.Ramp;
+    public static readonly Ramp Gilt = Palettes.Gold.Ramp;
 
     /// <summary>Dark stained wood for window panels.</summary>
     public static readonly Ramp Panel = Ramp.Of("#120a0c", "#1c1014", "#26161a", "#311d20", "#3d2527");

@@ -1,5 +1,6 @@
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
 
 namespace Demongate.Forge.Sprites.Level;
@@ -9,7 +10,7 @@ namespace Demongate.Forge.Sprites.Level;
 /// 8-picture idle loop, painted round the figure's centre as the hero is, and pivoted at his feet,
 /// 16 pixels under it, where the game stands him.
 /// </summary>
-public sealed record CourtFigure(string Name, CharacterModel Model, MaterialSet Materials, IReadOnlyList<HeroKey> Keys)
+public sealed record CourtFigure(string Name, CharacterModel Model, MaterialSet Materials, IReadOnlyList<HumanoidKey> Keys)
 {
     public const int Count = 8;
     public static readonly PixelFrame Body = new(48, 64, 24, 40);

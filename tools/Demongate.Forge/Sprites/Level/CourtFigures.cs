@@ -1,9 +1,10 @@
 using System.Numerics;
 using Demongate.Forge.Characters;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
 using Demongate.Forge.Sprites.Weapons;
 using static Demongate.Forge.Characters.MaterialSlot;
-using static Demongate.Forge.Sprites.Hero.HeroMaterials;
+using static Demongate.Forge.Sprites.Figures.Palettes;
 
 namespace Demongate.Forge.Sprites.Level;
 
@@ -51,13 +52,13 @@ public static class CourtFigures
         "..hg........");
 
     public static readonly CourtFigure King = new("king",
-        new CharacterModel(HeroRig.Skeleton,
+        new CharacterModel(HumanoidRig.Hero.Skeleton,
         [
-            .. HeroRig.Body(KingHead),
+            .. HumanoidRig.Hero.Body(HeroHeads.Face, KingHead),
             ArmourPieces.Cloak(12, new PartTrim(Accent, Rim.Bottom, 2)),
-            new(HeroRig.Spine, new Oval(new Vector2(3, -4.2f), 5, 5.6f), Tunic, HeroRig.TorsoLayer + 1),
+            new(HumanoidRig.Spine, new Oval(new Vector2(3, -4.2f), 5, 5.6f), Tunic, HumanoidRig.TorsoLayer + 1),
             ArmourPieces.Skirt(Tunic, 11, new PartTrim(Accent, Rim.Bottom, 2)),
-            new(HeroRig.Spine, Polygon.Of((1, -8), (1, 3.8f), (2.4f, 3.8f), (2.4f, -8)), Belt, HeroRig.WaistLayer, Contoured: false),
+            new(HumanoidRig.Spine, Polygon.Of((1, -8), (1, 3.8f), (2.4f, 3.8f), (2.4f, -8)), Belt, HumanoidRig.WaistLayer, Contoured: false),
         ]),
         new MaterialSet(Ink, Plain).With(new Dictionary<MaterialSlot, Material>
         {
@@ -72,19 +73,19 @@ public static class CourtFigures
         ]);
 
     public static readonly CourtFigure Guard = new("guard",
-        new CharacterModel(new Skeleton([.. HeroRig.Bones, new Bone(Halberd, HeroRig.NearForearm, new Vector2(HeroRig.Forearm, 0), 0, 90, Absolute: true)]),
+        new CharacterModel(new Skeleton([.. HumanoidRig.Hero.Bones, new Bone(Halberd, HumanoidRig.NearForearm, new Vector2(HumanoidRig.Hero.Forearm, 0), 0, 90, Absolute: true)]),
         [
-            .. HeroRig.Body(GuardHelm),
+            .. HumanoidRig.Hero.Body(HeroHeads.Face, GuardHelm),
             ArmourPieces.Breastplate(),
             ArmourPieces.Pauldron(near: true, Plate, 2.6f),
             ArmourPieces.Pauldron(near: false, Plate, 2.6f),
             ArmourPieces.Skirt(Tunic, 5, new PartTrim(Trim, Rim.Bottom)),
             .. ArmourPieces.ChestCross(Trim),
-            new(Halberd, Capsule.Along(-13, 24, 0.8f, 0.8f), Grip, HeroRig.NearArmLayer - 1),
-            new(Halberd, Polygon.Of((15, -0.5f), (21.5f, -0.5f), (23, -4.5f), (20, -6), (17, -6), (14, -4)), Blade, HeroRig.NearArmLayer - 1),
-            new(Halberd, Polygon.Of((17, 0.5f), (19.5f, 0.5f), (18, 4.5f)), Blade, HeroRig.NearArmLayer - 1),
-            new(Halberd, Polygon.Of((23.5f, -1.2f), (23.5f, 1.2f), (30, 0)), Blade, HeroRig.NearArmLayer - 1),
-            new(Halberd, Polygon.Of((12, -0.8f), (13.5f, -0.8f), (13.5f, 0.8f), (12, 0.8f)), Trim, HeroRig.NearArmLayer - 1, Contoured: false),
+            new(Halberd, Capsule.Along(-13, 24, 0.8f, 0.8f), Grip, HumanoidRig.NearArmLayer - 1),
+            new(Halberd, Polygon.Of((15, -0.5f), (21.5f, -0.5f), (23, -4.5f), (20, -6), (17, -6), (14, -4)), Blade, HumanoidRig.NearArmLayer - 1),
+            new(Halberd, Polygon.Of((17, 0.5f), (19.5f, 0.5f), (18, 4.5f)), Blade, HumanoidRig.NearArmLayer - 1),
+            new(Halberd, Polygon.Of((23.5f, -1.2f), (23.5f, 1.2f), (30, 0)), Blade, HumanoidRig.NearArmLayer - 1),
+            new(Halberd, Polygon.Of((12, -0.8f), (13.5f, -0.8f), (13.5f, 0.8f), (12, 0.8f)), Trim, HumanoidRig.NearArmLayer - 1, Contoured: false),
         ]),
         new MaterialSet(Ink, Plain).With(new Dictionary<MaterialSlot, Material>
         {

@@ -1,4 +1,5 @@
 using Demongate.Forge.Painting;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
 using static Demongate.Forge.Sprites.Level.GateShape;
 
@@ -28,7 +29,7 @@ public static class DemonGateArt
         var canvas = relief.Render(Seed);
         Void(canvas);
         Fire(canvas);
-        Outliner.Outline(canvas, HeroMaterials.Ink);
+        Outliner.Outline(canvas, Palettes.Ink);
         return canvas;
     }
 

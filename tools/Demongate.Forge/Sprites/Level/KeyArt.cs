@@ -2,6 +2,7 @@ using System.Numerics;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites.Effects;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
 using static Demongate.Forge.Sprites.Pickups.PropRig;
 
@@ -21,8 +22,8 @@ public static class KeyArt
 
     static readonly IReadOnlyDictionary<MaterialSlot, Material> Materials = new Dictionary<MaterialSlot, Material>
     {
-        [MaterialSlot.Trim] = HeroMaterials.Gold,
-        [MaterialSlot.Accent] = HeroMaterials.Ruby,
+        [MaterialSlot.Trim] = Palettes.Gold,
+        [MaterialSlot.Accent] = Palettes.Ruby,
     };
 
     static readonly IReadOnlyList<BodyPart> Parts =
@@ -45,7 +46,7 @@ public static class KeyArt
     {
         var key = Paint(Parts, Materials, Frame, new Vector2(0, 0));
         yield return key;
-        var gold = HeroMaterials.Gold.Ramp;
+        var gold = Palettes.Gold.Ramp;
         for (var step = 1; step < Count; step++)
         {
             var picture = key.Crop(0, 0, Frame.Width, Frame.Height);
@@ -55,7 +56,7 @@ public static class KeyArt
                 for (var x = 0; x < Frame.Width; x++)
                 {
                     var colour = picture.Get(x, y);
-                    if (!colour.IsOpaque || colour == HeroMaterials.Ink || gold.IndexOf(colour) < 0) continue;
+                    if (!colour.IsOpaque || colour == Palettes.Ink || gold.IndexOf(colour) < 0) continue;
                     var across = x - Frame.PivotX - band + (y - Frame.PivotY) * 0.7f;
                     if (MathF.Abs(across) < 0.8f) picture.Set(x, y, Rgba.White);
                     else if (MathF.Abs(across) < 2) picture.Set(x, y, gold[4]);

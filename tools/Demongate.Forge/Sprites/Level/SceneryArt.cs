@@ -1,5 +1,6 @@
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
 using static Demongate.Forge.Sprites.Level.LevelPalette;
 
@@ -35,7 +36,7 @@ public static class SceneryArt
         lip.FillRect(28, 48, 40, 4, Rgba.White);
         relief.Raise(lip, HallGold, 2, 1.5f, tone: 0.08f);
         var canvas = relief.Render(Seed);
-        Outliner.Outline(canvas, HeroMaterials.Ink);
+        Outliner.Outline(canvas, Palettes.Ink);
         Fire(canvas, 48, 48);
         return canvas;
     }
@@ -117,7 +118,7 @@ public static class SceneryArt
         canvas.FillRect(7, 26, 1, 10, Iron[1]);
         canvas.FillRect(5, 22, 5, 4, Iron[2]);
         canvas.FillRect(6, 23, 3, 2, Hellfire[4]);
-        Outliner.Outline(canvas, HeroMaterials.Ink);
+        Outliner.Outline(canvas, Palettes.Ink);
         LightSpill.Apply(canvas, 7.5f, 24, 14, Hellfire[3], 0.35f);
         return canvas;
     }

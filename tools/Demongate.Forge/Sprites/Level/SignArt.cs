@@ -1,6 +1,7 @@
 using System.Numerics;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
 using Demongate.Forge.Sprites.Weapons;
 using static Demongate.Forge.Sprites.Pickups.PropRig;
@@ -49,7 +50,7 @@ public static class SignArt
     public static Canvas Picture()
     {
         var canvas = Paint(Parts, Materials, Frame, Floor);
-        var paint = HeroMaterials.Gold.Ramp[3];
+        var paint = Palettes.Gold.Ramp[3];
         var shadow = WeaponMaterials.DarkWood.Ramp[0];
         var (left, top) = Frame.PixelOfCell(-3, 20);
         for (var row = 0; row < QuestionMark.Length; row++)

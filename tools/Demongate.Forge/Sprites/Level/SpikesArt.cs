@@ -1,5 +1,6 @@
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
 using Demongate.Forge.Sprites.Weapons;
 
@@ -21,7 +22,7 @@ public static class SpikesArt
     {
         var canvas = new Canvas(Frame.Width, Frame.Height);
         var steel = WeaponMaterials.Iron.Ramp;
-        var blood = HeroMaterials.Ruby.Ramp;
+        var blood = Palettes.Ruby.Ramp;
         foreach (var (centre, height) in Spikes.OrderBy(s => s.Height))
             for (var row = 0; row < height; row++)
             {
@@ -34,14 +35,14 @@ public static class SpikesArt
                     var stained = height > 20 && row < height / 3 && (x + row) % 4 != 0;
                     canvas.Set(x, y, stained ? blood[x < centre ? 2 : 1] : steel[shade]);
                 }
-                if (half > 0) canvas.Set(centre + half + 1, y, HeroMaterials.Ink);
+                if (half > 0) canvas.Set(centre + half + 1, y, Palettes.Ink);
             }
         var footing = WeaponMaterials.OrcIron.Ramp;
         canvas.FillRect(1, FootingTop, 30, 4, footing[2]);
         canvas.FillRect(1, FootingTop, 30, 1, footing[3]);
         canvas.FillRect(1, FootingTop + 3, 30, 1, footing[1]);
         foreach (var x in new[] { 7, 13, 19, 25 }) canvas.Set(x, FootingTop + 1, footing[4]);
-        Outliner.Outline(canvas, HeroMaterials.Ink);
+        Outliner.Outline(canvas, Palettes.Ink);
         return canvas;
     }
 }

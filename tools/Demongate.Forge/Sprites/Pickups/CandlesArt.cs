@@ -1,6 +1,6 @@
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
-using Demongate.Forge.Sprites.Hero;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Level;
 using Demongate.Forge.Tiles.Props;
 using static Demongate.Forge.Sprites.Pickups.LootPalette;
@@ -48,7 +48,7 @@ public static class CandlesArt
             var flames = new Canvas(Frame.Width, Frame.Height);
             foreach (var (x, top, _, flicker, lean) in Candles)
             {
-                flames.Set((int)x, top - 1, HeroMaterials.Ink);
+                flames.Set((int)x, top - 1, Palettes.Ink);
                 Flame.Draw(flames, Fire, x + 0.5f, top - 1, flicker[picture], lean[picture]);
             }
             foreach (var (x, top, _, flicker, _) in Candles)
@@ -87,7 +87,7 @@ public static class CandlesArt
         }
         relief.Raise(drips, Wax, 1, 1, tone: 0.08f);
         var canvas = relief.Render(Seed);
-        Outliner.Outline(canvas, HeroMaterials.Ink);
+        Outliner.Outline(canvas, Palettes.Ink);
         return canvas;
     }
 }

@@ -1,6 +1,6 @@
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
-using Demongate.Forge.Sprites.Hero;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Level;
 using static Demongate.Forge.Sprites.Pickups.LootPalette;
 
@@ -61,9 +61,9 @@ public static class ChestArt
             relief.Raise(stone, gem, 1.5f, 1.5f, tone: 0.1f);
         }
         var canvas = relief.Render(seed);
-        canvas.Set(15, LidBottom + 1, HeroMaterials.Ink);
-        canvas.Set(16, LidBottom + 1, HeroMaterials.Ink);
-        canvas.Set(16, LidBottom + 2, HeroMaterials.Ink);
+        canvas.Set(15, LidBottom + 1, Palettes.Ink);
+        canvas.Set(16, LidBottom + 1, Palettes.Ink);
+        canvas.Set(16, LidBottom + 2, Palettes.Ink);
         if (grade.Studs)
             foreach (var x in new[] { Left + 4, Left + Width - 5 })
                 for (var y = LidTop + 4; y < Floor - 2; y += 4)
@@ -71,7 +71,7 @@ public static class ChestArt
         if (grade.Gem is { } jewel)
             foreach (var x in new[] { Left + 1, Left + Width - 2 })
                 canvas.Set(x, LidBottom + 4, jewel[jewel.Count - 2]);
-        Outliner.Outline(canvas, HeroMaterials.Ink);
+        Outliner.Outline(canvas, Palettes.Ink);
         return canvas;
     }
 

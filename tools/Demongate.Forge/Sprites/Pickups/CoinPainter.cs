@@ -1,5 +1,6 @@
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
 
 namespace Demongate.Forge.Sprites.Pickups;
@@ -27,7 +28,7 @@ public static class CoinPainter
     [
         new("copper", Ramp.Of("#2e140a", "#6a3018", "#a4542a", "#d4844a", "#f4b880"), [".###.", "#...#", "#...#", "#...#", ".###."]),
         new("silver", Ramp.Of("#22242c", "#5a5e6a", "#9096a2", "#c8ccd4", "#f4f6fa"), ["..#..", ".###.", "#####", ".###.", "..#.."]),
-        new("gold", HeroMaterials.Gold.Ramp, ["#.#.#", "#####", "#####", ".###.", "....."]),
+        new("gold", Palettes.Gold.Ramp, ["#.#.#", "#####", "#####", ".###.", "....."]),
     ];
 
     public static IEnumerable<Canvas> Spin(CoinMetal metal) => Enumerable.Range(0, Steps).Select(step => Paint(metal, step));
@@ -56,7 +57,7 @@ public static class CoinPainter
                     canvas.Set(x, y, metal.Ramp[(y & 1) == 0 ? 1 : 2]);
             }
         }
-        Outliner.Outline(canvas, HeroMaterials.Ink);
+        Outliner.Outline(canvas, Palettes.Ink);
         return canvas;
     }
 

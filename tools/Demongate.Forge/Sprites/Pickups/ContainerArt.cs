@@ -1,6 +1,6 @@
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
-using Demongate.Forge.Sprites.Hero;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Level;
 using static Demongate.Forge.Sprites.Pickups.LootPalette;
 
@@ -27,7 +27,7 @@ public static class ContainerArt
                 var finish = paint(relief);
                 var canvas = relief.Render(0xC0_47A1 + (ulong)i);
                 finish?.Invoke(canvas);
-                Outliner.Outline(canvas, HeroMaterials.Ink);
+                Outliner.Outline(canvas, Palettes.Ink);
                 return canvas;
             });
 

@@ -1,5 +1,5 @@
 using Demongate.Forge.Painting;
-using Demongate.Forge.Sprites.Hero;
+using Demongate.Forge.Sprites.Figures;
 
 namespace Demongate.Forge.Sprites.Pickups;
 
@@ -20,7 +20,7 @@ public static class DamageMarks
 
     const float GrooveDarkness = 0.8f, LipLightness = 0.35f;
 
-    static readonly Rgba Ink = HeroMaterials.Ink;
+    static readonly Rgba Ink = Palettes.Ink;
 
     public static Canvas Cracked(Canvas picture, ulong seed) => Damaged(picture, seed, battered: false);
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
 
 namespace Demongate.Forge.Sprites.Pickups;
@@ -15,7 +16,7 @@ public static class PropRig
     static readonly Skeleton Skeleton = new([new Bone(Bone, null, Vector2.Zero, 0, 0)]);
 
     public static Canvas Paint(IReadOnlyList<BodyPart> parts, IReadOnlyDictionary<MaterialSlot, Material> materials, PixelFrame frame, Vector2 rootCell) =>
-        CharacterPainter.Paint(new CharacterModel(Skeleton, parts), new MaterialSet(HeroMaterials.Ink, materials),
+        CharacterPainter.Paint(new CharacterModel(Skeleton, parts), new MaterialSet(Palettes.Ink, materials),
             new Pose(rootCell, new Dictionary<string, float>(), new Dictionary<string, Vector2>()), frame);
 
     public static BodyPart Part(PartShape shape, MaterialSlot slot, int layer, bool contoured = true) =>

@@ -1,6 +1,6 @@
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
-using Demongate.Forge.Sprites.Hero;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Level;
 using static Demongate.Forge.Sprites.Pickups.LootPalette;
 
@@ -37,7 +37,7 @@ public static class StatueArt
     /// <summary>One of the court painted all in stone, stood on the plinth.</summary>
     static Canvas Figure(CourtFigure figure)
     {
-        var stone = new MaterialSet(HeroMaterials.Ink, Enum.GetValues<MaterialSlot>().ToDictionary(slot => slot,
+        var stone = new MaterialSet(Palettes.Ink, Enum.GetValues<MaterialSlot>().ToDictionary(slot => slot,
             slot => Smooth.Contains(slot) ? SmoothStone : Dark.Contains(slot) ? DarkStone : Stone));
         var body = CharacterPainter.Paint(figure.Model, stone, figure.Keys[0].ToPose(), CourtFigure.Body);
         var canvas = Plinth();
@@ -76,7 +76,7 @@ public static class StatueArt
         face.FillRect(14, PlinthTop - 17, 4, 1, Rgba.White);
         relief.Carve(face, 2);
         var canvas = relief.Render(Seed);
-        Outliner.Outline(canvas, HeroMaterials.Ink);
+        Outliner.Outline(canvas, Palettes.Ink);
         var plinth = Plinth();
         plinth.Blit(canvas, 0, 0);
         return plinth;
@@ -104,7 +104,7 @@ public static class StatueArt
             canvas.Set(x, PlinthTop, Moss[random.Range(2, 4)]);
             if (random.Chance(0.4f)) canvas.Set(x, PlinthTop + 1, Moss[random.Range(1, 3)]);
         }
-        Outliner.Outline(canvas, HeroMaterials.Ink);
+        Outliner.Outline(canvas, Palettes.Ink);
         return canvas;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites.Effects;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
 using static Demongate.Forge.Sprites.Pickups.PropRig;
 
@@ -22,9 +23,9 @@ public static class TomeArt
 
     static readonly IReadOnlyDictionary<MaterialSlot, Material> Materials = new Dictionary<MaterialSlot, Material>
     {
-        [MaterialSlot.Cape] = HeroMaterials.RoyalPurple,
+        [MaterialSlot.Cape] = Palettes.RoyalPurple,
         [MaterialSlot.Tunic] = Material.Of("#4a3e2c", "#9a8a6a", "#d2c4a0", "#ece2c4", "#fffaea"),
-        [MaterialSlot.Trim] = HeroMaterials.Gold,
+        [MaterialSlot.Trim] = Palettes.Gold,
         [MaterialSlot.Glow] = Material.Of("#3a1c6a", "#6a3cb0", "#a070f0", "#d0b0ff", "#f8f0ff"),
     };
 

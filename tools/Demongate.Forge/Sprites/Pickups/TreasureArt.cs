@@ -1,5 +1,6 @@
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
 using Demongate.Forge.Sprites.Weapons;
 using static Demongate.Forge.Sprites.Pickups.PropRig;
@@ -19,8 +20,8 @@ public static class TreasureArt
 
     static readonly IReadOnlyDictionary<MaterialSlot, Material> Materials = new Dictionary<MaterialSlot, Material>
     {
-        [MaterialSlot.Trim] = HeroMaterials.Gold,
-        [MaterialSlot.Accent] = HeroMaterials.Ruby,
+        [MaterialSlot.Trim] = Palettes.Gold,
+        [MaterialSlot.Accent] = Palettes.Ruby,
         [MaterialSlot.Glow] = WeaponMaterials.Sapphire,
         [MaterialSlot.Head] = WeaponMaterials.Emerald,
     };

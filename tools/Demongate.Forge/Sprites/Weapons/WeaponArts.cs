@@ -1,6 +1,6 @@
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
-using static Demongate.Forge.Sprites.Hero.HeroMaterials;
+using static Demongate.Forge.Sprites.Figures.Palettes;
 using static Demongate.Forge.Sprites.Weapons.WeaponMaterials;
 using static Demongate.Forge.Sprites.Weapons.WeaponShapes;
 

@@ -1,4 +1,5 @@
 using Demongate.Forge.Characters;
+using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
 
 namespace Demongate.Forge.Sprites.Weapons;
@@ -30,14 +31,14 @@ public static class WeaponMaterials
 
     /// <summary>A weapon's slots; parts that a weapon lacks are never asked for.</summary>
     public static MaterialSet Set(Material blade, Material guard, Material grip, Material? head = null, Material? accent = null, Material? trim = null, Material? glow = null) =>
-        new(HeroMaterials.Ink, new Dictionary<MaterialSlot, Material>
+        new(Palettes.Ink, new Dictionary<MaterialSlot, Material>
         {
             [MaterialSlot.Blade] = blade,
             [MaterialSlot.Guard] = guard,
             [MaterialSlot.Grip] = grip,
             [MaterialSlot.Head] = head ?? blade,
-            [MaterialSlot.Accent] = accent ?? HeroMaterials.Ruby,
-            [MaterialSlot.Trim] = trim ?? HeroMaterials.Gold,
+            [MaterialSlot.Accent] = accent ?? Palettes.Ruby,
+            [MaterialSlot.Trim] = trim ?? Palettes.Gold,
             [MaterialSlot.Glow] = glow ?? HolyGlow,
         });
 }

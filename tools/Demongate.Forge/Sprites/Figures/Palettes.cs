@@ -1,13 +1,13 @@
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
 
-namespace Demongate.Forge.Sprites.Hero;
+namespace Demongate.Forge.Sprites.Figures;
 
 /// <summary>
-/// Ramps the suits share. Every shade keeps a strong red channel so the hero still reads when the
-/// game tints him pure red after a hit.
+/// Ramps every figure and prop shares: skin, cloth, leather, metals and the outline ink. Every
+/// shade keeps a strong red channel so a figure still reads when the game tints it pure red after a hit.
 /// </summary>
-public static class HeroMaterials
+public static class Palettes
 {
     public static readonly Rgba Ink = Rgba.Hex("#140c12");
 

@@ -1,0 +1,105 @@
+using Demongate.Forge.Painting;
+using Demongate.Forge.Sprites.Effects;
+using Demongate.Forge.Sprites.Enemies;
+using Demongate.Forge.Sprites.Projectiles;
+
+namespace Demongate.Forge.Tests;
+
+/// <summary>What the game assumes of the enemies' clips, heads and shots.</summary>
+public class EnemyArtTests
+{
+    /// <summary>Each kind's clip name and the highest frame its states show.</summary>
+    public static TheoryData<int, string, int> Roster() => new()
+    {
+        { 1, "skeletal_archer", 14 }, { 2, "bloodworm", 10 }, { 3, "goblin", 29 }, { 4, "sword_orc", 33 }, { 5, "worg", 10 },
+        { 6, "wolfman", 33 }, { 7, "axe_troll", 35 }, { 8, "wizard", 37 }, { 9, "executioner", 36 }, { 10, "worg_rider", 23 },
+        { 11, "spearman", 40 }, { 12, "goblin_cannoneer", 24 }, { 13, "worm_rider", 29 }, { 14, "doom_knight", 35 }, { 15, "hellhound", 10 },
+        { 16, "royal_axe_thrower", 35 }, { 17, "royal_spearman", 40 }, { 18, "ogre", 49 }, { 19, "giant_worm", 10 }, { 20, "cannon_giant", 42 },
+        { 21, "dragon_guard", 35 }, { 22, "giant_executioner", 36 }, { 23, "arch_mage", 37 }, { 24, "beholder", 9 }, { 25, "grand_beholder", 9 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Roster))]
+    public void A_kind_has_a_picture_for_every_frame_its_states_show(int type, string clip, int highestFrame)
+    {
+        var kind = Assert.Single(EnemyKinds.All, k => k.Type == type);
+        Assert.Equal(clip, kind.Clip);
+        Assert.Equal(highestFrame, kind.PictureCount);
+        var covered = kind.Runs.SelectMany(r => Enumerable.Range(r.First, r.Count)).ToList();
+        Assert.Equal(Enumerable.Range(1, highestFrame), covered.Order());
+        for (var frame = 1; frame <= highestFrame; frame++)
+        {
+            var picture = kind.Pictures[frame - 1];
+            var (left, top, right, bottom) = Bounds(picture);
+            Assert.True(right >= 0, $"{clip} frame {frame} is empty");
+            Assert.True(left > 0 && top > 0 && right < picture.Width - 1 && bottom < picture.Height - 1, $"{clip} frame {frame} is cut off at the edge of its frame");
+        }
+    }
+
+    /// <summary>
+    /// The game stands a kind with its centre half its body's height above the floor: its feet must
+    /// be on that floor, and nothing of it may sink into the floor while it stands, walks or runs
+    /// (a heavy blow may strike the ground).
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Roster))]
+    public void A_standing_kind_has_its_feet_on_the_floor(int type, string clip, int highestFrame)
+    {
+        var kind = EnemyKinds.All.Single(k => k.Type == type);
+        if (kind.Floats) return;
+        var floor = kind.Frame.PivotY + kind.BodyHeight / 2 - 1;
+        Assert.True(Bounds(kind.Pictures[0]).Bottom == floor, $"{clip} stands on row {Bounds(kind.Pictures[0]).Bottom}, its floor is row {floor}");
+        foreach (var run in kind.Runs.Where(r => r.Loops))
+            for (var frame = run.First; frame <= run.Last && frame <= highestFrame; frame++)
+            {
+                var lowest = Bounds(kind.Pictures[frame - 1]).Bottom;
+                Assert.True(lowest <= floor + 1, $"{clip} frame {frame} ({run.Group}) sinks to row {lowest} below its floor {floor}");
+            }
+    }
+
+    [Fact]
+    public void Every_head_an_enemy_throws_is_its_own()
+    {
+        var numbers = EnemyHeads.Numbers.ToList();
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22, 29, 30], numbers);
+        Assert.True(numbers.Max() <= SeveredHeads.Count, $"the head clip has {SeveredHeads.Count} pictures");
+        foreach (var number in numbers)
+        {
+            var (left, top, right, bottom) = Bounds(SeveredHeads.Paint(number));
+            Assert.True(right >= 0 && left > 0 && top > 0 && right < SeveredHeads.Size - 1 && bottom < SeveredHeads.Size - 1, $"head {number} is empty or cut off");
+        }
+    }
+
+    /// <summary>Each shot's clip with the pictures it cycles, and the hit box it should fill.</summary>
+    public static TheoryData<string, int, int, int> Shots() => new()
+    {
+        { "arrow", 1, 28, 8 }, { "spear", 1, 64, 4 }, { "acid_bolt", 8, 16, 16 }, { "cannon_ball", 8, 16, 16 }, { "energy_orb", 4, 16, 16 },
+        { "energy_orb2", 4, 16, 16 }, { "fireball", 8, 14, 14 }, { "butcher_axe", 1, 24, 24 }, { "throwing_axe", 1, 14, 14 },
+    };
+
+    /// <summary>A shot looks the size of its hit box: no more than a few pixels larger, and at least half of it each way.</summary>
+    [Theory]
+    [MemberData(nameof(Shots))]
+    public void A_shot_has_its_pictures_and_the_size_of_its_box(string clip, int pictures, int width, int height)
+    {
+        var painted = Assert.Single(ProjectileLibrary.Clips(), c => c.Name == clip);
+        Assert.Equal(pictures, painted.Pictures.Count);
+        foreach (var picture in painted.Pictures)
+        {
+            var (left, top, right, bottom) = Bounds(picture);
+            var (shownWidth, shownHeight) = (right - left + 1, bottom - top + 1);
+            Assert.True(shownWidth * 2 >= width && shownWidth <= width + 8 && shownHeight * 2 >= height && shownHeight <= height + 8,
+                $"{clip} shows {shownWidth} × {shownHeight} for a {width} × {height} box");
+        }
+    }
+
+    static (int Left, int Top, int Right, int Bottom) Bounds(Canvas canvas)
+    {
+        int left = canvas.Width, top = canvas.Height, right = -1, bottom = -1;
+        for (var y = 0; y < canvas.Height; y++)
+            for (var x = 0; x < canvas.Width; x++)
+                if (canvas.Get(x, y).IsOpaque)
+                    (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+        return (left, top, right, bottom);
+    }
+}
