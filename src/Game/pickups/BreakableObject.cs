@@ -71,7 +71,7 @@ public abstract class BreakableObject : Entity, IStruckSurface
         maxCamRange = 480;
         inRange = false;
         (coinLow, coinHigh) = CoinRange(level?.dungeonLevel ?? 1);
-        collisionRect = new Rectangle((int)x - realW / 2, (int)y - realH / 2, realW, realH);
+        (collisionRect ??= new Rectangle(0, 0, realW, realH)).Set((int)x - realW / 2, (int)y - realH / 2, realW, realH);
         var position = SceneObject.Position;
         x = MathF.Floor(position.X);
         y = MathF.Floor(position.Y);

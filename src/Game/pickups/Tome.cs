@@ -34,7 +34,7 @@ public sealed class Tome : Entity
         var position = SceneObject.Position;
         x = position.X;
         y = position.Y;
-        collisionRect = new Rectangle((int)x - realW / 2, (int)y - realH / 2, realW, realH);
+        (collisionRect ??= new Rectangle(0, 0, realW, realH)).Set((int)x - realW / 2, (int)y - realH / 2, realW, realH);
     }
 
     public override void onEnterFrame(float dt)
