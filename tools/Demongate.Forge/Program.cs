@@ -4,6 +4,7 @@ using Demongate.Forge.Fonts;
 using Demongate.Forge.Maps.Checking;
 using Demongate.Forge.Maps.Making;
 using Demongate.Forge.Sprites;
+using Demongate.Forge.Story;
 using Demongate.Forge.Tiles;
 
 namespace Demongate.Forge;
@@ -18,6 +19,7 @@ public static class Program
         new("sprites", "the hero, his weapons, effects, coins, pickups, level objects and the HUD (.atlas + .png), their contact sheets and a HUD mock-up in docs/", SpriteForge.Run),
         new("tiles", "the seven tile sheets, the Tiled tileset, and their previews in docs/", TileForge.Run),
         new("maps", "the 80 level maps (.tmx) and their contact sheet docs/maps.png", MapForge.Run),
+        new("story", "the title's two background halves and the eight story slides (the story sprite library is painted with the sprites)", StoryForge.Run),
         new("audio", "every sound effect (.wav), the tunes' scores and the sound table", AudioForge.Run),
     ];
 

@@ -13,6 +13,9 @@ public sealed class Chest : BreakableObject
     public const string ClipName = "chest";
     public const int Width = 32, Height = 20, BoxBelowCentre = 20;
 
+    /// <summary>Grades (and pictures) 1 to 4.</summary>
+    public const int Grades = 4;
+
     /// <summary>Grades by dungeon level: the lowest level of each, and the pieces of treasure it holds.</summary>
     private static readonly (int FromLevel, int Low, int High)[] grades =
     [

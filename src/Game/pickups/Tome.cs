@@ -11,9 +11,6 @@ namespace Demongate.Pickups;
 /// </summary>
 public sealed class Tome : Entity
 {
-    public const string ClipName = "tome";
-    public const int Pictures = 24;
-
     /// <summary>The tome gives this share of the experience the next level needs (whole points).</summary>
     public const int XpShareDivisor = 3;
 
@@ -29,7 +26,7 @@ public sealed class Tome : Entity
         scaleX = scaleY = 1;
         alpha = 1;
         health = 3;
-        currentAnimationName = ClipName;
+        currentAnimationName = PickupArt.Tome;
         rebuildAnimationClip();
         var position = SceneObject.Position;
         x = position.X;
@@ -51,7 +48,7 @@ public sealed class Tome : Entity
         nextUpdate += dt;
         if (nextUpdate < 1) return;
         nextUpdate = 0;
-        if (++frame > Pictures) frame = 1;
+        if (++frame > PickupArt.TomePictures) frame = 1;
         gotoAndStop(frame - 1);
     }
 

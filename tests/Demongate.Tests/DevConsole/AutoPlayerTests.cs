@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Demongate.Tests.DevConsole;
 
 public class AutoPlayerTests

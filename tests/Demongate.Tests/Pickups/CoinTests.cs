@@ -136,7 +136,7 @@ public class CoinTests
             Assert.True(fx.coinPool.Count(c => c.SceneObject.ActiveSelf) > 100);
             foreach (var coin in fx.coinPool.Where(c => c.SceneObject.ActiveSelf))
             {
-                int Kind(int x, int y) => Game.tileInfo.KindOf(map.GetTileID(x / Entity.TileSize, y / Entity.TileSize, Entity.TerrainLayer));
+                int Kind(int x, int y) => Game.tileInfo.KindOf(map.GetTileID(x / Entity.TileSize, y / Entity.TileSize, Map.TerrainLayer));
                 int left = (int)coin.x - coin.realW / 2, right = left + coin.realW - 1, feet = (int)coin.y - coin.realH / 2 - 1;
                 bool standing = new[] { left, (int)coin.x, right }.Any(x => Kind(x, feet) != TileInfo.Open);
                 int inside = Kind((int)coin.x, (int)coin.y);

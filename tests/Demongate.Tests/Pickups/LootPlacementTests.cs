@@ -29,14 +29,14 @@ public class LootPlacementTests
                 var markers = new Dictionary<int, int>();
                 for (int y = 0; y < map.mapTileH; y++)
                     for (int x = 0; x < map.mapTileW; x++)
-                        markers[map.GetTileID(x, y, Entity.MarkerLayer)] = markers.GetValueOrDefault(map.GetTileID(x, y, Entity.MarkerLayer)) + 1;
+                        markers[map.GetTileID(x, y, Map.ObjectLayer)] = markers.GetValueOrDefault(map.GetTileID(x, y, Map.ObjectLayer)) + 1;
                 int Markers(int id) => markers.GetValueOrDefault(id);
                 var breakables = map.breakables.Select(b => b.GetComponent<BreakableObject>()).ToList();
                 var tomes = map.pickups.Select(p => p.GetComponent<Tome>()).OfType<Tome>().ToList();
                 string where = Path.GetFileName(file) + " with a roll of " + roll;
                 Assert.True(breakables.Count(b => b is Container) == (roll == 1 ? Markers(LevelMarkers.Breakable) : 0), where + ": containers");
-                Assert.True(breakables.Count(b => b is Chest) == Markers(LevelMarkers.ChestMarker) + (roll == 10 ? Markers(296) : 0), where + ": chests");
-                Assert.True(tomes.Count == Markers(LevelMarkers.TomeMarker) + (roll == 10 ? Markers(302) : 0), where + ": tomes");
+                Assert.True(breakables.Count(b => b is Chest) == Markers(LevelMarkers.ChestAlways) + (roll == 10 ? Markers(LevelMarkers.ChestChance) : 0), where + ": chests");
+                Assert.True(tomes.Count == Markers(LevelMarkers.TomeAlways) + (roll == 10 ? Markers(LevelMarkers.TomeChance) : 0), where + ": tomes");
                 foreach (Entity loot in breakables.Concat<Entity?>(tomes).OfType<Entity>())
                     Assert.True(loot is { initialized: true, alive: true, currentAnimationClip: not null }, where + ": " + loot.SceneObject.Name + " is not ready");
                 spawned += breakables.Count + tomes.Count;

@@ -36,11 +36,14 @@ public class FreeCoinsButtonTests
         {
             var button = SceneObject.Create("FreeCoins").AddComponent<FreeCoinsButton>();
             Assert.Equal(shown, button.SceneObject.ActiveSelf);
-            int money = Main.playerStats.money, saves = SaveGame.SaveCount;
+            int money = Main.playerStats.money;
+            SaveGame.WaitForWrites();
+            File.Delete(SaveGame.SavePath);
             if (shown) button.onClick();
+            SaveGame.WaitForWrites();
             Assert.Equal(money + paid, Main.playerStats.money);
             Assert.Equal(paid > 0, run.Runtime.Audio.RecentSounds.Contains("cash_register"));
-            Assert.Equal(paid > 0 ? saves + 1 : saves, SaveGame.SaveCount);
+            Assert.Equal(paid > 0, File.Exists(SaveGame.SavePath));
             Assert.Equal(shown ? 1 : 0, service.shown);
         }
         finally

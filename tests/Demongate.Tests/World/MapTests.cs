@@ -142,8 +142,8 @@ public sealed class MapTests
         Assert.True(level.Map.objectsLayerHidden);
         var cover = Assert.Single(level.Map.secretObjects);
         Assert.Same(tilemap.RenderObject(Map.SecretLayer), cover);
-        Assert.Equal(Map.SecretSortingOrder, cover.GetComponentInChildren<QuadMesh>()!.SortingOrder);
-        Assert.Equal(Map.TerrainSortingOrder, tilemap.RenderObject(Map.TerrainLayer)!.GetComponentInChildren<QuadMesh>()!.SortingOrder);
+        Assert.Equal(DrawOrder.SecretCover, cover.GetComponentInChildren<QuadMesh>()!.SortingOrder);
+        Assert.Equal(DrawOrder.Terrain, tilemap.RenderObject(Map.TerrainLayer)!.GetComponentInChildren<QuadMesh>()!.SortingOrder);
     }
 
     [Fact]

@@ -103,7 +103,7 @@ public sealed class CheckerTests : IDisposable
         { "<map width=\"2\" height=\"1\" tilewidth=\"32\" tileheight=\"32\"><tileset firstgid=\"1\"/><layer name=\"Tiles\" width=\"2\" height=\"1\"><data encoding=\"csv\">1,1</data></layer></map>", "stored as csv" },
         { "<map width=\"2\" height=\"1\" tilewidth=\"32\" tileheight=\"32\"><tileset firstgid=\"1\"/><layer name=\"Tiles\" width=\"2\" height=\"1\"><data encoding=\"base64\" compression=\"zlib\">eJw=</data></layer></map>", "zlib-compressed" },
         { "<map width=\"2\" height=\"1\" tilewidth=\"32\" tileheight=\"32\"><tileset firstgid=\"1\"/><layer name=\"Tiles\" width=\"2\" height=\"1\"><data><tile gid=\"1\"/><tile/></data></layer></map>", "tile 1 has no gid" },
-        { "<map width=\"2\" height=\"1\" tilewidth=\"32\" tileheight=\"32\"><tileset firstgid=\"1\"/><layer name=\"Tiles\" width=\"2\" height=\"1\"><data><tile gid=\"1\"/></data></layer></map>", "holds 1 cells" },
+        { "<map width=\"2\" height=\"1\" tilewidth=\"32\" tileheight=\"32\"><tileset firstgid=\"1\"/><layer name=\"Tiles\" width=\"2\" height=\"1\"><data><tile gid=\"1\"/></data></layer></map>", "has 1 cells" },
         { "<map width=\"2\" height=\"1\" tilewidth=\"32\" tileheight=\"32\"><tileset firstgid=\"1\"/><layer name=\"Ground\" width=\"2\" height=\"1\"><data><tile gid=\"1\"/><tile gid=\"1\"/></data></layer></map>", "exactly \"Tiles\" then \"Objects\"" },
         { "<map width=\"2\" height=\"1\" tilewidth=\"32\" tileheight=\"32\"><layer name=\"Tiles\" width=\"2\" height=\"1\"><data>", "not well-formed" },
     };

@@ -1,4 +1,4 @@
-using L = Demongate.Forge.Tiles.TileLayout;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Checking;
 
@@ -10,7 +10,6 @@ namespace Demongate.Forge.Maps.Checking;
 public sealed class ArenaRule : IMapRule
 {
     public const int DragonColumn = 24;
-    const int DragonBoss = 337;
 
     /// <summary>The fire box spans y 133 to 165 from x 234 to 554: a floor whose top is at y = 128 (four rows up).</summary>
     const int DragonFloorRowsUp = 4;
@@ -21,10 +20,10 @@ public sealed class ArenaRule : IMapRule
 
     static readonly ArenaNeeds[] Walkers =
     [
-        new(333, "the orc chieftain", 12, 3, false),
-        new(334, "the ancient beholder", 0, 2, true),
-        new(335, "the butcher", 12, 3, false),
-        new(336, "the stone golem", 12, 4, false),
+        new(LevelMarkers.OrcChieftain, "the orc chieftain", 12, 3, false),
+        new(LevelMarkers.AncientBeholder, "the ancient beholder", 0, 2, true),
+        new(LevelMarkers.Butcher, "the butcher", 12, 3, false),
+        new(LevelMarkers.StoneGolem, "the stone golem", 12, 4, false),
     ];
 
     public void Check(MapUnderCheck map, List<MapFault> faults)
@@ -33,14 +32,14 @@ public sealed class ArenaRule : IMapRule
         foreach (var needs in Walkers)
             foreach (var (x, y) in map.Markers(needs.Boss))
                 CheckWalker(map, needs, x, y, faults);
-        foreach (var (x, y) in map.Markers(DragonBoss)) CheckDragon(map.Map, x, y, faults);
+        foreach (var (x, y) in map.Markers(LevelMarkers.Dragon)) CheckDragon(map.Map, x, y, faults);
     }
 
     static void CheckWalker(MapUnderCheck map, ArenaNeeds needs, int x, int y, List<MapFault> faults)
     {
         var level = map.Map;
-        if (needs.NeedsSpikes && map.Markers(L.MarkerSpikes).Count == 0)
-            faults.Add(new("arena", $"{needs.Name} fights among spike tiles 301, and this arena has none"));
+        if (needs.NeedsSpikes && map.Markers(LevelMarkers.Spikes).Count == 0)
+            faults.Add(new("arena", $"{needs.Name} fights among spike tiles {LevelMarkers.Spikes}, and this arena has none"));
         var floor = y;
         while (level.Contains(x, floor) && level.IsPassable(x, floor) && !level.IsStandable(x, floor)) floor++;
         var run = FloorRun.Around(level, x, floor);

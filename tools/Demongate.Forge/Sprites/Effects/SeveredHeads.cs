@@ -4,6 +4,7 @@ using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites.Enemies;
 using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
+using Demongate.Presentation;
 
 namespace Demongate.Forge.Sprites.Effects;
 
@@ -15,7 +16,7 @@ namespace Demongate.Forge.Sprites.Effects;
 /// </summary>
 public static class SeveredHeads
 {
-    public const int Count = 40;
+    public const int Count = FXParticle.HeadPictures;
     public const int BareHead = 23;
     public const int FirstArmouredHead = 31;
     public const int Size = 40;

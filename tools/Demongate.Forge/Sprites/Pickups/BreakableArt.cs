@@ -1,5 +1,6 @@
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
+using Demongate.Pickups;
 
 namespace Demongate.Forge.Sprites.Pickups;
 
@@ -10,8 +11,6 @@ namespace Demongate.Forge.Sprites.Pickups;
 /// </summary>
 public sealed record BreakableArt(string Clip, PixelFrame Frame, IReadOnlyList<Canvas> Intact, IReadOnlyList<Canvas> Cracked, IReadOnlyList<Canvas> Battered)
 {
-    public const string CrackedSuffix = "_cracked", BatteredSuffix = "_battered";
-
     /// <summary>A kind whose damage is painted over the whole of each picture, picture i with <paramref name="seed"/> + i.</summary>
     public static BreakableArt Of(string clip, PixelFrame frame, IEnumerable<Canvas> pictures, ulong seed)
     {
@@ -27,8 +26,9 @@ public sealed record BreakableArt(string Clip, PixelFrame Frame, IReadOnlyList<C
     {
         var mirroredFrame = Frame with { PivotX = Frame.Width - Frame.PivotX };
         PaintedClip Mirrored(string name, IEnumerable<Canvas> pictures) => new(name, pictures.Select(p => p.Mirrored()), mirroredFrame);
-        yield return Mirrored(Clip, Intact);
-        yield return Mirrored(Clip + CrackedSuffix, Cracked);
-        yield return Mirrored(Clip + BatteredSuffix, Battered);
+        var names = BreakableObject.LooksOf(Clip);
+        yield return Mirrored(names[0], Intact);
+        yield return Mirrored(names[1], Cracked);
+        yield return Mirrored(names[2], Battered);
     }
 }

@@ -30,10 +30,10 @@ public static class DamageMarks
     {
         var canvas = picture.Crop(0, 0, picture.Width, picture.Height);
         if (Bounds(canvas) is not var (left, top, right, bottom)) return canvas;
-        var random = new SeededRandom(seed);
+        var random = new ForgeRandom(seed);
         var height = bottom - top + 1;
         var width = right - left + 1;
-        var firstX = left + width / 2 + random.Range(-width / 6, width / 6);
+        var firstX = left + width / 2 + random.Between(-width / 6, width / 6);
         var drift = random.Chance(0.5f) ? 1 : -1;
         var first = Crack(canvas, random.Fork(1), firstX, top, drift, (int)(height * (battered ? BatteredReach : CrackedReach)));
         if (!battered)
@@ -57,7 +57,7 @@ public static class DamageMarks
     }
 
     /// <summary>A path from (x, y) downwards, wandering towards <paramref name="drift"/>, for up to <paramref name="length"/> rows inside the picture.</summary>
-    static List<(int X, int Y)> Crack(Canvas canvas, SeededRandom random, int x, int y, int drift, int length)
+    static List<(int X, int Y)> Crack(Canvas canvas, ForgeRandom random, int x, int y, int drift, int length)
     {
         var path = new List<(int X, int Y)>();
         while (!Inside(canvas, x, y) && y < canvas.Height) y++;

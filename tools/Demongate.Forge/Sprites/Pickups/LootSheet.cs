@@ -39,9 +39,9 @@ public static class LootSheet
     {
         var chip = FxLibrary.Clips().Single(c => c.Name == "wood_chip");
         var coin = CoinLibrary.Clip();
-        var random = new SeededRandom(BreakSeed);
-        var chips = Enumerable.Range(0, Chips).Select(_ => (X: random.Range(-6, 5), Y: random.Range(0, 9), Picture: random.Next(3))).ToList();
-        var coins = Enumerable.Range(0, ThrownCoins).Select(_ => (X: random.Range(-4, 3), Y: random.Range(8, 13))).ToList();
+        var random = new ForgeRandom(BreakSeed);
+        var chips = Enumerable.Range(0, Chips).Select(_ => (X: random.Between(-6, 5), Y: random.Between(0, 9), Picture: random.Next(3))).ToList();
+        var coins = Enumerable.Range(0, ThrownCoins).Select(_ => (X: random.Between(-4, 3), Y: random.Between(8, 13))).ToList();
         const int width = 112, height = 80;
         var (originX, floorY) = (width / 2, height - 8);
         var originY = floorY - PositionAboveFloor;

@@ -1,3 +1,6 @@
+using Demongate.Core;
+using Demongate.Pickups;
+
 namespace Demongate.Forge.Sprites.Pickups;
 
 /// <summary>
@@ -7,22 +10,20 @@ namespace Demongate.Forge.Sprites.Pickups;
 /// </summary>
 public static class PickupLibrary
 {
-    public const string Name = "pickups";
-
-    public static AtlasBuilder Build() => AtlasBuilder.Of(Name, [.. Drops(), .. Breakables().SelectMany(kind => kind.Clips())]);
+    public static AtlasBuilder Build(ArtLibrary art) => AtlasBuilder.Of(art, [.. Drops(), .. Breakables().SelectMany(kind => kind.Clips())]);
 
     public static IEnumerable<PaintedClip> Drops() =>
     [
-        new("treasure", TreasureArt.Pictures(), TreasureArt.Frame),
-        new("healing_potion", PotionArt.Pictures(), PotionArt.Frame),
-        new("tome", TomeArt.Pictures(), TomeArt.Frame),
+        new(PickupArt.Treasure, TreasureArt.Pictures(), TreasureArt.Frame),
+        new(PickupArt.HealingPotion, PotionArt.Pictures(), PotionArt.Frame),
+        new(PickupArt.Tome, TomeArt.Pictures(), TomeArt.Frame),
     ];
 
     public static IEnumerable<BreakableArt> Breakables() =>
     [
-        BreakableArt.Of("container", ContainerArt.Frame, ContainerArt.Pictures(), 0xC7A7E),
-        BreakableArt.Of("chest", ChestArt.Frame, ChestArt.Pictures(), 0xC4E57),
-        BreakableArt.Of("statue", StatueArt.Frame, StatueArt.Pictures(), 0x57A7E),
-        CandlesArt.Art("candles"),
+        BreakableArt.Of(Container.ClipName, ContainerArt.Frame, ContainerArt.Pictures(), 0xC7A7E),
+        BreakableArt.Of(Chest.ClipName, ChestArt.Frame, ChestArt.Pictures(), 0xC4E57),
+        BreakableArt.Of(Statue.ClipName, StatueArt.Frame, StatueArt.Pictures(), 0x57A7E),
+        CandlesArt.Art(Candles.ClipName),
     ];
 }

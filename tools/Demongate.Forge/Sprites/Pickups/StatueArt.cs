@@ -97,12 +97,12 @@ public static class StatueArt
         panel.FillRect(10, PlinthTop + 5, 12, Floor - PlinthTop - 10, Rgba.White);
         relief.Carve(panel, 1, 1);
         var canvas = relief.Render(Seed ^ 0x7E);
-        var random = new SeededRandom(Seed);
+        var random = new ForgeRandom(Seed);
         for (var x = 5; x < 27; x++)
         {
             if (!random.Chance(0.45f)) continue;
-            canvas.Set(x, PlinthTop, Moss[random.Range(2, 4)]);
-            if (random.Chance(0.4f)) canvas.Set(x, PlinthTop + 1, Moss[random.Range(1, 3)]);
+            canvas.Set(x, PlinthTop, Moss[random.Between(2, 4)]);
+            if (random.Chance(0.4f)) canvas.Set(x, PlinthTop + 1, Moss[random.Between(1, 3)]);
         }
         Outliner.Outline(canvas, Palettes.Ink);
         return canvas;

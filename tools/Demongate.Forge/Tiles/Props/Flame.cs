@@ -10,7 +10,7 @@ public static class Flame
 {
     /// <summary>A flame standing on (cx, baseY), <paramref name="height"/> pixels tall, leaning by the seed.</summary>
     public static void Draw(Canvas canvas, TileTheme theme, float cx, int baseY, int height, ulong seed) =>
-        Draw(canvas, theme.Flame, cx, baseY, height, (SeededRandom.Unit(seed, 1, 2) - 0.5f) * height * 0.25f);
+        Draw(canvas, theme.Flame, cx, baseY, height, (ForgeRandom.Unit(seed, 1, 2) - 0.5f) * height * 0.25f);
 
     /// <summary>A flame of <paramref name="fire"/>'s shades 1 (rim) to 3 (core), its tip <paramref name="lean"/> pixels aside.</summary>
     public static void Draw(Canvas canvas, Ramp fire, float cx, int baseY, int height, float lean)

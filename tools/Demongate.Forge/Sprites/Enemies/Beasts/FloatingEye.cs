@@ -18,9 +18,9 @@ public abstract class FloatingEye : EnemyKind
     readonly int stalks;
     readonly IReadOnlyList<BodyPart> extras;
 
-    protected FloatingEye(int type, string clip, int dungeonSet, int head, float radius, int stalks, IReadOnlyDictionary<MaterialSlot, Material> materials,
+    protected FloatingEye(int type, int dungeonSet, int head, float radius, int stalks, IReadOnlyDictionary<MaterialSlot, Material> materials,
         IReadOnlyList<(float From, Rgba Colour)> gaze, IReadOnlyList<BodyPart> extras)
-        : base(type, clip, dungeonSet, 32, 32, head)
+        : base(type, dungeonSet, 32, 32, head)
     {
         (this.radius, this.stalks, this.extras) = (radius, stalks, extras);
         Materials = new MaterialSet(Palettes.Ink, materials);

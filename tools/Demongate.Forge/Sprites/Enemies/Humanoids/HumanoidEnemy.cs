@@ -23,8 +23,8 @@ public abstract class HumanoidEnemy : EnemyKind
     /// <summary>What a thrower's hand holds no more once the throw has left it.</summary>
     protected static readonly IReadOnlySet<string> Thrown = new HashSet<string> { Weapon };
 
-    protected HumanoidEnemy(int type, string clip, int dungeonSet, int bodyWidth, int bodyHeight, int head, HumanoidBuild build)
-        : base(type, clip, dungeonSet, bodyWidth, bodyHeight, head)
+    protected HumanoidEnemy(int type, int dungeonSet, int bodyWidth, int bodyHeight, int head, HumanoidBuild build)
+        : base(type, dungeonSet, bodyWidth, bodyHeight, head)
     {
         Rig = new HumanoidRig(build);
     }
