@@ -161,7 +161,17 @@ public abstract class BreakableObject : Entity, IStruckSurface
         else fx.emitCoins(centre, 1, random.Range(coinLow, coinHigh + 1));
     }
 
-    /// <summary>Shows the look of the blows taken so far on the current picture; each kind's reset ends with it.</summary>
+    /// <summary>A kind's own values, set by its reset after the common ones: its picture, its body's size and whether it rings; then its look.</summary>
+    protected void dress(int picture, int width, int height, bool rings)
+    {
+        frame = picture;
+        realW = width;
+        realH = height;
+        metal = rings;
+        showLook();
+    }
+
+    /// <summary>Shows the look of the blows taken so far on the current picture.</summary>
     protected void showLook()
     {
         var looks = Looks;

@@ -17,11 +17,7 @@ public sealed class Candles : BreakableObject
     {
         base.reset();
         // Stands side by side do not flicker in step.
-        frame = App.Random.Range(1, Pictures + 1);
-        realW = Width;
-        realH = Height;
-        metal = true;
-        showLook();
+        dress(App.Random.Range(1, Pictures + 1), Width, Height, rings: true);
     }
 
     public override void handleAnimation(float dt)

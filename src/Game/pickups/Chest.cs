@@ -35,12 +35,10 @@ public sealed class Chest : BreakableObject
     public override void reset()
     {
         base.reset();
-        realW = Width;
-        realH = Height;
         int grade = Grade(level?.dungeonLevel ?? 1);
-        type = frame = grade;
+        type = grade;
         (_, lowAmount, highAmount) = grades[grade - 1];
-        showLook();
+        dress(grade, Width, Height, rings: false);
     }
 
     /// <summary>The chest grade (1–4) of <paramref name="dungeonLevel"/>.</summary>

@@ -9,7 +9,7 @@ public sealed class Container : BreakableObject
 {
     public const string ClipName = "container";
     public const int Pictures = 7, LastCrate = 4;
-    public const int BoxBelowCentre = 16;
+    public const int Size = 32, BoxBelowCentre = 16;
 
     private static readonly string[] looks = LooksOf(ClipName);
 
@@ -21,9 +21,8 @@ public sealed class Container : BreakableObject
     {
         base.reset();
         // 0 shows as picture 1, so the first crate is the likeliest picture.
-        frame = App.Random.Range(0, Pictures + 1);
-        metal = IsVase;
-        showLook();
+        int picture = App.Random.Range(0, Pictures + 1);
+        dress(picture, Size, Size, rings: picture > LastCrate);
     }
 
     public override void updateRect() => placeBoxBelowCentre(BoxBelowCentre);

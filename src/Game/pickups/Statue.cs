@@ -18,11 +18,7 @@ public sealed class Statue : BreakableObject
     public override void reset()
     {
         base.reset();
-        frame = App.Random.Range(1, Pictures + 1);
-        realW = Width;
-        realH = Height;
-        metal = true;
-        showLook();
+        dress(App.Random.Range(1, Pictures + 1), Width, Height, rings: true);
     }
 
     public override void updateRect() => placeBoxBelowCentre(BoxBelowCentre);
