@@ -36,7 +36,8 @@ public class AutoPlayerTests
 
     /// <summary>
     /// On its way to the key and the gate the autoplayer smashes the crate and the chest it passes,
-    /// collects what they drop, turns aside for the tome beyond the gate, and counts the coins.
+    /// collects what they drop, turns aside for the tome beyond the gate (whose lesson levels the
+    /// hero up: the level-up window is confirmed and play goes on), and counts the coins.
     /// </summary>
     [Fact]
     public void The_autoplayer_smashes_what_it_passes_and_collects_the_drops_and_the_tome_near_its_way()
@@ -47,12 +48,14 @@ public class AutoPlayerTests
         rig.Populate(5);
         var breakables = rig.Map.breakables.Select(b => b.GetComponent<BreakableObject>()!).ToList();
         var tome = rig.Find<Tome>();
+        Main.playerStats.playerXp = Main.playerStats.nextXpLevel - 1;
         var autoplayer = AutoPlayer.Create();
         rig.Run.FramesUntil(() => autoplayer.Outcomes.Count > 0, 6000);
         Assert.True(autoplayer.Outcomes[0].Finished, autoplayer.Outcomes[0].ToString());
         Assert.Equal([typeof(Container), typeof(Chest)], breakables.Select(b => b.GetType()));
         Assert.All(breakables, b => Assert.False(b.alive, b.GetType().Name + " still stands"));
         Assert.False(tome.alive);
+        Assert.Equal(2, Main.playerStats.playerLevel);
         // The chest's treasure at least, and the crate's coins or its potion.
         Assert.True(autoplayer.CoinsCollected >= Treasure.Value, autoplayer.CoinsSummary);
         Assert.Equal(rig.Hero.moneyPickedUp, autoplayer.CoinsCollected);
