@@ -28,6 +28,7 @@ public static class HeadlessRun
     {
         HeadlessLoop.Run(runtime, AutoplayFrameBudget, () => autoplayer.IsDone);
         Console.WriteLine(autoplayer.CoinsSummary);
+        Console.WriteLine(autoplayer.EnemySummary);
         Console.WriteLine(autoplayer.Summary);
         runtime.Settings.Flush();
         return autoplayer.IsDone && autoplayer.AllFinished ? ExitCode.Done : ExitCode.LevelFailed;

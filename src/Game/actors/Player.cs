@@ -92,6 +92,8 @@ public sealed partial class Player : Entity
         inControl = false;
         xp = stats.playerXp;
         death_screen_shown = false;
+        // A swing the hero was in when he left the last level or died ends with it.
+        weapon?.cancelSwing();
         resetJump();
         resetWarp();
         var position = SceneObject.Position;

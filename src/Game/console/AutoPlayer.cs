@@ -7,9 +7,11 @@ namespace Demongate.DevConsole;
 /// <summary>
 /// Developer option: plays the game as a player would, level after level as the game's own
 /// progression chooses them. On each level it follows the movement graph to the key, then to the
-/// exit gate's gateway, and presses attack there once the gate is open; it strikes at breakables and
-/// enemies within reach ahead, and turns aside to smash breakables and collect what lies near its
-/// way (see <see cref="LootSeeker"/>). Every button goes in through the keyboard keys of the default
+/// exit gate's gateway, and presses attack there once the gate is open; it strikes at breakables
+/// within reach ahead and at enemies within reach on either side, turning to face them, and turns
+/// aside to smash breakables and collect what lies near its way (see <see cref="LootSeeker"/>). A
+/// window that pauses the game (the level-up menu) is answered with the confirm key, which spends
+/// the point on the first choice. Every button goes in through the keyboard keys of the default
 /// bindings, one tick at a time. A level counts as failed when the hero dies, gets stuck or has not
 /// left within <see cref="tickBudget"/> ticks; the run stops then, or when the game reaches
 /// <see cref="toLevel"/>, or leaves the gameplay scene.
@@ -29,9 +31,9 @@ public sealed class AutoPlayer : Component
 
     private readonly List<LevelOutcome> outcomes = new();
     private readonly HeroKeys keys = new();
+    private readonly EnemyTally enemies = new();
     private Game? game;
     private long seenTicks;
-    private int pausedFrames;
     private LevelPlay? level;
     private Phase phase;
 
@@ -56,6 +58,12 @@ public sealed class AutoPlayer : Component
 
     /// <summary>"coins: 240 collected".</summary>
     public string CoinsSummary => "coins: " + CoinsCollected + " collected";
+
+    /// <summary>"enemies: 120 met, 45 slain": the enemies that woke near the hero over the run, and how many of them died.</summary>
+    public string EnemySummary => "enemies: " + enemies.Met + " met, " + enemies.Slain + " slain";
+
+    /// <summary>The confirm key is pressed on every other frame while the game is paused, so a window waiting for it is answered.</summary>
+    private bool tapping;
 
     /// <summary>A kept-alive autoplayer that drives every gameplay scene from now on.</summary>
     public static AutoPlayer Create(int? toLevel = null)
@@ -114,6 +122,7 @@ public sealed class AutoPlayer : Component
             return;
         }
         level = new LevelPlay(dungeonLevel, current.map.currentLevel, current.TicksRun, new RouteFollower(current.map), current.player.moneyPickedUp);
+        enemies.BeginLevel();
     }
 
     private void Drive(Game current, int ran)
@@ -122,19 +131,18 @@ public sealed class AutoPlayer : Component
         var hero = current.player;
         long ticks = current.TicksRun - play.StartTicks;
         var buttons = HeroButtons.None;
+        enemies.Watch(current.map.enemies);
         if (current.endReached) End(play, ticks, null);
         else if (!hero.alive) End(play, ticks, "the hero died");
         else if (ticks > tickBudget) End(play, ticks, "not finished within " + tickBudget + " ticks");
-        else if (current.paused) buttons = ConfirmWindow();
+        else if (current.paused)
+        {
+            tapping = !tapping;
+            buttons = tapping ? HeroButtons.Jump : HeroButtons.None;
+        }
         else if (hero.inControl) buttons = Choose(current, hero, play, ran);
         if (phase == Phase.Playing) keys.Hold(buttons);
     }
-
-    /// <summary>
-    /// The game pauses for a window (a level-up waits for its choice): jump confirms it, tapped
-    /// every other frame so that each tap is a new press.
-    /// </summary>
-    private HeroButtons ConfirmWindow() => (++pausedFrames & 1) == 1 ? HeroButtons.Jump : HeroButtons.None;
 
     private HeroButtons Choose(Game current, Player hero, LevelPlay play, int ran)
     {
@@ -143,9 +151,17 @@ public sealed class AutoPlayer : Component
             End(play, current.TicksRun - play.StartTicks, "the level has no key or gate to head for");
             return HeroButtons.None;
         }
-        if (!play.Follower.IsMidMove && hero.canSwing && !hero.swinging && !hero.airborne
-            && ThingsInTheWay.Ahead(current, hero, goal.Box) is { } thing && play.Swing(thing))
-            return HeroButtons.Attack;
+        bool canStrike = hero.canSwing && !hero.swinging && !hero.airborne;
+        if (canStrike && !play.Follower.IsMidMove && ThingsInTheWay.Ahead(current, hero, goal.Box) is { } thing && play.Swing(thing)) return HeroButtons.Attack;
+        // An enemy close enough to fight is fought, even in the middle of a move on the ground: the
+        // hero stands his ground between swings and turns to face it.
+        if (!hero.airborne && ThingsInTheWay.FoeInReach(current, hero) is var (foe, side) && play.MaySwingAt(foe))
+        {
+            play.Follower.Abandon();
+            if (!canStrike) return HeroButtons.None;
+            play.Swing(foe);
+            return HeroButtons.Attack | (side == Math.Sign(hero.scaleX) ? HeroButtons.None : side < 0 ? HeroButtons.Left : HeroButtons.Right);
+        }
         if (play.Loot.Detour(current, hero, play.Follower, ran, out var lootButtons)) return lootButtons;
         var state = play.Follower.Step(hero, goal.Box, goal.Name, ran, out var buttons);
         long ticks = current.TicksRun - play.StartTicks;
@@ -167,6 +183,7 @@ public sealed class AutoPlayer : Component
     private void Record(LevelOutcome outcome)
     {
         keys.Hold(HeroButtons.None);
+        enemies.EndLevel();
         outcomes.Add(outcome);
         phase = Phase.Leaving;
         LevelDone?.Invoke(outcome);
@@ -203,12 +220,14 @@ public sealed class AutoPlayer : Component
         /// <summary>Ticks spent in the gateway while the gate was shut.</summary>
         public int ticksAtShutGate;
 
+        /// <summary>Whether <paramref name="thing"/> has not yet had its share of swings.</summary>
+        public bool MaySwingAt(Entity thing) => swings.GetValueOrDefault(thing) < SwingsAtOneThing;
+
         /// <summary>Counts a swing at <paramref name="thing"/>; false once it has had its share.</summary>
         public bool Swing(Entity thing)
         {
-            int taken = swings.GetValueOrDefault(thing);
-            if (taken >= SwingsAtOneThing) return false;
-            swings[thing] = taken + 1;
+            if (!MaySwingAt(thing)) return false;
+            swings[thing] = swings.GetValueOrDefault(thing) + 1;
             return true;
         }
     }

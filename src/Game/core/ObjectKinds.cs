@@ -59,6 +59,7 @@ public static class ObjectKinds
         (Scenery, LevelMarkers.Scenery, LevelTemplates.BuildScenery),
         (TutorialSign, LevelMarkers.FirstSign, LevelTemplates.BuildSign),
         (ThroneRoom, NotOnMap, LevelTemplates.BuildThroneRoom),
+        .. EnemyTemplates.Kinds(),
         (Breakable, LevelMarkers.Breakable, parent => Sprite(Breakable, parent, PickupArt.Library, DrawOrder.Pickup, behaviour: null)),
     ];
 

@@ -1,3 +1,4 @@
+using System.Text;
 using Demongate.Actors;
 using Demongate.Core;
 using Demongate.Enemies;
@@ -90,6 +91,16 @@ public sealed class FXManager : Component
     }
 
     public void emitCustomText(Vec2 pos, string text)
+    {
+        var floating = getDamageText();
+        floating.reset();
+        floating.SetPosition(pos.X, pos.Y);
+        floating.setText(text);
+        floating.SceneObject.SetActive(true);
+    }
+
+    /// <summary>As <see cref="emitCustomText(Vec2, string)"/>, for a text built in place (the text is copied).</summary>
+    public void emitCustomText(Vec2 pos, StringBuilder text)
     {
         var floating = getDamageText();
         floating.reset();

@@ -61,7 +61,7 @@ public static class SpriteForge
         return sheet.Render();
     }
 
-    /// <summary>Every effect, coin and drop clip; of the heads, the hero's and one stand-in.</summary>
+    /// <summary>Every effect, coin and drop clip; of the heads, the first enemy's and the hero's (the rest are on the enemy and boss sheets).</summary>
     static Canvas EffectsSheet()
     {
         var sheet = new ContactSheet(3);

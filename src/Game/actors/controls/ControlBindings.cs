@@ -40,7 +40,7 @@ public sealed class ControlBindings
 
     public IReadOnlyList<ControlInputMapping> Inputs => inputs;
 
-    /// <summary>The input named <paramref name="name"/>; asked for every frame (the map key), so it makes no closure.</summary>
+    /// <summary>The input named <paramref name="name"/>; asked every frame, so it looks without allocating.</summary>
     public ControlInputMapping Find(string name)
     {
         foreach (var mapping in inputs)
