@@ -13,7 +13,8 @@ namespace Demongate.DevConsole;
 /// <summary>
 /// A short fingerprint of where a run stands: the scene and frame, the random source, the game's
 /// tick, state and level, the hero, every field of the player's progress, the game-wide flags and
-/// every object of the level (enemies, hazards, breakables and pickups, bosses and loot among them).
+/// every object of the level (enemies, hazards, breakables and pickups, bosses and loot among them)
+/// and the coins and shots in flight.
 /// Numbers are written so their bits count, so the same run gives the same hash on every machine,
 /// and a run that went another way at any point gives another.
 /// </summary>
@@ -47,7 +48,16 @@ public static class StateHash
                 if (thing.GetComponent<Entity>() is { } body) Body(text.Append(' '), body);
                 text.Append('\n');
             }
+        // Coins in flight and shots are pooled by the effects, outside the level's lists.
+        foreach (var coin in game.fxManager.coinPool) Pooled(text, "coin", coin);
+        foreach (var shot in game.fxManager.projectilePool) Pooled(text, "shot", shot);
         return text.ToString();
+    }
+
+    private static void Pooled(StringBuilder text, string name, Entity thing)
+    {
+        if (!thing.SceneObject.ActiveSelf) return;
+        Body(text.Append(name).Append(' '), thing).Append('\n');
     }
 
     private static StringBuilder Body(StringBuilder text, Entity body) =>
