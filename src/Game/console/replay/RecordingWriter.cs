@@ -24,7 +24,8 @@ public sealed class RecordingWriter : IDisposable
     /// <summary>Creates <paramref name="path"/> and writes the header of <paramref name="start"/>.</summary>
     public static RecordingWriter Begin(string path, Recording start)
     {
-        var file = new StreamWriter(path, append: false, new System.Text.UTF8Encoding(false)) { NewLine = "\n" };
+        // Each line is on disk as soon as it is heard, so a run that is killed leaves what it played.
+        var file = new StreamWriter(path, append: false, new System.Text.UTF8Encoding(false)) { NewLine = "\n", AutoFlush = true };
         file.Write(start.Header());
         return new RecordingWriter(file, start);
     }
