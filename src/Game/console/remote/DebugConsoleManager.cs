@@ -54,12 +54,12 @@ public static class DebugConsoleManager
         target.RegisterRoute(ObjectListRoute, ObjectList);
     }
 
-    /// <summary>The names of every scene object that exists, in the engine's order, as a JSON array of strings.</summary>
+    /// <summary>The names of every scene object that exists, in the engine's order, as a JSON array of strings: ["GameScene", "Map", …].</summary>
     public static string ObjectList()
     {
         var all = new List<SceneObject>();
         App.Scenes.CollectAll(all);
-        return JsonSerializer.Serialize(all.Select(o => o.Name));
+        return "[" + string.Join(", ", all.Select(o => JsonSerializer.Serialize(o.Name))) + "]";
     }
 
     public static void showHUD(string[] args)

@@ -153,7 +153,7 @@ public sealed class ConsoleCommandTests : IDisposable
         string list = DebugConsoleManager.ObjectList();
         Assert.Contains("\"\\u003Cimg src=x onerror=alert(1)\\u003E \\u0022quoted\\u0022\"", list);
         Assert.Contains(name, System.Text.Json.JsonSerializer.Deserialize<string[]>(list)!);
-        Assert.StartsWith("[\"GameScene\",", list);
+        Assert.StartsWith("[\"GameScene\", \"PrefabManager\", ", list);
         Type("printEntity <script>alert('x')</script>");
         string page = ConsolePage.Html(console, "t0k3n");
         Assert.DoesNotContain("<script>alert", page);
