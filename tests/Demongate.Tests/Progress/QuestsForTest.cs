@@ -18,8 +18,9 @@ internal static class QuestsForTest
         game.startQuests();
     }
 
-    /// <summary>The number of the first quest in the list that counts <paramref name="counter"/>.</summary>
-    public static int FirstCounting(QuestTracking counter) => QuestList.All.ToList().FindIndex(q => q.counter == counter) + 1;
+    /// <summary>The number of the first quest in the list that counts <paramref name="counter"/> (to <paramref name="minTarget"/> or more), 0 for none.</summary>
+    public static int FirstCounting(QuestTracking counter, int minTarget = 1) =>
+        QuestList.All.ToList().FindIndex(q => q.counter == counter && q.target >= minTarget) + 1;
 
     public static int[] Slots(QuestHandler quests) => [quests.quest1, quests.quest2, quests.quest3];
 }

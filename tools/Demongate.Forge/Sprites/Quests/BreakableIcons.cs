@@ -5,14 +5,12 @@ using Demongate.Forge.Sprites.Level;
 namespace Demongate.Forge.Sprites.Quests;
 
 /// <summary>
-/// The smashable furniture as the mission icons show it, sculpted and lit like the level's own
-/// objects: a planked crate with iron corners, a clay vase with a painted band, a domed chest in
-/// gilt straps, and a stone guard with spear and shield on his plinth.
+/// Smaller furniture than the level's, sculpted and lit like it, for pictures that have no room
+/// for the real thing: a planked crate with iron corners (the crate smasher's badge) and a stone
+/// guard with spear and shield on his plinth, as the level's statues stand (the statue missions' icon).
 /// </summary>
 public static class BreakableIcons
 {
-    static readonly Ramp Clay = Ramp.Of("#2a0e08", "#54200e", "#823818", "#aa5428", "#cc7a42", "#e6a468");
-
     static readonly Ramp Stone = Ramp.Of("#16141a", "#2a2830", "#423f48", "#5c5962", "#7a7680", "#a09ca4");
 
     /// <summary>A crate <paramref name="width"/> × <paramref name="height"/>: three planks in a frame braced corner to corner.</summary>
@@ -38,47 +36,6 @@ public static class BreakableIcons
         foreach (var (x, y) in new[] { (1, 1), (width - 5, 1), (1, height - 5), (width - 5, height - 5) }) corners.FillRect(x, y, 4, 4, Rgba.White);
         relief.Raise(corners, LevelPalette.Iron, 1, 1);
         return Finished(relief, 0xC7A7E);
-    }
-
-    public static Canvas Vase()
-    {
-        var relief = new Relief(20, 26);
-        var body = relief.Mask();
-        body.FillEllipse(10, 15.5f, 8.5f, 8.5f, Rgba.White);
-        body.FillRect(6, 3, 8, 6, Rgba.White);
-        body.FillRect(4, 1, 12, 3, Rgba.White);
-        body.FillRect(6, 22, 8, 3, Rgba.White);
-        relief.Raise(body, Clay, 4, 4);
-        var band = relief.Mask();
-        band.FillRect(2, 13, 16, 3, Rgba.White);
-        relief.Raise(band, Palettes.Gold.Ramp, 0.5f, 1);
-        var lip = relief.Mask();
-        lip.FillRect(7, 2, 6, 1, Rgba.White);
-        relief.Carve(lip, 2);
-        return Finished(relief, 0x7A5E);
-    }
-
-    public static Canvas Chest()
-    {
-        var relief = new Relief(28, 22);
-        var box = relief.Mask();
-        box.FillRect(1, 9, 26, 12, Rgba.White);
-        relief.Raise(box, LevelPalette.Wood, 3, 1.5f, grain: 0.3f);
-        var lid = relief.Mask();
-        lid.FillEllipse(14, 9, 13, 7.5f, Rgba.White);
-        lid.FillRect(0, 10, 28, 12, Rgba.Transparent);
-        relief.Raise(lid, LevelPalette.Wood, 3.5f, 3, grain: 0.3f, tone: 0.1f);
-        var seam = relief.Mask();
-        seam.FillRect(2, 9, 24, 1, Rgba.White);
-        relief.Carve(seam, 1.5f);
-        var straps = relief.Mask();
-        foreach (var x in new[] { 5, 20 }) straps.FillRect(x, 2, 3, 19, Rgba.White);
-        straps.FillRect(11, 7, 6, 7, Rgba.White);
-        relief.Raise(straps, LevelPalette.HallGold, 1, 1);
-        var keyhole = relief.Mask();
-        keyhole.FillRect(13, 9, 2, 3, Rgba.White);
-        relief.Carve(keyhole, 2.5f);
-        return Finished(relief, 0xC4E57);
     }
 
     public static Canvas Statue()

@@ -11,7 +11,8 @@ namespace Demongate.Forge.Sprites.Quests;
 
 /// <summary>
 /// What a mission's icon shows for each counter: the enemy kind it asks to slay, in the art the
-/// level draws it with; the furniture it asks to smash; the key, the tome, a pile of the coins or
+/// level draws it with; the furniture it asks to smash, as the level draws it too (the statue,
+/// too tall for an icon, as a small stone guard of its own); the key, the tome, a pile of the coins or
 /// a crowned hoard it asks to find. Every subject fits the icon's <see cref="QuestIcons.Inside"/>.
 /// </summary>
 public static class QuestSubjects
@@ -21,9 +22,9 @@ public static class QuestSubjects
 
     public static Canvas Of(QuestTracking counter) => counter switch
     {
-        CRATES_BROKEN => BreakableIcons.Crate(),
-        VASES_BROKEN => BreakableIcons.Vase(),
-        CHESTS_BROKEN => BreakableIcons.Chest(),
+        CRATES_BROKEN => Trimmed(ContainerArt.Pictures().ElementAt(ContainerArt.BracedCratePicture)),
+        VASES_BROKEN => Trimmed(ContainerArt.Pictures().ElementAt(ContainerArt.AmphoraPicture)),
+        CHESTS_BROKEN => Trimmed(ChestArt.Pictures().First()),
         STATUES_BROKEN => BreakableIcons.Statue(),
         KEYS_FOUND => Trimmed(KeyArt.Pictures().First()),
         TOMES_FOUND => Trimmed(TomeArt.Pictures().First()),
