@@ -14,6 +14,7 @@ public static class App
     public static ContentStore Content => EngineRuntime.Current.Content;
     public static AppPaths Paths => EngineRuntime.Current.Paths;
     public static Screen Screen => EngineRuntime.Current.Screen;
+    public static DisplayMode Display => EngineRuntime.Current.Display;
     public static Cameras Cameras => EngineRuntime.Current.Cameras;
     public static TextureStore Textures => EngineRuntime.Current.Textures;
     public static SpriteLibraries Sprites => EngineRuntime.Current.Sprites;

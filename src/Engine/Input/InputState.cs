@@ -14,7 +14,7 @@ public sealed class InputState
     private readonly bool[] pressedThisFrame = new bool[KeyCount];
     private readonly bool[] releasedThisFrame = new bool[KeyCount];
     private readonly Pointer[] pointers = new Pointer[MaxPointers];
-    private PadButton padDown, padPressed, padPreviouslyDown;
+    private PadButton padDown, padPressed, padReleased, padPreviouslyDown, padScripted;
     private bool anyPointerWasDown;
 
     /// <summary>Number of valid entries in <see cref="Pointers"/>.</summary>
@@ -56,6 +56,21 @@ public sealed class InputState
 
     public bool WasPressed(PadButton button) => (padPressed & button) != 0;
 
+    public bool WasReleased(PadButton button) => (padReleased & button) != 0;
+
+    /// <summary>A gamepad button or stick direction pressed this frame (for menus and rebinding).</summary>
+    public PadButton PadPressed => padPressed;
+
+    /// <summary>The first key pressed this frame, or <see cref="Key.None"/>.</summary>
+    public Key FirstKeyPressed
+    {
+        get
+        {
+            for (int i = 1; i < KeyCount; i++) if (pressedThisFrame[i]) return (Key)i;
+            return Key.None;
+        }
+    }
+
     public void PressKey(Key key)
     {
         if (!down[(int)key]) pressedThisFrame[(int)key] = true;
@@ -78,8 +93,25 @@ public sealed class InputState
     {
         PadConnected = connected;
         padDown = connected ? buttons : PadButton.None;
-        padPressed = padDown & ~padPreviouslyDown;
         LeftStick = connected ? leftStick : Vec2.Zero;
+        RefreshPadEdges();
+    }
+
+    /// <summary>
+    /// Scripted gamepad input (tapes and tests): exactly <paramref name="buttons"/> are held on top of
+    /// the polled pad until the next call, so passing none lets go of what the script held.
+    /// </summary>
+    public void HoldPadButtons(PadButton buttons)
+    {
+        padDown = (padDown & ~padScripted) | buttons;
+        padScripted = buttons;
+        RefreshPadEdges();
+    }
+
+    private void RefreshPadEdges()
+    {
+        padPressed = padDown & ~padPreviouslyDown;
+        padReleased = padPreviouslyDown & ~padDown;
     }
 
     /// <summary>Replaces the pointers seen this frame (mouse first, then touches).</summary>
@@ -105,6 +137,7 @@ public sealed class InputState
         Array.Clear(releasedThisFrame);
         padPreviouslyDown = padDown;
         padPressed = PadButton.None;
+        padReleased = PadButton.None;
         PointerPressed = false;
     }
 }

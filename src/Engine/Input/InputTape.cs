@@ -11,6 +11,7 @@ namespace Demongate.Engine;
 /// 30 Right
 /// 12 Right X
 /// </code>
+/// Gamepad buttons are named "Pad" and the button ("PadA", "PadStart", "PadDPadUp").
 /// The tape counts real time from the first frame it plays, so it keeps the same pace in a window
 /// as in a headless run (where every frame is one tick). Keys the tape never names are left alone.
 /// </summary>
@@ -18,7 +19,10 @@ public sealed class InputTape
 {
     public const double TickSeconds = 1.0 / 30;
 
-    private readonly List<(int EndTick, Key[] Keys)> steps = new();
+    public const string PadPrefix = "Pad";
+
+    private readonly List<(int EndTick, Key[] Keys, PadButton Pad)> steps = new();
+    private bool namesPad;
     private readonly bool[] named = new bool[Enum.GetValues<Key>().Length];
     private readonly bool[] heldNow;
     private double startTime = double.NaN;
@@ -78,9 +82,18 @@ public sealed class InputTape
             if (!int.TryParse(fields[0], NumberStyles.None, CultureInfo.InvariantCulture, out int ticks) || ticks <= 0)
                 throw new FormatException(source + ":" + lineNumber + ": \"" + fields[0] + "\" is not a number of ticks");
             var keys = new List<Key>();
+            var pad = PadButton.None;
             for (int i = 1; i < fields.Length; i++)
             {
                 if (fields[i] == "-") continue;
+                if (fields[i].StartsWith(PadPrefix, StringComparison.OrdinalIgnoreCase) && fields[i].Length > PadPrefix.Length)
+                {
+                    if (!Enum.TryParse(fields[i][PadPrefix.Length..], ignoreCase: true, out PadButton button) || button == PadButton.None)
+                        throw new FormatException(source + ":" + lineNumber + ": no gamepad button named \"" + fields[i] + "\"");
+                    pad |= button;
+                    tape.namesPad = true;
+                    continue;
+                }
                 if (!Enum.TryParse(fields[i], ignoreCase: true, out Key key) || key == Key.None)
                     throw new FormatException(source + ":" + lineNumber + ": no key named \"" + fields[i] + "\"");
                 keys.Add(key);
@@ -88,7 +101,7 @@ public sealed class InputTape
             }
             if (ticks > int.MaxValue - end) throw new FormatException(source + ":" + lineNumber + ": the tape would be longer than " + int.MaxValue + " ticks");
             end += ticks;
-            tape.steps.Add((end, keys.ToArray()));
+            tape.steps.Add((end, keys.ToArray(), pad));
         }
         return tape;
     }
@@ -100,7 +113,9 @@ public sealed class InputTape
         // Rounded to the nearest tick, so a frame a hair short of a whole tick still counts it.
         CurrentTick = (int)Math.Floor((now - startTime) / TickSeconds + 0.5);
         Array.Clear(heldNow);
-        foreach (var key in KeysAt(CurrentTick)) heldNow[(int)key] = true;
+        var (keys, pad) = StepAt(CurrentTick);
+        foreach (var key in keys) heldNow[(int)key] = true;
+        if (namesPad) input.HoldPadButtons(pad);
         for (int k = 0; k < named.Length; k++)
         {
             if (!named[k]) continue;
@@ -109,9 +124,9 @@ public sealed class InputTape
         }
     }
 
-    private Key[] KeysAt(int tick)
+    private (Key[] Keys, PadButton Pad) StepAt(int tick)
     {
         while (cursor < steps.Count && tick >= steps[cursor].EndTick) cursor++;
-        return cursor < steps.Count ? steps[cursor].Keys : [];
+        return cursor < steps.Count ? (steps[cursor].Keys, steps[cursor].Pad) : ([], PadButton.None);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
@@ -6,8 +7,9 @@ using Microsoft.Xna.Framework.Input.Touch;
 namespace Demongate.Engine;
 
 /// <summary>
-/// The desktop window: a resizable window titled "Demongate" that starts at 960 × 640, toggles
-/// borderless fullscreen with F11 or Alt+Enter, runs one engine frame per display refresh
+/// The desktop window: a resizable window titled "Demongate", never smaller than the 480 × 320
+/// virtual screen, sized and switched to borderless fullscreen as the game's <see cref="DisplayMode"/>
+/// asks (F11 or Alt+Enter toggle fullscreen too); it runs one engine frame per display refresh
 /// (vsync) and draws the virtual screen crisply scaled.
 /// </summary>
 public sealed class DesktopHost : Microsoft.Xna.Framework.Game
@@ -18,7 +20,16 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly Pointer[] pointerScratch = new Pointer[10];
     private MonoGameRenderer? renderer;
     private int framesDrawn;
-    private int windowedWidth = 960, windowedHeight = 640;
+    private int appliedDisplayVersion = -1;
+
+    /// <summary>Room left round a window for the desktop's panels when choosing the largest scale.</summary>
+    private const int DesktopMarginX = 40, DesktopMarginY = 80;
+
+    [DllImport("libSDL2-2.0.so.0", EntryPoint = "SDL_SetWindowMinimumSize")]
+    private static extern void SetWindowMinimumSizeLinux(IntPtr window, int width, int height);
+
+    [DllImport("SDL2", EntryPoint = "SDL_SetWindowMinimumSize")]
+    private static extern void SetWindowMinimumSizeOther(IntPtr window, int width, int height);
 
     public DesktopHost(EngineRuntime runtime, HostOptions options)
     {
@@ -36,7 +47,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = options.Title;
-        Window.ClientSizeChanged += (_, _) => runtime.Screen.Resize(Window.ClientBounds.Width, Window.ClientBounds.Height);
+        // A late size event of the window from before fullscreen must not shrink the fullscreen picture.
+        Window.ClientSizeChanged += (_, _) =>
+        {
+            if (!runtime.Display.Fullscreen) runtime.Screen.Resize(Window.ClientBounds.Width, Window.ClientBounds.Height);
+        };
         Window.KeyDown += (_, e) => OnKey(e.Key, true);
         // The mixer goes quiet in the background when the player's setting says so.
         Activated += (_, _) => runtime.Audio.HasFocus = true;
@@ -53,9 +68,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void Initialize()
     {
-        FitStartSizeToDisplay();
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        runtime.Display.ReportLargestScale(Math.Min((mode.Width - DesktopMarginX) / Screen.MinimumVirtualWidth, (mode.Height - DesktopMarginY) / Screen.VirtualHeight));
         base.Initialize();
-        runtime.Screen.Resize(Window.ClientBounds.Width, Window.ClientBounds.Height);
+        SetMinimumSize();
+        ApplyDisplayMode();
     }
 
     protected override void LoadContent() => renderer = new MonoGameRenderer(GraphicsDevice);
@@ -66,6 +83,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     {
         PollPadAndPointers();
         runtime.RunFrame(gameTime.ElapsedGameTime.TotalSeconds);
+        if (runtime.Display.Version != appliedDisplayVersion) ApplyDisplayMode();
         if (runtime.QuitRequested) Exit();
         base.Update(gameTime);
     }
@@ -92,14 +110,38 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         base.OnExiting(sender, args);
     }
 
-    private void FitStartSizeToDisplay()
+    // The HUD needs the whole virtual screen, so the window never shrinks below it.
+    private void SetMinimumSize()
     {
-        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        // Leave room for the desktop's panels; a small display gets the 1x size.
-        if (mode.Width >= 1000 && mode.Height >= 720) return;
-        graphics.PreferredBackBufferWidth = Screen.MinimumVirtualWidth;
-        graphics.PreferredBackBufferHeight = Screen.VirtualHeight;
+        try
+        {
+            if (OperatingSystem.IsLinux()) SetWindowMinimumSizeLinux(Window.Handle, Screen.MinimumVirtualWidth, Screen.VirtualHeight);
+            else SetWindowMinimumSizeOther(Window.Handle, Screen.MinimumVirtualWidth, Screen.VirtualHeight);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            Log.Warn("the window's minimum size could not be set: " + e.Message);
+        }
+    }
+
+    private void ApplyDisplayMode()
+    {
+        var display = runtime.Display;
+        appliedDisplayVersion = display.Version;
+        if (display.Fullscreen)
+        {
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            graphics.PreferredBackBufferWidth = mode.Width;
+            graphics.PreferredBackBufferHeight = mode.Height;
+        }
+        else
+        {
+            graphics.PreferredBackBufferWidth = Screen.MinimumVirtualWidth * display.WindowScale;
+            graphics.PreferredBackBufferHeight = Screen.VirtualHeight * display.WindowScale;
+        }
+        graphics.IsFullScreen = display.Fullscreen;
         graphics.ApplyChanges();
+        runtime.Screen.Resize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
     }
 
     private void OnKey(Keys xnaKey, bool down)
@@ -108,32 +150,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         if (key == Key.None) return;
         if (down && (key == Key.F11 || (key == Key.Enter && (runtime.Input.IsDown(Key.LeftAlt) || runtime.Input.IsDown(Key.RightAlt)))))
         {
-            ToggleFullscreen();
+            runtime.Display.SetFullscreen(!runtime.Display.Fullscreen);
             return;
         }
         if (down) runtime.Input.PressKey(key);
         else runtime.Input.ReleaseKey(key);
-    }
-
-    private void ToggleFullscreen()
-    {
-        if (!graphics.IsFullScreen)
-        {
-            windowedWidth = Window.ClientBounds.Width;
-            windowedHeight = Window.ClientBounds.Height;
-            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-            graphics.PreferredBackBufferWidth = mode.Width;
-            graphics.PreferredBackBufferHeight = mode.Height;
-            graphics.IsFullScreen = true;
-        }
-        else
-        {
-            graphics.PreferredBackBufferWidth = windowedWidth;
-            graphics.PreferredBackBufferHeight = windowedHeight;
-            graphics.IsFullScreen = false;
-        }
-        graphics.ApplyChanges();
-        runtime.Screen.Resize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
     }
 
     private void PollPadAndPointers()

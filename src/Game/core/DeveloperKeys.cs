@@ -6,12 +6,15 @@ namespace Demongate.Core;
 /// <summary>
 /// Developer mode only: G throws ten coins' worth from just above the hero, so coins can be tried
 /// out in any level; H sounds an explosion at the hero and, a second later, the same one and a
-/// half screen widths away, to hear the distance fade.
+/// half screen widths away, to hear the distance fade; L gives him the experience of one level (the
+/// level-up menu follows); K fells him (the death menu follows). L and K wait while play is paused.
 /// </summary>
 public sealed class DeveloperKeys : Component
 {
     public const Key ThrowCoinsKey = Key.G;
     public const Key SoundCheckKey = Key.H;
+    public const Key LevelUpKey = Key.L, FellKey = Key.K;
+    public const int FellingBlow = 100000;
     public const int CoinsThrown = 10;
     public const float ThrowHeight = 48;
     public const string SoundCheckSound = "explosion";
@@ -25,6 +28,9 @@ public sealed class DeveloperKeys : Component
         if (App.Input.WasPressed(ThrowCoinsKey))
             game.fxManager.emitCoins(new Vec2(game.player.x, game.player.y + ThrowHeight), 1, CoinsThrown);
         if (App.Input.WasPressed(SoundCheckKey)) SoundCheck(game.player.SceneObject);
+        if (game.paused) return;
+        if (App.Input.WasPressed(LevelUpKey)) game.player.addXp(Math.Max(1, Main.playerStats.nextXpLevel - Main.playerStats.playerXp));
+        if (App.Input.WasPressed(FellKey)) game.player.takeHit(FellingBlow, false, false);
     }
 
     private static void SoundCheck(SceneObject hero)

@@ -14,6 +14,9 @@ public sealed class FixedTimer
     /// <summary>Time not yet consumed by ticks.</summary>
     public double accumulator;
 
+    /// <summary>Game time per real second (below 1 the game runs slower: the speed assist); ticks keep their length.</summary>
+    public float speed = 1;
+
     public FixedTimer(int fps)
     {
         currentTime = App.Clock.Time;
@@ -24,7 +27,7 @@ public sealed class FixedTimer
     public void update()
     {
         double now = App.Clock.Time;
-        accumulator += now - currentTime;
+        accumulator += (now - currentTime) * speed;
         currentTime = now;
     }
 

@@ -83,11 +83,17 @@ public sealed class Game : Component
 
     public override void OnDestroy()
     {
+        // The map screen is shown under the window manager, which outlives the scene.
+        if (WindowManager.Exists && mapScreen != null) WindowManager.Instance.RemoveMenu(mapScreen);
         if (ReferenceEquals(instance, this)) instance = null;
     }
 
     public override void Update()
     {
+        // The view follows the window's width as it is resized or goes fullscreen.
+        screenW = (int)App.Cameras.World.Width;
+        screenH = (int)App.Cameras.World.Height;
+        fixedTimer.speed = DesktopSettings.GameSpeed / 100f;
         fixedTimer.update();
         while (fixedTimer.step())
         {
@@ -183,20 +189,18 @@ public sealed class Game : Component
 
     public void showMapScreen(bool s)
     {
-        if (s && !mapScreen.isShown)
+        if (s && !mapScreen.isShown && !mapScreen.isAnimating)
         {
             AchievementHandler.Instance.SetValue(ACHIEVEMENT.NOT_LOST, 1);
             hud.EnableControls(false);
             paused = true;
-            mapScreen.isShown = true;
-            WindowManager.Instance.ShowMenu("map_screen");
+            WindowManager.Instance.ShowMenu(mapScreen, 0);
         }
         else if (!s && mapScreen.isShown)
         {
             hud.EnableControls(true);
             paused = false;
-            mapScreen.isShown = false;
-            WindowManager.Instance.HideMenu("map_screen");
+            WindowManager.Instance.HideMenu(mapScreen);
         }
     }
 

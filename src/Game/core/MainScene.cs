@@ -33,7 +33,7 @@ public static class MainScene
         fx.damageTextPrefab = ObjectKinds.Template(registry, ObjectKinds.DamageText);
         fx.projectilePrefab = ObjectKinds.Template(registry, ObjectKinds.Projectile);
         var hud = HudBuilder.Build(controls);
-        var mapScreen = SceneObject.Create("MapScreen", hud.SceneObject).AddComponent<MapScreen>();
+        var mapScreen = MapScreen.Build(hud.SceneObject);
         SceneObject.Create("Housekeeping", root).AddComponent<GarbageCollector>();
         if (App.DeveloperMode) SceneObject.Create("DeveloperKeys", root).AddComponent<DeveloperKeys>();
 

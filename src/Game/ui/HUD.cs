@@ -39,11 +39,8 @@ public sealed class HUD : Component
     public CustomButton? mapButton, pauseButton;
     public SceneObject? control_iphone_0, control_iphone, control_iphone_2;
 
-    /// <summary>Parent of the three control sets: shown only while touch is in use or the player asked for them.</summary>
+    /// <summary>Parent of the three control sets: shown while touch is in use, or always or never as the options say.</summary>
     public SceneObject? touchControls;
-
-    /// <summary>Stored setting that forces the on-screen controls on (1) for players who want them without touch.</summary>
-    public const string ShowTouchControlsKey = "showTouchControls";
 
     private readonly StringBuilder numberText = new();
 
@@ -116,7 +113,7 @@ public sealed class HUD : Component
             pauseButton?.setEnabled(!paused);
             mapButton?.setEnabled(!paused);
         }
-        if (touchControls != null) touchControls.SetActive(App.Input.TouchSeen || App.Settings.GetInt(ShowTouchControlsKey) == 1);
+        if (touchControls != null) touchControls.SetActive(DesktopSettings.ShowThumbButtons(App.Input.TouchSeen));
         ReadShortcutKeys(paused);
     }
 
@@ -221,15 +218,10 @@ public sealed class HUD : Component
         if (tutorialPlate != null) tutorialPlate.Color = tutorialPlate.Color.WithAlpha(tutorialAlpha);
     }
 
-    // Desktop shortcuts for the two touch buttons: the back key pauses, M or Tab opens the map.
+    // The map input is the desktop's map button (the back input, which pauses, is the window manager's).
     private void ReadShortcutKeys(bool paused)
     {
-        if (paused) return;
-        var input = App.Input;
-        bool back = input.WasPressed(PadButton.Start);
-        foreach (var k in DefaultBindings.BackKeys) back |= input.WasPressed(k);
-        if (back) pausePressed();
-        else if (input.WasPressed(Engine.Key.M) || input.WasPressed(Engine.Key.Tab) || input.WasPressed(PadButton.Back)) mapPressed();
+        if (!paused && ControlBindings.Current.WasPressed(DefaultBindings.Map, App.Input)) mapPressed();
     }
 
     private void OnFadeInComplete()

@@ -78,12 +78,11 @@ public class PlayerLifeTests
 
         // Thirty ticks, then 0.2 s: six more frames of a thirtieth of a second.
         rig.Wait(35);
-        Assert.NotEqual(Player.DeathMenu, WindowManager.Instance.lastRequested);
+        Assert.DoesNotContain(Player.DeathMenu, OpenWindows());
         rig.Wait(1);
-        Assert.Equal(Player.DeathMenu, WindowManager.Instance.lastRequested);
-        WindowManager.Instance.lastRequested = "";
+        Assert.Contains(Player.DeathMenu, OpenWindows());
         rig.Wait(60);
-        Assert.Equal("", WindowManager.Instance.lastRequested);
+        Assert.Single(OpenWindows(), Player.DeathMenu);
     }
 
     [Theory]
@@ -180,7 +179,7 @@ public class PlayerLifeTests
         Assert.False(rig.Game.paused);
         rig.Wait(13);
         Assert.True(rig.Game.paused);
-        Assert.Equal(Player.LevelUpMenu, WindowManager.Instance.lastRequested);
+        Assert.Equal([Player.LevelUpMenu], OpenWindows());
     }
 
     [Fact]
@@ -205,4 +204,17 @@ public class PlayerLifeTests
         rig.Play("10 Right");
         Assert.False(rig.Map.secretAreaShown);
     }
+
+    [Fact]
+    public void A_refused_experience_loss_shows_nothing_but_a_gain_shows_its_amount()
+    {
+        using var rig = HeroRig.Standing(HeroRig.Room, 10, 9);
+        var texts = rig.Game.fxManager.damageTextPool;
+        rig.Hero.addXp(-5);
+        Assert.DoesNotContain(texts, t => t.SceneObject.ActiveSelf);
+        rig.Hero.addXp(5);
+        Assert.Equal("5 XP", Assert.Single(texts, t => t.SceneObject.ActiveSelf).label!.Text);
+    }
+
+    private static IEnumerable<string> OpenWindows() => WindowManager.Instance.activeWindows.Select(w => w.windowName);
 }

@@ -120,15 +120,13 @@ public class HudTests
         var game = run.GameScene;
         game.hud.pausePressed();
         Assert.True(game.paused);
-        Assert.Equal("pause_menu", WindowManager.Instance.lastRequested);
-
-        WindowManager.Instance.lastRequested = "";
         float alpha = game.hud.levelText.alpha;
         run.Runtime.Input.PressKey(Key.M);
         run.Frames(5);
         Assert.False(game.hud.pauseButton!.isEnabled);
         Assert.False(game.hud.mapButton!.isEnabled);
-        Assert.Equal("", WindowManager.Instance.lastRequested);
+        Assert.Equal(["pause_menu"], WindowManager.Instance.activeWindows.Select(w => w.windowName));
+        Assert.False(game.mapScreen.isShown || game.mapScreen.isAnimating);
         Assert.Equal(alpha, game.hud.levelText.alpha);
     }
 }

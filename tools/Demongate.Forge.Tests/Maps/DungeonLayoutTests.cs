@@ -4,6 +4,7 @@ using Demongate.Forge.Maps.Making;
 using Demongate.Forge.Maps.Reach;
 using Demongate.Forge.Maps.Tmx;
 using Demongate.Forge.Painting;
+using Demongate.World;
 using L = Demongate.Forge.Tiles.TileLayout;
 
 namespace Demongate.Forge.Tests.Maps;
@@ -16,7 +17,7 @@ public class DungeonLayoutTests
     [InlineData(53, 41, 3UL)]
     public void The_plots_of_a_map_cover_it_inside_its_rim_once_each(int width, int height, ulong seed)
     {
-        var plots = MapPartition.Cut(width, height, new SeededRandom(seed));
+        var plots = MapPartition.Cut(width, height, new ForgeRandom(seed));
         var cover = new int[width, height];
         foreach (var plot in plots)
         {
@@ -61,7 +62,7 @@ public class DungeonLayoutTests
         for (var y = 1; y < height - 1; y++)
             for (var x = 1; x < width - 1; x++) blueprint[x, y] = Ground.Open;
         piece.StandOn(blueprint, 5, height - 2, 0);
-        foreach (var spot in blueprint.Spots) blueprint.SetMarker(spot.X, spot.Y, spot.Kind == SpotKind.Enemy ? 288 : L.MarkerBreakable);
+        foreach (var spot in blueprint.Spots) blueprint.SetMarker(spot.X, spot.Y, spot.Kind == SpotKind.Enemy ? LevelMarkers.EnemyAlways : LevelMarkers.Breakable);
         var level = TileFinisher.Finish(blueprint, 1);
         var map = new MapUnderCheck(level, MapKind.Dungeon, null);
         var faults = new List<MapFault>();
@@ -96,7 +97,7 @@ public class DungeonLayoutTests
             "######........######",
             "####################",
         ];
-        var blueprint = HandMapMaker.Sketch(new HandMap(0, "chasm", 1, DecorThemes.Crypt, new Dictionary<char, int>(), rows));
+        var blueprint = HandMapMaker.Sketch(new HandMap(0, "chasm", DecorThemes.Crypt, new Dictionary<char, int>(), rows));
         Assert.NotEmpty(GapRule.TooWide(TileFinisher.Finish(blueprint, 1)));
         Assert.True(GapMender.Mend(blueprint, 1));
         Assert.Equal(Ground.Platform, blueprint[9, 5]);

@@ -1,5 +1,6 @@
 using Demongate.Forge.Maps.Checking;
 using Demongate.Forge.Painting;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Making;
 
@@ -13,7 +14,8 @@ public static class DungeonMapMaker
 {
     const int MaxAttempts = 400;
 
-    static readonly int[] PreviewTilesets = [1, 2, 3, 4, 5, 7];
+    /// <summary>The sheets an ordinary level may be drawn with: all but King's Court's.</summary>
+    static readonly int[] PreviewTilesets = [Tilesets.MossyDungeon, Tilesets.Sandstone, Tilesets.BoneCrypt, Tilesets.FrozenCavern, Tilesets.LavaForge, Tilesets.OvergrownRuins];
 
     public static MadeMap Make(int number, MapChecker checker)
     {
@@ -22,7 +24,7 @@ public static class DungeonMapMaker
         for (var attempt = 0; attempt < MaxAttempts; attempt++)
         {
             var seed = MapSeeds.For(number, attempt);
-            var random = new SeededRandom(seed);
+            var random = new ForgeRandom(seed);
             var theme = random.Pick(DecorThemes.Dungeon);
             if (Build(width, height, random, seed, theme) is not { } map) continue;
             var faults = checker.Check(new MapUnderCheck(map, MapKind.Dungeon, number));
@@ -32,7 +34,7 @@ public static class DungeonMapMaker
         throw new InvalidOperationException($"map {number}: no playable layout in {MaxAttempts} tries; the last broke {lastFault}");
     }
 
-    static LevelMap? Build(int width, int height, SeededRandom random, ulong seed, DecorTheme theme)
+    static LevelMap? Build(int width, int height, ForgeRandom random, ulong seed, DecorTheme theme)
     {
         var plan = FloorPlanner.Plan(width, height, random);
         var blueprint = new Blueprint(plan.Width, plan.Height);
@@ -57,14 +59,14 @@ public static class DungeonMapMaker
     }
 
     /// <summary>A room against the map's left or right side.</summary>
-    static Room StartRoom(FloorPlan plan, SeededRandom random)
+    static Room StartRoom(FloorPlan plan, ForgeRandom random)
     {
         var (left, right) = (plan.Rooms.Min(r => r.Interior.X), plan.Rooms.Max(r => r.Interior.Right));
         return random.Pick(plan.Rooms.Where(r => r.Interior.X <= left + 2 || r.Interior.Right >= right - 2).ToList());
     }
 
     /// <summary>Of the rooms with room for the gate, one of those the most passages away from the start.</summary>
-    static Room? GateRoom(FloorPlan plan, Blueprint blueprint, Room start, SeededRandom random)
+    static Room? GateRoom(FloorPlan plan, Blueprint blueprint, Room start, ForgeRandom random)
     {
         var distances = plan.Distances(start);
         var holding = blueprint.Spots.Where(s => s.Kind == SpotKind.Gate).Select(s => s.Room).ToHashSet();

@@ -1,5 +1,6 @@
 using Demongate.Forge.Maps.Checking;
 using Demongate.Forge.Painting;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Making;
 
@@ -25,8 +26,8 @@ public static class DungeonSizes
     {
         var steps = (from across in Enumerable.Range(3, 4) from down in Enumerable.Range(2, 5) where (across, down) != (3, 2) select (Across: across, Down: down)).ToList();
         var deck = steps.Concat(steps).Concat(steps).Concat(Extra).ToList();
-        var random = new SeededRandom(0x512E_5DEA_1UL);
+        var random = new ForgeRandom(0x512E_5DEA_1UL);
         random.Shuffle(deck);
-        return [.. deck.Select(size => (Math.Min(SizeRule.MaxWidth, size.Across * StepAcross + random.Range(0, 4)), size.Down * StepDown + random.Range(1, 4)))];
+        return [.. deck.Select(size => (Math.Min(SizeRule.MaxWidth, size.Across * StepAcross + random.Between(0, 4)), size.Down * StepDown + random.Between(1, 4)))];
     }
 }

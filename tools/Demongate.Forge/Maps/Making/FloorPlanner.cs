@@ -32,7 +32,7 @@ public static class FloorPlanner
     const int FewestRooms = 5;
     const int ThickestRim = 3;
 
-    public static FloorPlan Plan(int width, int height, SeededRandom random)
+    public static FloorPlan Plan(int width, int height, ForgeRandom random)
     {
         var plots = MapPartition.Cut(width, height, random);
         var interiors = plots.Select(plot => Hollow(plot.Area, random)).ToList();
@@ -46,21 +46,21 @@ public static class FloorPlanner
     }
 
     /// <summary>Rock left round the rooms on either side: one to three tiles, within the map sizes the game takes.</summary>
-    static (int Before, int After) Margins(int rooms, int smallest, int largest, SeededRandom random)
+    static (int Before, int After) Margins(int rooms, int smallest, int largest, ForgeRandom random)
     {
-        var (before, after) = (random.Range(1, ThickestRim), random.Range(1, ThickestRim));
+        var (before, after) = (random.Between(1, ThickestRim), random.Between(1, ThickestRim));
         while (rooms + before + after > largest) (before, after) = before > after ? (before - 1, after) : (before, after - 1);
         while (rooms + before + after < smallest) after++;
         return (before, after);
     }
 
     /// <summary>The room inside a plot: the plot less its left wall and ceiling, now and then a tile back from its right wall or with its floor raised.</summary>
-    static TileArea Hollow(TileArea plot, SeededRandom random)
+    static TileArea Hollow(TileArea plot, ForgeRandom random)
     {
         var leftWall = random.Chance(ThickWallChance) ? 2 : 1;
         var ceiling = random.Chance(ThickCeilingChance) ? 2 : 1;
         var standBack = random.Chance(StandBackChance) ? 1 : 0;
-        var raised = random.Chance(RaisedFloorChance) ? random.Range(1, 2) : 0;
+        var raised = random.Chance(RaisedFloorChance) ? random.Between(1, 2) : 0;
         while (plot.Width - leftWall - standBack < MinRoomWidth && standBack + leftWall > 1)
             if (standBack > 0) standBack--;
             else leftWall--;
@@ -74,10 +74,10 @@ public static class FloorPlanner
     /// Gives some plots on the rim of the map up to rock, up to a share of its area, keeping every
     /// room that is left reachable from every other; returns the plots kept.
     /// </summary>
-    static List<int> GiveUpRim(IReadOnlyList<Plot> plots, IReadOnlyList<TileArea> interiors, int width, int height, SeededRandom random)
+    static List<int> GiveUpRim(IReadOnlyList<Plot> plots, IReadOnlyList<TileArea> interiors, int width, int height, ForgeRandom random)
     {
         var kept = Enumerable.Range(0, plots.Count).ToList();
-        var budget = random.Range((int)(width * height * GivenUp.Min), (int)(width * height * GivenUp.Max));
+        var budget = random.Between((int)(width * height * GivenUp.Min), (int)(width * height * GivenUp.Max));
         var rim = kept.Where(i => OnRim(plots[i].Area, width, height)).ToList();
         random.Shuffle(rim);
         foreach (var plot in rim)

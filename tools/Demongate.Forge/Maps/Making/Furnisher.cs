@@ -7,7 +7,7 @@ namespace Demongate.Forge.Maps.Making;
 /// shafts), about one piece to every six columns of floor, clear of every way through and of each
 /// other; spikes never in the start room, and in at least one other, more in bigger maps.
 /// </summary>
-public sealed class Furnisher(Blueprint blueprint, SeededRandom random)
+public sealed class Furnisher(Blueprint blueprint, ForgeRandom random)
 {
     const int ColumnsPerPiece = 6;
     const int SpikeTries = 60;
@@ -47,7 +47,7 @@ public sealed class Furnisher(Blueprint blueprint, SeededRandom random)
             [(room.Interior.X, room.Interior.Right, room.Floor, FloorWeight), .. room.Shelves.Select(s => (s.First, s.Last, s.Standing, 1))];
         var (first, last, standing, _) = random.PickWeighted(surfaces, s => s.Weight);
         if (last - first + 1 < piece.Width + 2 * Margin) return false;
-        var x = random.Range(first + Margin, last - piece.Width - Margin + 1);
+        var x = random.Between(first + Margin, last - piece.Width - Margin + 1);
         if (!Fits(room, piece, x, standing)) return false;
         Stamp(room, piece, x, standing);
         return true;

@@ -25,7 +25,7 @@ public static class Mezzanines
     /// <summary>Rows a shelf tries to find a place on.</summary>
     const int Tries = 6;
 
-    public static void Build(FloorPlan plan, Blueprint blueprint, SeededRandom random)
+    public static void Build(FloorPlan plan, Blueprint blueprint, ForgeRandom random)
     {
         foreach (var room in plan.Rooms)
         {
@@ -37,17 +37,17 @@ public static class Mezzanines
         }
     }
 
-    static bool TryAdd(Blueprint blueprint, Room room, WallSide side, SeededRandom random)
+    static bool TryAdd(Blueprint blueprint, Room room, WallSide side, ForgeRandom random)
     {
         var inside = room.Interior;
         var (highest, lowest) = (inside.Y + HeadroomOver - 1, room.Floor - HeadroomUnder - 1);
         if (highest > lowest) return false;
         var longest = inside.Width - Ladders.Width - 2;
-        var length = random.Range(Math.Min(longest, Math.Max(5, inside.Width * 2 / 5)), Math.Min(longest, inside.Width * 13 / 20));
+        var length = random.Between(Math.Min(longest, Math.Max(5, inside.Width * 2 / 5)), Math.Min(longest, inside.Width * 13 / 20));
         if (length < 5) return false;
         for (var attempt = 0; attempt < Tries; attempt++)
         {
-            var standing = random.Range(highest, lowest);
+            var standing = random.Between(highest, lowest);
             if (room.Shelves.Any(s => Math.Abs(s.Standing - standing) < ShelvesApart)) continue;
             var (first, last) = side == WallSide.Left ? (inside.X, inside.X + length - 1) : (inside.Right - length + 1, inside.Right);
             var ladder = side == WallSide.Left ? last + 1 : first - Ladders.Width;

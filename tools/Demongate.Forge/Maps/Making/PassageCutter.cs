@@ -11,7 +11,7 @@ namespace Demongate.Forge.Maps.Making;
 /// ladder under it; a drop opens it along the upper room's wall and hangs the ladder from its edge. Each returns false,
 /// and leaves the blueprint as it was, when the passage does not fit.
 /// </summary>
-public sealed class PassageCutter(Blueprint blueprint, SeededRandom random)
+public sealed class PassageCutter(Blueprint blueprint, ForgeRandom random)
 {
     const int DoorHeight = 3;
     const int Climb = StepRule.HighestClimb;
@@ -77,7 +77,7 @@ public sealed class PassageCutter(Blueprint blueprint, SeededRandom random)
             return Open(Column(0), Column(ApproachWidth - 1), standing - 1, standing) ? () => Claim(Column(0), Column(ApproachWidth - 1), standing - 1, standing) : null;
         if (rise <= Climb)
         {
-            var width = random.Range(StepWidth.Min, StepWidth.Max);
+            var width = random.Between(StepWidth.Min, StepWidth.Max);
             if (!Free(Column(0), Column(width - 1), standing - 1, below) || !Free(Column(width), Column(width), below - rise - 1, below)) return null;
             return () =>
             {
@@ -107,7 +107,7 @@ public sealed class PassageCutter(Blueprint blueprint, SeededRandom random)
         var holes = new List<(int First, int Last, int Ladder)>();
         if (drop)
         {
-            var width = random.Range(DropWidth.Min, DropWidth.Max);
+            var width = random.Between(DropWidth.Min, DropWidth.Max);
             if (upper.Interior.X >= lower.Interior.X && upper.Interior.X + width - 1 <= rightmost)
                 holes.Add((upper.Interior.X, upper.Interior.X + width - 1, upper.Interior.X + width - Ladders.Width));
             if (upper.Interior.Right <= lower.Interior.Right && upper.Interior.Right - width + 1 >= leftmost)

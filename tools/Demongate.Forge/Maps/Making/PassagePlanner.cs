@@ -20,7 +20,7 @@ public static class PassagePlanner
     const int OpeningRows = 5;
     const int OpeningWall = 2;
 
-    public static bool Connect(FloorPlan plan, Blueprint blueprint, SeededRandom random)
+    public static bool Connect(FloorPlan plan, Blueprint blueprint, ForgeRandom random)
     {
         var cutter = new PassageCutter(blueprint, random);
         var joined = new HashSet<Room>();
@@ -55,7 +55,7 @@ public static class PassagePlanner
         return true;
     }
 
-    static bool TryCut(FloorPlan plan, PassageCutter cutter, RoomLink link, SeededRandom random)
+    static bool TryCut(FloorPlan plan, PassageCutter cutter, RoomLink link, ForgeRandom random)
     {
         PassageKind[] kinds = link.Kind == LinkKind.Side
             ? CanOpen(link) && random.Chance(OpeningChance) ? [PassageKind.Opening, PassageKind.Door] : [PassageKind.Door]

@@ -1,4 +1,4 @@
-using L = Demongate.Forge.Tiles.TileLayout;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Making;
 
@@ -50,7 +50,7 @@ public sealed class RoomFeature
                 switch (Rows[row][column])
                 {
                     case '^':
-                        blueprint.SetMarker(x, y, L.MarkerSpikes);
+                        blueprint.SetMarker(x, y, LevelMarkers.Spikes);
                         break;
                     case '*':
                         blueprint.Spots.Add(new Spot(SpotKind.Item, x, y, room));

@@ -15,7 +15,7 @@ public static class SecretCarver
     static readonly (int Min, int Max) Length = (2, 5);
     const int TunnelHeight = 2;
 
-    public static void Carve(FloorPlan plan, Blueprint blueprint, Room start, Room gate, SeededRandom random)
+    public static void Carve(FloorPlan plan, Blueprint blueprint, Room start, Room gate, ForgeRandom random)
     {
         var wanted = random.Chance(NoSecretChance) ? 0 : random.Chance(SecondSecretChance) ? 2 : 1;
         var rooms = plan.Rooms.Where(r => r != start && r != gate)

@@ -11,15 +11,15 @@ namespace Demongate.Forge.Maps.Making;
 public static class SpotFinder
 {
     const int ItemSpacing = 3;
-    const int StandingPerItem = 3;
+    const int StandingPerItem = 2;
     const int FewestItems = 2;
     const int EnemySpacing = 4;
-    const int FloorPerEnemy = 4;
+    const int FloorPerEnemy = 3;
 
     /// <summary>Patrol floor enough for one enemy in any room.</summary>
     const int FloorForOne = 5;
 
-    public static void Find(FloorPlan plan, Blueprint blueprint, SeededRandom random)
+    public static void Find(FloorPlan plan, Blueprint blueprint, ForgeRandom random)
     {
         foreach (var room in plan.Rooms)
         {

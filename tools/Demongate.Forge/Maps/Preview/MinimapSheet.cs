@@ -1,6 +1,6 @@
 using Demongate.Forge.Fonts;
 using Demongate.Forge.Painting;
-using Demongate.Forge.Tiles;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Preview;
 
@@ -32,7 +32,7 @@ public static class MinimapSheet
             labels.Draw(sheet, number.ToString(), left, top, LabelInk);
             for (var y = 0; y < map.Height; y++)
                 for (var x = 0; x < map.Width; x++)
-                    sheet.Set(left + x, top + LabelHeight + y, map.Shape(x, y) == TileShape.Open ? Open : Solid);
+                    sheet.Set(left + x, top + LabelHeight + y, map.Kind(x, y) == TileInfo.Open ? Open : Solid);
         }
         return sheet;
     }

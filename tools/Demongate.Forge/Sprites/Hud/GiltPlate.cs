@@ -11,16 +11,20 @@ public static class GiltPlate
 {
     /// <param name="body">The colour of a body pixel, given its position in the box.</param>
     /// <param name="innerLine">Whether a dark line runs inside the rim (bars leave it out: their slot is the whole inside).</param>
-    public static Canvas Paint(int width, int height, float radius, Func<int, int, Rgba> body, bool innerLine = true)
+    /// <param name="rim">The rim's metal (gilt when not given): a focused button's is brighter, a locked one's iron.</param>
+    /// <param name="outline">The outermost line (the ink when not given; the focused button's shines).</param>
+    public static Canvas Paint(int width, int height, float radius, Func<int, int, Rgba> body, bool innerLine = true, Ramp? rim = null, Rgba? outline = null)
     {
+        var metal = rim ?? HudPalette.Gilt;
+        var outer = outline ?? HudPalette.Ink;
         var canvas = new Canvas(width, height);
         for (var y = 0; y < height; y++)
             for (var x = 0; x < width; x++)
             {
                 var (depth, nx, ny) = EdgeOf(x + 0.5f, y + 0.5f, width, height, radius);
                 if (depth <= 0) continue;
-                canvas.Set(x, y, depth < 1 ? HudPalette.Ink
-                    : depth < 2 ? Rim(nx, ny)
+                canvas.Set(x, y, depth < 1 ? outer
+                    : depth < 2 ? Rim(metal, nx, ny)
                     : innerLine && depth < 3 ? HudPalette.Panel[0]
                     : body(x, y));
             }
@@ -28,10 +32,10 @@ public static class GiltPlate
     }
 
     /// <summary>The gilt is bright where it faces the light (top and left), dark where it faces away.</summary>
-    static Rgba Rim(float nx, float ny)
+    static Rgba Rim(Ramp metal, float nx, float ny)
     {
         var facing = -(nx + ny);
-        return HudPalette.Gilt[facing > 0.35f ? 4 : facing > -0.35f ? 3 : 1];
+        return metal[facing > 0.35f ? 4 : facing > -0.35f ? 3 : 1];
     }
 
     /// <summary>How far inside the box a point is (≤ 0 outside), and the outward direction of the nearest edge.</summary>

@@ -1,0 +1,4 @@
+# With --dev, K fells the hero; the death menu follows (docs/window-death.png).
+40 -
+2 K
+90 -

@@ -1,0 +1,11 @@
+namespace Demongate.UI;
+
+/// <summary>A step of the focus between buttons (arrow keys, d-pad, stick).</summary>
+public enum Direction
+{
+    None,
+    Left,
+    Right,
+    Up,
+    Down,
+}
