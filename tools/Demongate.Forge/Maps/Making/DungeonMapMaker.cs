@@ -6,7 +6,7 @@ namespace Demongate.Forge.Maps.Making;
 
 /// <summary>
 /// Makes one ordinary dungeon map: lays out its rooms, splits the tall ones, cuts its passages,
-/// furnishes its rooms, finds its marker spots, hides its secrets, places its markers, roughens it,
+/// hangs ledges up its shafts, rounds the corners of its rooms, furnishes them, finds its marker spots, hides its secrets, places its markers, roughens it,
 /// lays its tiles and dressing, then checks it; a layout that cannot be built or fails a check is
 /// thrown away and the next seed of the map tried, so every map written is playable.
 /// </summary>
@@ -44,6 +44,8 @@ public static class DungeonMapMaker
                     blueprint[x, y] = Ground.Open;
         Mezzanines.Build(plan, blueprint, random);
         if (!PassagePlanner.Connect(plan, blueprint, random)) return null;
+        ShaftLedges.Build(plan, blueprint);
+        Vaults.Round(plan, blueprint, random);
         var start = StartRoom(plan, random);
         if (!new Furnisher(blueprint, random).Furnish(plan, start)) return null;
         SpotFinder.Find(plan, blueprint, random);

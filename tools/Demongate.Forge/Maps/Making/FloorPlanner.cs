@@ -5,9 +5,10 @@ namespace Demongate.Forge.Maps.Making;
 
 /// <summary>
 /// Lays out a dungeon's rooms: cuts the map into plots, hollows each into a room behind walls of
-/// one or two tiles (some rooms stand back from a wall or have a raised floor, so neighbours do not
-/// line up), finds which rooms can be joined, and gives up some plots on the map's rim to solid
-/// rock, so the level's outline is not a rectangle; the map is then cropped to what is left.
+/// one to three tiles (some rooms stand back from a wall or have a raised floor, so neighbours do
+/// not line up; some on the rim stand well back from it), finds which rooms can be joined, and gives
+/// up some plots on the map's rim to solid rock, so the level's outline is not a rectangle; the map
+/// is then cropped to what is left.
 /// </summary>
 public static class FloorPlanner
 {
@@ -24,18 +25,23 @@ public static class FloorPlanner
     const int ShaftColumns = PassageCutter.ShaftWidth;
 
     const float ThickWallChance = 0.3f;
+    const float ThickestWallChance = 0.3f;
     const float ThickCeilingChance = 0.35f;
     const float StandBackChance = 0.2f;
     const float RaisedFloorChance = 0.35f;
 
     static readonly (float Min, float Max) GivenUp = (0.06f, 0.22f);
-    const int FewestRooms = 5;
+    const int FewestRooms = 4;
+
+    const float BiteChance = 0.45f;
+    const int MinBite = 2;
+    const int MaxBite = 6;
     const int ThickestRim = 3;
 
     public static FloorPlan Plan(int width, int height, ForgeRandom random)
     {
         var plots = MapPartition.Cut(width, height, random);
-        var interiors = plots.Select(plot => Hollow(plot.Area, random)).ToList();
+        var interiors = plots.Select(plot => BittenByRim(plot.Area, Hollow(plot.Area, random), width, height, random)).ToList();
         var kept = GiveUpRim(plots, interiors, width, height, random);
         var (left, top, right, bottom) = (kept.Min(i => interiors[i].X), kept.Min(i => interiors[i].Y), kept.Max(i => interiors[i].Right), kept.Max(i => interiors[i].Bottom));
         var (marginLeft, marginRight) = Margins(right - left + 1, SizeRule.MinWidth, SizeRule.MaxWidth, random);
@@ -57,7 +63,7 @@ public static class FloorPlanner
     /// <summary>The room inside a plot: the plot less its left wall and ceiling, now and then a tile back from its right wall or with its floor raised.</summary>
     static TileArea Hollow(TileArea plot, ForgeRandom random)
     {
-        var leftWall = random.Chance(ThickWallChance) ? 2 : 1;
+        var leftWall = random.Chance(ThickWallChance) ? random.Chance(ThickestWallChance) ? 3 : 2 : 1;
         var ceiling = random.Chance(ThickCeilingChance) ? 2 : 1;
         var standBack = random.Chance(StandBackChance) ? 1 : 0;
         var raised = random.Chance(RaisedFloorChance) ? random.Between(1, 2) : 0;
@@ -68,6 +74,17 @@ public static class FloorPlanner
             if (raised > 0) raised--;
             else ceiling--;
         return new TileArea(plot.X + leftWall, plot.Y + ceiling, plot.Width - leftWall - standBack, plot.Height - ceiling - raised);
+    }
+
+    /// <summary>A room on the map's rim now and then stands well back from it, so the rock round the level is ragged, not ruled.</summary>
+    static TileArea BittenByRim(TileArea plot, TileArea room, int width, int height, ForgeRandom random)
+    {
+        int Bite(int spare) => spare >= MinBite && random.Chance(BiteChance) ? random.Between(MinBite, Math.Min(MaxBite, spare)) : 0;
+        if (plot.Y == 0 && Bite(room.Height - MinRoomHeight - 1) is var top and > 0) room = room with { Y = room.Y + top, Height = room.Height - top };
+        if (plot.Bottom == height - 2 && Bite(room.Height - MinRoomHeight - 1) is var bottom and > 0) room = room with { Height = room.Height - bottom };
+        if (plot.X == 0 && Bite(room.Width - MinRoomWidth - 1) is var left and > 0) room = room with { X = room.X + left, Width = room.Width - left };
+        if (plot.Right == width - 2 && Bite(room.Width - MinRoomWidth - 1) is var right and > 0) room = room with { Width = room.Width - right };
+        return room;
     }
 
     /// <summary>

@@ -13,7 +13,7 @@ public sealed class Furnisher(Blueprint blueprint, ForgeRandom random)
     const int SpikeTries = 60;
 
     /// <summary>One room in so many gets spikes, besides the one every map has.</summary>
-    const int RoomsPerSpikes = 6;
+    const int RoomsPerSpikes = 4;
 
     /// <summary>Floor kept clear either side of a piece, so no pit only one tile wide opens beside it.</summary>
     const int Margin = 2;

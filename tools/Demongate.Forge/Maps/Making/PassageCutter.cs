@@ -118,7 +118,8 @@ public sealed class PassageCutter(Blueprint blueprint, ForgeRandom random)
         random.Shuffle(holes);
         foreach (var (first, last, ladder) in holes)
         {
-            if (Foot(lower, first, last) is not { } foot || !CanOpen(upper, lower, first, last, foot)) continue;
+            var planked = drop ? (ladder, ladder + Ladders.Width - 1) : (first, last);
+            if (Foot(lower, first, last) is not { } foot || !CanOpen(upper, lower, first, last, planked, foot)) continue;
             if (drop && !WallBeside(upper, first, last)) continue;
             for (var x = first; x <= last; x++)
                 for (var y = upper.Floor + 1; y < lower.Interior.Y; y++) blueprint[x, y] = Ground.Open;
@@ -145,11 +146,18 @@ public sealed class PassageCutter(Blueprint blueprint, ForgeRandom random)
         return foot;
     }
 
-    bool CanOpen(Room upper, Room lower, int first, int last, int foot)
+    /// <summary>
+    /// The rock between the rooms is whole and the lower room open below the hole; the upper room's
+    /// floor may already be kept for a doorway's threshold where a plank will cover the hole, but not
+    /// where the hole is left open, and no ladder may come down onto it.
+    /// </summary>
+    bool CanOpen(Room upper, Room lower, int first, int last, (int First, int Last) planked, int foot)
     {
         for (var x = first; x <= last; x++)
         {
-            if (!blueprint.IsFree(x, upper.Floor) || !blueprint.IsFree(x, upper.Floor - 1)) return false;
+            var covered = x >= planked.First && x <= planked.Last;
+            bool Walkable(int y) => covered ? blueprint.IsOpen(x, y) : blueprint.IsFree(x, y);
+            if (!Walkable(upper.Floor) || !Walkable(upper.Floor - 1) || blueprint[x, upper.Floor - 2] == Ground.Platform) return false;
             for (var y = upper.Floor + 1; y < lower.Interior.Y; y++)
                 if (!blueprint.IsSolid(x, y) || blueprint.IsClaimed(x, y)) return false;
             for (var y = lower.Interior.Y; y <= foot; y++)

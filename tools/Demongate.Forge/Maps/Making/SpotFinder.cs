@@ -13,7 +13,7 @@ public static class SpotFinder
     const int ItemSpacing = 3;
     const int StandingPerItem = 2;
     const int FewestItems = 2;
-    const int EnemySpacing = 4;
+    const int EnemySpacing = 3;
     const int FloorPerEnemy = 3;
 
     /// <summary>Patrol floor enough for one enemy in any room.</summary>
