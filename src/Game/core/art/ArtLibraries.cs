@@ -44,6 +44,10 @@ public static class ArtLibraries
             new(PickupArt.Treasure, Treasure.Pictures),
             new(PickupArt.HealingPotion, HealingPotion.LastSparklePicture),
             new(PickupArt.Tome, PickupArt.TomePictures),
+            .. Breakable(Container.ClipName, Container.Pictures),
+            .. Breakable(Chest.ClipName, Chest.Grades),
+            .. Breakable(Statue.ClipName, Statue.Pictures),
+            .. Breakable(Candles.ClipName, Candles.Pictures),
         ],
     };
 
@@ -73,6 +77,11 @@ public static class ArtLibraries
         Sprites = [.. HudArt.All, .. WindowArt.All],
     };
 
+    public static readonly ArtLibrary Quests = new(QuestArt.Library)
+    {
+        Sprites = QuestArt.All,
+    };
+
     public static readonly ArtLibrary Enemies = new(EnemyArt.Library)
     {
         Clips = [.. Enumerable.Range(1, EnemyArt.Count).Select(type => new ArtClip(EnemyArt.ClipOf(type), EnemyArt.PicturesOf(type)))],
@@ -94,5 +103,8 @@ public static class ArtLibraries
         Sprites = [.. StoryArt.All],
     };
 
-    public static readonly IReadOnlyList<ArtLibrary> All = [Hero, HeroWeapon, Effects, Coins, Pickups, Level, Interface, Enemies, Projectiles, .. Bosses, Story];
+    /// <summary>A breakable's clip and its cracked and battered twins, with the same pictures.</summary>
+    private static IEnumerable<ArtClip> Breakable(string clip, int pictures) => BreakableObject.LooksOf(clip).Select(look => new ArtClip(look, pictures));
+
+    public static readonly IReadOnlyList<ArtLibrary> All = [Hero, HeroWeapon, Effects, Coins, Pickups, Level, Interface, Quests, Enemies, Projectiles, .. Bosses, Story];
 }
