@@ -91,10 +91,11 @@ public class AutoPlayerTests
         Assert.False(autoplayer.AllFinished);
     }
 
+    /// <summary>The hero is invulnerable, as for any long autoplayed run: whether a fresh hero survives a level's enemies depends on the map drawn, not on the run's lines.</summary>
     [Fact]
     public void A_headless_run_from_the_tutorial_to_level_4_plays_each_level_and_the_caravan_and_prints_a_line_for_each()
     {
-        var options = CommandLine.Parse(["--autoplay", "--headless", "--from-level", "-2", "--to-level", "4"]);
+        var options = CommandLine.Parse(["--autoplay", "--headless", "--invulnerable", "--from-level", "-2", "--to-level", "4"]);
         using var run = TestRun.Engine();
         GameStartup.Start(run.Runtime, options);
         var printed = new StringWriter();
