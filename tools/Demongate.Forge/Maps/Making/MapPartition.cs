@@ -16,7 +16,7 @@ public static class MapPartition
     const int LargestPlotWidth = 30;
     const int LargestPlotHeight = 22;
 
-    const float HallChance = 0.3f;
+    const float HallChance = 0.22f;
     const int HallMinLength = 26;
     const int LongestHall = 44;
     static readonly (int Min, int Max) HallHeight = (8, 9);
