@@ -16,15 +16,11 @@ public static class MapPartition
     const int LargestPlotWidth = 30;
     const int LargestPlotHeight = 22;
 
-    const float HallChance = 0.22f;
-    const int HallMinLength = 26;
-    const int LongestHall = 44;
-    static readonly (int Min, int Max) HallHeight = (8, 9);
+    /// <summary>A hall, taken off the top or bottom of a plot by a cut from side to side.</summary>
+    static readonly Strip Hall = new(RoomShape.Hall, 0.22f, 26, 44, 8, 9);
 
-    const float ShaftChance = 0.15f;
-    const int ShaftMinHeight = 22;
-    const int TallestShaft = 36;
-    static readonly (int Min, int Max) ShaftWidth = (9, 10);
+    /// <summary>A shaft, taken off the left or right of a plot by a cut from top to bottom.</summary>
+    static readonly Strip Shaft = new(RoomShape.Shaft, 0.15f, 22, 36, 9, 10);
 
     /// <summary>Plots cut from a <paramref name="width"/> × <paramref name="height"/> map; the last column and row are the map's rim.</summary>
     public static List<Plot> Cut(int width, int height, ForgeRandom random)
@@ -44,9 +40,7 @@ public static class MapPartition
             return;
         }
         var ratio = area.Width / (area.Height * 1.3f);
-        var cutAcross = across && (!down || ratio > 1.25f || ratio >= 0.8f && random.Chance(0.5f));
-        if (cutAcross) CutAcross(area, random, plots);
-        else CutDown(area, random, plots);
+        CutOnce(area, across && (!down || ratio > 1.25f || ratio >= 0.8f && random.Chance(0.5f)), random, plots);
     }
 
     /// <summary>Small plots are usually left whole, big ones now and then; none is left bigger than the largest room.</summary>
@@ -62,61 +56,46 @@ public static class MapPartition
         });
     }
 
-    /// <summary>A cut from top to bottom, sometimes taking off a shaft at one side.</summary>
-    static void CutAcross(TileArea area, ForgeRandom random, List<Plot> plots)
+    /// <summary>
+    /// One cut, from top to bottom (<paramref name="across"/>, splitting the width) or from side to
+    /// side, sometimes taking a shaft or a hall off one side of the plot.
+    /// </summary>
+    static void CutOnce(TileArea area, bool across, ForgeRandom random, List<Plot> plots)
     {
-        if (area.Height >= ShaftMinHeight && area.Width >= ShaftWidth.Max + MinPlotWidth && random.Chance(ShaftChance))
+        var strip = across ? Shaft : Hall;
+        var span = Span(area, across);
+        var smallest = across ? MinPlotWidth : MinPlotHeight;
+        if (Span(area, !across) >= strip.ShortestPlot && span >= strip.Thickest + smallest && random.Chance(strip.Chance))
         {
-            var width = random.Between(ShaftWidth.Min, ShaftWidth.Max);
-            var atLeft = random.Chance(0.5f);
-            var shaft = atLeft ? area with { Width = width } : area with { X = area.Right - width + 1, Width = width };
-            AddShaft(shaft, random, plots);
-            Cut(atLeft ? area with { X = area.X + width, Width = area.Width - width } : area with { Width = area.Width - width }, random, plots);
+            var thickness = random.Between(strip.Thinnest, strip.Thickest);
+            var atStart = random.Chance(0.5f);
+            AddStrip(Slice(area, across, atStart ? 0 : span - thickness, thickness), strip, !across, random, plots);
+            Cut(Slice(area, across, atStart ? thickness : 0, span - thickness), random, plots);
             return;
         }
-        var cut = random.Between(MinPlotWidth, area.Width - MinPlotWidth);
-        Cut(area with { Width = cut }, random, plots);
-        Cut(area with { X = area.X + cut, Width = area.Width - cut }, random, plots);
+        var cut = random.Between(smallest, span - smallest);
+        Cut(Slice(area, across, 0, cut), random, plots);
+        Cut(Slice(area, across, cut, span - cut), random, plots);
     }
 
-    /// <summary>A cut from side to side, sometimes taking off a hall at the top or bottom.</summary>
-    static void CutDown(TileArea area, ForgeRandom random, List<Plot> plots)
+    /// <summary>A strip as one room, or two when it is too long, cut in two along its length.</summary>
+    static void AddStrip(TileArea area, Strip strip, bool lengthAcross, ForgeRandom random, List<Plot> plots)
     {
-        if (area.Width >= HallMinLength && area.Height >= HallHeight.Max + MinPlotHeight && random.Chance(HallChance))
+        var length = Span(area, lengthAcross);
+        if (length <= strip.Longest)
         {
-            var height = random.Between(HallHeight.Min, HallHeight.Max);
-            var atTop = random.Chance(0.5f);
-            var hall = atTop ? area with { Height = height } : area with { Y = area.Bottom - height + 1, Height = height };
-            AddHall(hall, random, plots);
-            Cut(atTop ? area with { Y = area.Y + height, Height = area.Height - height } : area with { Height = area.Height - height }, random, plots);
+            plots.Add(new Plot(area, strip.Shape));
             return;
         }
-        var cut = random.Between(MinPlotHeight, area.Height - MinPlotHeight);
-        Cut(area with { Height = cut }, random, plots);
-        Cut(area with { Y = area.Y + cut, Height = area.Height - cut }, random, plots);
+        var cut = random.Between(length / 3, length * 2 / 3);
+        AddStrip(Slice(area, lengthAcross, 0, cut), strip, lengthAcross, random, plots);
+        AddStrip(Slice(area, lengthAcross, cut, length - cut), strip, lengthAcross, random, plots);
     }
 
-    static void AddHall(TileArea hall, ForgeRandom random, List<Plot> plots)
-    {
-        if (hall.Width <= LongestHall)
-        {
-            plots.Add(new Plot(hall, RoomShape.Hall));
-            return;
-        }
-        var cut = random.Between(hall.Width / 3, hall.Width * 2 / 3);
-        AddHall(hall with { Width = cut }, random, plots);
-        AddHall(hall with { X = hall.X + cut, Width = hall.Width - cut }, random, plots);
-    }
+    /// <summary>The plot's width, or its height.</summary>
+    static int Span(TileArea area, bool across) => across ? area.Width : area.Height;
 
-    static void AddShaft(TileArea shaft, ForgeRandom random, List<Plot> plots)
-    {
-        if (shaft.Height <= TallestShaft)
-        {
-            plots.Add(new Plot(shaft, RoomShape.Shaft));
-            return;
-        }
-        var cut = random.Between(shaft.Height / 3, shaft.Height * 2 / 3);
-        AddShaft(shaft with { Height = cut }, random, plots);
-        AddShaft(shaft with { Y = shaft.Y + cut, Height = shaft.Height - cut }, random, plots);
-    }
+    /// <summary>Part of the plot: columns from <paramref name="from"/> on (or rows), <paramref name="length"/> of them.</summary>
+    static TileArea Slice(TileArea area, bool across, int from, int length) =>
+        across ? area with { X = area.X + from, Width = length } : area with { Y = area.Y + from, Height = length };
 }
