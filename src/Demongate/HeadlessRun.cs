@@ -27,8 +27,7 @@ public static class HeadlessRun
     public static int Autoplay(EngineRuntime runtime, AutoPlayer autoplayer)
     {
         HeadlessLoop.Run(runtime, AutoplayFrameBudget, () => autoplayer.IsDone);
-        Console.WriteLine(autoplayer.Summary);
-        Console.WriteLine(autoplayer.EnemySummary);
+        foreach (string line in autoplayer.SummaryLines) Console.WriteLine(line);
         runtime.Settings.Flush();
         return autoplayer.IsDone && autoplayer.AllFinished ? ExitCode.Done : ExitCode.LevelFailed;
     }

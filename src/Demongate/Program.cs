@@ -42,8 +42,7 @@ public static class Program
         if (options.Headless) return autoplayer != null ? HeadlessRun.Autoplay(runtime, autoplayer) : HeadlessRun.Run(runtime, options);
         DesktopHost.RunWindow(runtime, new HostOptions { FrameLimit = options.Frames, ScreenshotPath = options.ScreenshotPath });
         if (autoplayer == null) return ExitCode.Done;
-        Console.WriteLine(autoplayer.Summary);
-        Console.WriteLine(autoplayer.EnemySummary);
+        foreach (string line in autoplayer.SummaryLines) Console.WriteLine(line);
         return autoplayer.IsDone && autoplayer.AllFinished ? ExitCode.Done : ExitCode.LevelFailed;
     }
 

@@ -1,19 +1,23 @@
 using Demongate.Actors;
 using Demongate.Core;
+using Demongate.Enemies;
 using Demongate.Engine;
+using Demongate.Progress;
 
 namespace Demongate.DevConsole;
 
 /// <summary>
 /// Developer option: plays the game as a player would, level after level as the game's own
 /// progression chooses them. On each level it follows the movement graph to the key, then to the
-/// exit gate's gateway, and presses attack there once the gate is open; it strikes at breakables
-/// within reach ahead and at enemies within reach on either side, turning to face them. A window
+/// exit gate's gateway, and presses attack there once the gate is open; on a boss level it goes for
+/// the boss first and fights it to the death, since only that opens the gate. It strikes at
+/// breakables within reach ahead and at enemies within reach on either side, turning to face them. A window
 /// that pauses the game (the level-up menu) is answered with the confirm key, which spends the
 /// point on the first choice. Every button goes in through the keyboard keys of the default
 /// bindings, one tick at a time. A level counts as failed when the hero dies, gets stuck or has not
 /// left within <see cref="tickBudget"/> ticks; the run stops then, or when the game reaches
-/// <see cref="toLevel"/>, or leaves the gameplay scene.
+/// <see cref="toLevel"/>, or leaves the gameplay scene (through the portal, or for the outro
+/// once the final boss has fallen: the game is finished).
 /// </summary>
 public sealed class AutoPlayer : Component
 {
@@ -31,6 +35,7 @@ public sealed class AutoPlayer : Component
     private readonly List<LevelOutcome> outcomes = new();
     private readonly HeroKeys keys = new();
     private readonly EnemyTally enemies = new();
+    private readonly HashSet<int> bossesDefeated = new();
     private Game? game;
     private long seenTicks;
     private LevelPlay? level;
@@ -54,6 +59,24 @@ public sealed class AutoPlayer : Component
 
     /// <summary>"enemies: 120 met, 45 slain": the enemies that woke near the hero over the run, and how many of them died.</summary>
     public string EnemySummary => "enemies: " + enemies.Met + " met, " + enemies.Slain + " slain";
+
+    /// <summary>"bosses: 2 of 5 defeated": the bosses that fell in levels the run finished.</summary>
+    public string BossSummary => "bosses: " + bossesDefeated.Count + " of " + PlayerStats.BossCount + " defeated";
+
+    /// <summary>The final boss fell and the hero left its lair: the game went on to its outro.</summary>
+    public bool GameFinished { get; private set; }
+
+    /// <summary>What the run ends with: the levels, the enemies, the bosses, and "game finished" last when it was.</summary>
+    public IEnumerable<string> SummaryLines
+    {
+        get
+        {
+            yield return Summary;
+            yield return EnemySummary;
+            yield return BossSummary;
+            if (GameFinished) yield return "game finished";
+        }
+    }
 
     /// <summary>The confirm key is pressed on every other frame while the game is paused, so a window waiting for it is answered.</summary>
     private bool tapping;
@@ -125,7 +148,12 @@ public sealed class AutoPlayer : Component
         long ticks = current.TicksRun - play.StartTicks;
         var buttons = HeroButtons.None;
         enemies.Watch(current.map.enemies);
-        if (current.endReached) End(play, ticks, null);
+        if (current.endReached)
+        {
+            CountBosses(current.map.enemies);
+            GameFinished = current.quitGame;
+            End(play, ticks, null);
+        }
         else if (!hero.alive) End(play, ticks, "the hero died");
         else if (ticks > tickBudget) End(play, ticks, "not finished within " + tickBudget + " ticks");
         else if (current.paused)
@@ -164,6 +192,12 @@ public sealed class AutoPlayer : Component
         play.ticksAtShutGate += ran;
         if (play.ticksAtShutGate > ShutGateTicks) End(play, ticks, "the gate stays shut");
         return HeroButtons.None;
+    }
+
+    private void CountBosses(List<SceneObject> levelEnemies)
+    {
+        foreach (var obj in levelEnemies)
+            if (obj.GetComponent<Boss>() is { alive: false } boss) bossesDefeated.Add(boss.bossNum);
     }
 
     private void End(LevelPlay play, long ticks, string? failure) => Record(new LevelOutcome(play.Level, play.Map, ticks, failure));
@@ -206,8 +240,8 @@ public sealed class AutoPlayer : Component
         /// <summary>Ticks spent in the gateway while the gate was shut.</summary>
         public int ticksAtShutGate;
 
-        /// <summary>Whether <paramref name="thing"/> has not yet had its share of swings.</summary>
-        public bool MaySwingAt(Entity thing) => swings.GetValueOrDefault(thing) < SwingsAtOneThing;
+        /// <summary>Whether <paramref name="thing"/> has not yet had its share of swings; a boss is fought to the end.</summary>
+        public bool MaySwingAt(Entity thing) => thing is Boss || swings.GetValueOrDefault(thing) < SwingsAtOneThing;
 
         /// <summary>Counts a swing at <paramref name="thing"/>; false once it has had its share.</summary>
         public bool Swing(Entity thing)

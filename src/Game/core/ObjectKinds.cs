@@ -57,6 +57,7 @@ public static class ObjectKinds
         (TutorialSign, LevelMarkers.FirstSign, LevelTemplates.BuildSign),
         (ThroneRoom, NotOnMap, LevelTemplates.BuildThroneRoom),
         .. EnemyTemplates.Kinds(),
+        .. BossTemplates.Kinds(),
     ];
 
     /// <summary>The behaviours that population attaches by name to copies of the bare breakable template (containers, candles, statues, chests, tomes).</summary>

@@ -6,9 +6,9 @@ using Demongate.World;
 namespace Demongate.Tests;
 
 /// <summary>
-/// A template registry for population tests: the game's own kinds (the enemies among them), and
-/// stand-ins for what later arrives with the bosses and breakables: every boss, the bare breakable
-/// template and the behaviours attached to it. A stand-in counts how often it was initialised.
+/// A template registry for population tests: the game's own kinds (the enemies and bosses among
+/// them), and stand-ins for what later arrives with the breakables: the bare breakable template and
+/// the behaviours attached to it. A stand-in counts how often it was initialised.
 /// </summary>
 public static class StubTemplates
 {
@@ -21,21 +21,10 @@ public static class StubTemplates
     {
         var registry = SceneObject.Create("PrefabManager").AddComponent<PrefabManager>();
         ObjectKinds.Register(registry);
-        for (int id = LevelMarkers.FirstBoss; id <= LevelMarkers.LastBoss; id++) Add(registry, BossName(id), id);
         registry.mappings.Add(new PrefabMapping(BareBreakable, LevelMarkers.Breakable, new ObjectTemplate(BareBreakable, p => SceneObject.Create(BareBreakable, p))));
         foreach (string kind in AttachedKinds) registry.behaviours[kind] = () => new StubClip { kind = kind };
         return registry;
     }
-
-    public static string BossName(int id) => "Boss" + id;
-
-    private static void Add(PrefabManager registry, string name, int tileId) =>
-        registry.mappings.Add(new PrefabMapping(name, tileId, new ObjectTemplate(name, p =>
-        {
-            var obj = SceneObject.Create(name, p);
-            obj.AddComponent(new StubClip { kind = name });
-            return obj;
-        })));
 }
 
 /// <summary>A stand-in level object that remembers what it is and how often it was initialised.</summary>

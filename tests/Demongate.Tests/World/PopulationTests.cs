@@ -32,8 +32,11 @@ public sealed class PopulationTests
         { 302, 5, 9, [] },
         { 302, 5, 10, [LevelMarkers.Tome] },
         { 303, 5, 1, [LevelMarkers.Tome] },
-        { 333, 13, 1, [StubTemplates.BossName(333)] },
-        { 337, 65, 1, [StubTemplates.BossName(337)] },
+        { 333, 13, 1, [nameof(OrcChieftain)] },
+        { 334, 26, 1, [nameof(AncientBeholder)] },
+        { 335, 39, 1, [nameof(Butcher)] },
+        { 336, 52, 1, [nameof(StoneGolem)] },
+        { 337, 65, 1, [nameof(Dragon)] },
         { 287, 5, 10, [] },
         { 100, 5, 10, [] },
     };
