@@ -11,9 +11,10 @@ namespace Demongate.DevConsole;
 /// progression chooses them. On each level it follows the movement graph to the key, then to the
 /// exit gate's gateway, and presses attack there once the gate is open; on a boss level it goes for
 /// the boss first and fights it to the death, since only that opens the gate. It strikes at
-/// breakables within reach ahead and at enemies within reach on either side, turning to face them. A window
-/// that pauses the game (the level-up menu) is answered with the confirm key, which spends the
-/// point on the first choice. Every button goes in through the keyboard keys of the default
+/// breakables within reach ahead and at enemies within reach on either side, turning to face them,
+/// and turns aside to smash breakables and collect what lies near its way (see <see cref="LootSeeker"/>).
+/// A window that pauses the game (the level-up menu) is answered with the confirm key, which spends
+/// the point on the first choice. Every button goes in through the keyboard keys of the default
 /// bindings, one tick at a time. A level counts as failed when the hero dies, gets stuck or has not
 /// left within <see cref="tickBudget"/> ticks; the run stops then, or when the game reaches
 /// <see cref="toLevel"/>, or leaves the gameplay scene (through the portal, or for the outro
@@ -57,6 +58,12 @@ public sealed class AutoPlayer : Component
     /// <summary>"levels: 17 played, 17 finished".</summary>
     public string Summary => "levels: " + outcomes.Count + " played, " + outcomes.Count(outcome => outcome.Finished) + " finished";
 
+    /// <summary>Coins' worth the hero picked up on the levels played (treasure included).</summary>
+    public long CoinsCollected { get; private set; }
+
+    /// <summary>"coins: 240 collected".</summary>
+    public string CoinsSummary => "coins: " + CoinsCollected + " collected";
+
     /// <summary>"enemies: 120 met, 45 slain": the enemies that woke near the hero over the run, and how many of them died.</summary>
     public string EnemySummary => "enemies: " + enemies.Met + " met, " + enemies.Slain + " slain";
 
@@ -66,13 +73,14 @@ public sealed class AutoPlayer : Component
     /// <summary>The final boss fell and the hero left its lair: the game went on to its outro.</summary>
     public bool GameFinished { get; private set; }
 
-    /// <summary>What the run ends with: the levels, the enemies, the bosses, and "game finished" last when it was.</summary>
+    /// <summary>What the run ends with: the coins, the enemies, the levels, the bosses, and "game finished" last when it was.</summary>
     public IEnumerable<string> SummaryLines
     {
         get
         {
-            yield return Summary;
+            yield return CoinsSummary;
             yield return EnemySummary;
+            yield return Summary;
             yield return BossSummary;
             if (GameFinished) yield return "game finished";
         }
@@ -137,7 +145,7 @@ public sealed class AutoPlayer : Component
             Stop();
             return;
         }
-        level = new LevelPlay(dungeonLevel, current.map.currentLevel, current.TicksRun, new RouteFollower(current.map));
+        level = new LevelPlay(dungeonLevel, current.map.currentLevel, current.TicksRun, new RouteFollower(current.map), current.player.moneyPickedUp);
         enemies.BeginLevel();
     }
 
@@ -183,6 +191,7 @@ public sealed class AutoPlayer : Component
             play.Swing(foe);
             return HeroButtons.Attack | (side == Math.Sign(hero.scaleX) ? HeroButtons.None : side < 0 ? HeroButtons.Left : HeroButtons.Right);
         }
+        if (play.Loot.Detour(current, hero, play.Follower, ran, out var lootButtons)) return lootButtons;
         var state = play.Follower.Step(hero, goal.Box, goal.Name, ran, out var buttons);
         long ticks = current.TicksRun - play.StartTicks;
         if (state == FollowState.Stuck) End(play, ticks, play.Follower.StuckReason);
@@ -200,7 +209,11 @@ public sealed class AutoPlayer : Component
             if (obj.GetComponent<Boss>() is { alive: false } boss) bossesDefeated.Add(boss.bossNum);
     }
 
-    private void End(LevelPlay play, long ticks, string? failure) => Record(new LevelOutcome(play.Level, play.Map, ticks, failure));
+    private void End(LevelPlay play, long ticks, string? failure)
+    {
+        if (game != null) CoinsCollected += game.player.moneyPickedUp - play.MoneyAtStart;
+        Record(new LevelOutcome(play.Level, play.Map, ticks, failure));
+    }
 
     private void Record(LevelOutcome outcome)
     {
@@ -229,9 +242,11 @@ public sealed class AutoPlayer : Component
         Leaving,
     }
 
-    /// <summary>The level being played: its numbers, when it began, the follower that moves the hero on it, and the swings at each thing in the way.</summary>
-    private sealed record LevelPlay(int Level, int Map, long StartTicks, RouteFollower Follower)
+    /// <summary>The level being played: its numbers, when it began, the follower that moves the hero on it, the money he had picked up by then, and the swings at each thing in the way.</summary>
+    private sealed record LevelPlay(int Level, int Map, long StartTicks, RouteFollower Follower, long MoneyAtStart)
     {
+        public LootSeeker Loot { get; } = new();
+
         /// <summary>Something that has taken this many swings and still stands is left alone: the route goes on past it.</summary>
         private const int SwingsAtOneThing = 12;
 
