@@ -67,19 +67,27 @@ public sealed class AutoPlayer : Component
     /// <summary>"enemies: 120 met, 45 slain": the enemies that woke near the hero over the run, and how many of them died.</summary>
     public string EnemySummary => "enemies: " + enemies.Met + " met, " + enemies.Slain + " slain";
 
+    /// <summary>"missions: 3 completed": the missions the record counts as done now that it did not when the run began.</summary>
+    public string MissionSummary => "missions: " + (MissionsDone() - missionsDoneAtStart) + " completed";
+
+    private int missionsDoneAtStart;
+
+    private static int MissionsDone() => Main.playerStats.questStatus.Count(state => state == QuestHandler.StateCompleted);
+
     /// <summary>"bosses: 2 of 5 defeated": the bosses that fell in levels the run finished.</summary>
     public string BossSummary => "bosses: " + bossesDefeated.Count + " of " + PlayerStats.BossCount + " defeated";
 
     /// <summary>The final boss fell and the hero left its lair: the game went on to its outro.</summary>
     public bool GameFinished { get; private set; }
 
-    /// <summary>What the run ends with: the coins, the enemies, the levels, the bosses, and "game finished" last when it was.</summary>
+    /// <summary>What the run ends with: the coins, the enemies, the missions, the levels, the bosses, and "game finished" last when it was.</summary>
     public IEnumerable<string> SummaryLines
     {
         get
         {
             yield return CoinsSummary;
             yield return EnemySummary;
+            yield return MissionSummary;
             yield return Summary;
             yield return BossSummary;
             if (GameFinished) yield return "game finished";
@@ -96,6 +104,7 @@ public sealed class AutoPlayer : Component
         obj.KeepAcrossSceneLoads();
         var player = obj.AddComponent<AutoPlayer>();
         player.toLevel = toLevel;
+        player.missionsDoneAtStart = MissionsDone();
         return player;
     }
 

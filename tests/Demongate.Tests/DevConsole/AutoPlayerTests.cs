@@ -105,6 +105,7 @@ public class AutoPlayerTests
                 @"level -1, map 2, \d+ ticks, finished",
                 @"coins: \d+ collected",
                 @"enemies: \d+ met, \d+ slain",
+                @"missions: \d+ completed",
                 @"levels: 5 played, 5 finished",
                 @"bosses: 0 of 5 defeated",
             ]
@@ -118,6 +119,7 @@ public class AutoPlayerTests
                 @"level -1, map 2, \d+ ticks, finished",
                 @"coins: \d+ collected",
                 @"enemies: \d+ met, \d+ slain",
+                @"missions: \d+ completed",
                 @"levels: 4 played, 4 finished",
                 @"bosses: 1 of 5 defeated",
             ]
