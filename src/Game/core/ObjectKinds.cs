@@ -33,6 +33,8 @@ public static class ObjectKinds
     public const string Scenery = "Scenery";
     public const string TutorialSign = "TutorialSign";
     public const string ThroneRoom = "ThroneRoom";
+    public const string Merchant = "Olaf";
+    public const string Priest = "Priest";
 
     /// <summary>The tile id of a template that no map marker spawns: 0 is the empty cell.</summary>
     public const int NotOnMap = 0;
@@ -56,6 +58,8 @@ public static class ObjectKinds
         (Scenery, LevelMarkers.Scenery, LevelTemplates.BuildScenery),
         (TutorialSign, LevelMarkers.FirstSign, LevelTemplates.BuildSign),
         (ThroneRoom, NotOnMap, LevelTemplates.BuildThroneRoom),
+        (Merchant, LevelMarkers.Merchant, parent => Sprite(Merchant, parent, LevelArt.Library, DrawOrder.Court, new Olaf())),
+        (Priest, LevelMarkers.Priest, parent => Sprite(Priest, parent, LevelArt.Library, DrawOrder.Court, new Priest())),
     ];
 
     /// <summary>The behaviours that population attaches by name to copies of the bare breakable template (containers, candles, statues, chests, tomes).</summary>

@@ -17,6 +17,7 @@ public static class WindowCatalog
         (StatsMenu.WindowName, StatsMenu.Build),
         (LevelUpMenu.WindowName, LevelUpMenu.Build),
         (DeathMenu.WindowName, DeathMenu.Build),
+        (ShopMenu.WindowName, ShopMenu.Build),
         (WindowManager.AlertView, AlertMenu.Build),
         (WindowManager.ExitWindow, ZorletExitWindow.Build),
     ];

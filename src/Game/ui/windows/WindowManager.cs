@@ -101,6 +101,20 @@ public sealed class WindowManager : Component
         menu.SceneObject.Destroy();
     }
 
+    /// <summary>Opens the shop on <paramref name="page"/>, whose close button then leaves the shop from it.</summary>
+    public ShopMenu? ShowShopPage(int page)
+    {
+        ShopMenu? shown = null;
+        foreach (var mapping in windows)
+        {
+            if (mapping.name != ShopMenu.WindowName || Make(mapping) is not ShopMenu shop) continue;
+            shop.forceCurrentPage = page;
+            ShowMenu(shop, mapping.zOrder);
+            shown = shop;
+        }
+        return shown;
+    }
+
     /// <summary>A two-button message box sent to <paramref name="target"/>'s operations by name.</summary>
     public AlertMenu? ShowAlertView(string title, string description, string button1Text, string button2Text, SceneObject? target, string button1Method, string button2Method)
     {
