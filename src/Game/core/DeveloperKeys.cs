@@ -7,14 +7,17 @@ namespace Demongate.Core;
 /// Developer mode only: G throws ten coins' worth from just above the hero, so coins can be tried
 /// out in any level; H sounds an explosion at the hero and, a second later, the same one and a
 /// half screen widths away, to hear the distance fade; L gives him the experience of one level (the
-/// level-up menu follows); K fells him (the death menu follows). L and K wait while play is paused.
+/// level-up menu follows); K fells him (the death menu follows); P fills his purse with a thousand
+/// coins and W wounds him by a third of his health, to try out the shop and the priest. L, K, P and
+/// W wait while play is paused.
 /// </summary>
 public sealed class DeveloperKeys : Component
 {
     public const Key ThrowCoinsKey = Key.G;
     public const Key SoundCheckKey = Key.H;
-    public const Key LevelUpKey = Key.L, FellKey = Key.K;
+    public const Key LevelUpKey = Key.L, FellKey = Key.K, PurseKey = Key.P, WoundKey = Key.W;
     public const int FellingBlow = 100000;
+    public const int PurseCoins = 1000;
     public const int CoinsThrown = 10;
     public const float ThrowHeight = 48;
     public const string SoundCheckSound = "explosion";
@@ -31,6 +34,8 @@ public sealed class DeveloperKeys : Component
         if (game.paused) return;
         if (App.Input.WasPressed(LevelUpKey)) game.player.addXp(Math.Max(1, Main.playerStats.nextXpLevel - Main.playerStats.playerXp));
         if (App.Input.WasPressed(FellKey)) game.player.takeHit(FellingBlow, false, false);
+        if (App.Input.WasPressed(PurseKey)) Main.playerStats.AddMoney(PurseCoins);
+        if (App.Input.WasPressed(WoundKey)) game.player.takeHit(Math.Max(1, game.player.health / 3), false, false);
     }
 
     private static void SoundCheck(SceneObject hero)

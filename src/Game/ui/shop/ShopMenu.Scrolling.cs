@@ -24,8 +24,11 @@ public sealed partial class ShopMenu
     /// <summary>The list's place when it is at the top: the first row just under the viewport's top edge.</summary>
     public const float ListBaseY = ShopLayout.ViewTop - ShopLayout.RowPitch / 2f;
 
-    /// <summary>The list lies behind the covers and the covers behind the tabs and the close button, so each takes the pointer over what it covers.</summary>
-    public const float ListDepth = 0.02f, CoverDepth = 0;
+    /// <summary>
+    /// Depths in front of the veil: the list, the covers over it, then the tabs and the close button
+    /// over the covers, so each takes the pointer over what it covers.
+    /// </summary>
+    public const float ListDepth = -0.02f, CoverDepth = -0.04f, FrameButtonDepth = -0.05f;
 
     public const int PageScroll = (ShopLayout.VisibleRows - 1) * ShopLayout.RowPitch;
 

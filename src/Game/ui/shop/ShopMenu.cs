@@ -297,6 +297,8 @@ public sealed partial class ShopMenu : ShopWindow
         var root = WindowBuilder.Root("ShopMenu", parent);
         var shop = root.AddComponent<ShopMenu>();
         BuildFrame(shop, root, PageTitles[0]);
+        var close = shop.closeButton!.SceneObject;
+        close.LocalPosition = close.LocalPosition with { Z = FrameButtonDepth };
         shop.dragTopLocation = Screen.VirtualHeight / 2f + ShopLayout.ViewTop;
         shop.mainPage = Container(root, "MainPage");
         (string Caption, Action Click)[] categories =
@@ -337,6 +339,7 @@ public sealed partial class ShopMenu : ShopWindow
         {
             int page = p;
             var tab = WindowBuilder.Button(null, container, "Tab" + p, ShopArt.Tab, "", (p - 3) * ShopLayout.TabStep, ShopLayout.TabsY, () => shop.switchPage(page), CloseRaise);
+            tab.SceneObject.LocalPosition = new Vec3((p - 3) * ShopLayout.TabStep, ShopLayout.TabsY, FrameButtonDepth);
             var (category, item) = ShopArt.CategoryIcons[p - 1];
             WindowBuilder.Picture(tab.SceneObject, ItemArt.ShopIconName(category, item), 0, 0, FrameTextOrder);
             shop.tabs[p - 1] = tab;
