@@ -42,6 +42,8 @@ public static class Program
         if (options.Headless) return autoplayer != null ? HeadlessRun.Autoplay(runtime, autoplayer) : HeadlessRun.Run(runtime, options);
         DesktopHost.RunWindow(runtime, new HostOptions { FrameLimit = options.Frames, ScreenshotPath = options.ScreenshotPath });
         if (autoplayer == null) return ExitCode.Done;
+        Console.WriteLine(autoplayer.CoinsSummary);
+        Console.WriteLine(autoplayer.EnemySummary);
         Console.WriteLine(autoplayer.Summary);
         return autoplayer.IsDone && autoplayer.AllFinished ? ExitCode.Done : ExitCode.LevelFailed;
     }

@@ -56,10 +56,10 @@ public class EnemyArtTests
     }
 
     [Fact]
-    public void Every_head_an_enemy_throws_is_its_own()
+    public void Every_head_an_enemy_or_boss_throws_is_its_own()
     {
         var numbers = EnemyHeads.Numbers.ToList();
-        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22, 29, 30], numbers);
+        Assert.Equal([.. Enumerable.Range(1, 30).Where(n => n != SeveredHeads.BareHead)], numbers);
         Assert.True(numbers.Max() <= SeveredHeads.Count, $"the head clip has {SeveredHeads.Count} pictures");
         foreach (var number in numbers)
         {
@@ -93,7 +93,7 @@ public class EnemyArtTests
         }
     }
 
-    static (int Left, int Top, int Right, int Bottom) Bounds(Canvas canvas)
+    internal static (int Left, int Top, int Right, int Bottom) Bounds(Canvas canvas)
     {
         int left = canvas.Width, top = canvas.Height, right = -1, bottom = -1;
         for (var y = 0; y < canvas.Height; y++)

@@ -14,6 +14,8 @@ public sealed partial class Player
     public override void handleAnimation(float dt)
     {
         if (!animationStepDue(dt)) return;
+        // The weapon strikes from where the hero stands this tick, not where he stood the last.
+        handleWeapon();
         weapon?.handleAnimation(dt);
         if (swinging) attackStep();
         else if (airborne) frame = yVel >= 0 ? jumpFrame : fallFrame;

@@ -36,6 +36,9 @@ public sealed class RouteFollower
     /// <summary>A move is being played.</summary>
     public bool IsMidMove => playing != null;
 
+    /// <summary>Drops the move being played: the next step chooses afresh from wherever the hero then stands.</summary>
+    public void Abandon() => playing = null;
+
     /// <summary>Moves chosen so far, and how many of them ended somewhere other than planned.</summary>
     public int Moves { get; private set; }
 
@@ -81,6 +84,10 @@ public sealed class RouteFollower
         buttons = script.At(0);
         return FollowState.Moving;
     }
+
+    /// <summary>Ticks of moves from where the hero stands to <paramref name="goal"/>; <see cref="int.MaxValue"/> when he stands nowhere known or there is no way.</summary>
+    public int TicksTo(Player hero, Rectangle goal) =>
+        graph.PlaceOf(hero.x, hero.y) is { } here ? RouteTo(goal).TicksFrom(here) : int.MaxValue;
 
     /// <summary>The quickest move on from <paramref name="pose"/>, or a nudge that makes one possible.</summary>
     private bool Choose(in HeroPose pose, RouteMap route, out InputScript script, out StandingPlace to)

@@ -28,6 +28,9 @@ public static class DrawOrder
     /// <summary>King's Court's king and guard.</summary>
     public const int Court = 6;
 
+    /// <summary>Enemies: in front of pickups and the court, behind the hero.</summary>
+    public const int Enemy = 8;
+
     /// <summary>The hero, with his weapon just behind or just in front of him.</summary>
     public const int Hero = 10;
     public const int WeaponBehind = Hero - 1;

@@ -36,6 +36,9 @@ public static class ObjectKinds
     public const string Merchant = "Olaf";
     public const string Priest = "Priest";
 
+    /// <summary>The bare template of the breakable marker: a container, candles, a statue, a chest or a tome once its behaviour is attached.</summary>
+    public const string Breakable = "Breakable";
+
     /// <summary>The tile id of a template that no map marker spawns: 0 is the empty cell.</summary>
     public const int NotOnMap = 0;
 
@@ -60,10 +63,19 @@ public static class ObjectKinds
         (ThroneRoom, NotOnMap, LevelTemplates.BuildThroneRoom),
         (Merchant, LevelMarkers.Merchant, parent => Sprite(Merchant, parent, LevelArt.Library, DrawOrder.Court, new Olaf())),
         (Priest, LevelMarkers.Priest, parent => Sprite(Priest, parent, LevelArt.Library, DrawOrder.Court, new Priest())),
+        .. EnemyTemplates.Kinds(),
+        (Breakable, LevelMarkers.Breakable, parent => Sprite(Breakable, parent, PickupArt.Library, DrawOrder.Pickup, behaviour: null)),
     ];
 
     /// <summary>The behaviours that population attaches by name to copies of the bare breakable template (containers, candles, statues, chests, tomes).</summary>
-    private static readonly (string Name, Func<Component> Make)[] attachedBehaviours = [];
+    private static readonly (string Name, Func<Component> Make)[] attachedBehaviours =
+    [
+        (LevelMarkers.Container, () => new Container()),
+        (LevelMarkers.Candles, () => new Candles()),
+        (LevelMarkers.Statue, () => new Statue()),
+        (LevelMarkers.Chest, () => new Chest()),
+        (LevelMarkers.Tome, () => new Tome()),
+    ];
 
     public static void Register(PrefabManager registry)
     {

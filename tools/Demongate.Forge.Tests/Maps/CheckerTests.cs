@@ -61,6 +61,7 @@ public sealed class CheckerTests : IDisposable
         { "trap", "neither start 285", 7, Pit() },
         { "signs", "sign 342 stands left of sign 341", 200, Signs() },
         { "arena", "nothing may roof them", 105, DragonUnderRoof() },
+        { "arena", "a hero standing 96 pixels over the stone golem's floor is inside its body", 104, GolemUnderLedge() },
     };
 
     [Theory]
@@ -201,6 +202,17 @@ public sealed class CheckerTests : IDisposable
         .. Enumerable.Repeat("#..................................#", 7),
         "#G...S..................O..........#",
         .. Enumerable.Repeat("####################################", 4),
+    ];
+
+    /// <summary>A golem's hall with a platform three tiles up: the golem is taller than that.</summary>
+    static string[] GolemUnderLedge() =>
+    [
+        .. Enumerable.Repeat(new string('#', 44), 2),
+        .. Enumerable.Repeat("#" + new string('.', 42) + "#", 6),
+        "#.......----" + new string('.', 31) + "#",
+        "#" + new string('.', 42) + "#",
+        "#..S" + new string('.', 24) + "O" + new string('.', 10) + "G...#",
+        .. Enumerable.Repeat(new string('#', 44), 3),
     ];
 
     static string[] Replace(string[] rows, int x, int y, char letter)

@@ -1,4 +1,5 @@
 using Demongate.Core;
+using Demongate.Forge.Sprites.Bosses;
 using Demongate.Forge.Sprites.Effects;
 using Demongate.Forge.Sprites.Enemies;
 using Demongate.Forge.Sprites.Hero;
@@ -25,6 +26,7 @@ public static class PaintedLibraries
         new(ArtLibraries.Interface, HudLibrary.Build),
         new(ArtLibraries.Enemies, EnemyLibrary.Build),
         new(ArtLibraries.Projectiles, ProjectileLibrary.Build),
+        .. ArtLibraries.Bosses.Select(art => new PaintedLibrary(art, BossLibraries.Build)),
         new(ArtLibraries.Story, StoryForge.BuildLibrary),
     ];
 }

@@ -44,6 +44,10 @@ public static class ArtLibraries
             new(PickupArt.Treasure, Treasure.Pictures),
             new(PickupArt.HealingPotion, HealingPotion.LastSparklePicture),
             new(PickupArt.Tome, PickupArt.TomePictures),
+            .. Breakable(Container.ClipName, Container.Pictures),
+            .. Breakable(Chest.ClipName, Chest.Grades),
+            .. Breakable(Statue.ClipName, Statue.Pictures),
+            .. Breakable(Candles.ClipName, Candles.Pictures),
         ],
     };
 
@@ -84,10 +88,19 @@ public static class ArtLibraries
         Clips = [.. Enum.GetValues<ProjectileType>().Select(type => new ArtClip(ProjectileArt.ClipOf(type), ProjectileArt.PicturesOf(type)))],
     };
 
+    /// <summary>A library per boss, in boss order: its clip and what its fight adds.</summary>
+    public static readonly IReadOnlyList<ArtLibrary> Bosses = [.. Enumerable.Range(0, BossArt.Count).Select(boss => new ArtLibrary(BossArt.LibraryOf(boss))
+    {
+        Clips = [new(BossArt.ClipOf(boss), BossArt.PicturesOf(boss)), .. BossArt.ExtraClipsOf(boss).Select(extra => new ArtClip(extra.Clip, extra.Pictures))],
+    })];
+
     public static readonly ArtLibrary Story = new(StoryArt.Library)
     {
         Sprites = [.. StoryArt.All],
     };
 
-    public static readonly IReadOnlyList<ArtLibrary> All = [Hero, HeroWeapon, Effects, Coins, Pickups, Level, Interface, Enemies, Projectiles, Story];
+    /// <summary>A breakable's clip and its cracked and battered twins, with the same pictures.</summary>
+    private static IEnumerable<ArtClip> Breakable(string clip, int pictures) => BreakableObject.LooksOf(clip).Select(look => new ArtClip(look, pictures));
+
+    public static readonly IReadOnlyList<ArtLibrary> All = [Hero, HeroWeapon, Effects, Coins, Pickups, Level, Interface, Enemies, Projectiles, .. Bosses, Story];
 }

@@ -351,21 +351,20 @@ public sealed partial class Map : Component
         objectsLayerHidden = objects is { ActiveSelf: false };
     }
 
+    /// <summary>Updates every object of <paramref name="list"/>; one that throws is skipped for this tick (and logged the first time), the others carry on.</summary>
     private void UpdateList(List<SceneObject> list, float dt)
     {
-        SceneObject? current = null;
-        try
+        for (int i = 0; i < list.Count; i++)
         {
-            for (int i = 0; i < list.Count; i++)
+            var current = list[i];
+            try
             {
-                current = list[i];
                 current.GetComponent<ILevelObject>()?.update(dt);
             }
-        }
-        catch (Exception e)
-        {
-            // One broken object must not stop the level; its list resumes next tick.
-            if (current != null && failedObjects.Add(current)) Log.Warn("level object " + current.Name + " failed to update: " + e);
+            catch (Exception e)
+            {
+                if (failedObjects.Add(current)) Log.Warn("level object " + current.Name + " failed to update: " + e);
+            }
         }
     }
 

@@ -138,7 +138,12 @@ public static class HandMaps
         @"############################################",
     ]);
 
-    /// <summary>A tall hall, eight rows clear over a long floor for the four-tile golem's marches.</summary>
+    /// <summary>
+    /// A tall hall, eight rows clear over a long floor for the four-tile golem's marches. Its
+    /// refuges stand four tiles up, over the golem's head (its body reaches 111 pixels above the
+    /// floor), reached from a rock ledge by the start where the golem cannot walk; a platform any
+    /// lower would leave the hero's feet in its body as it walks beneath.
+    /// </summary>
     public static readonly HandMap StoneGolem = new(MapNumbers.FirstBossArena + 3, "stone golem's arena", DecorThemes.Armoury, Legend(Start, Gate, new('O', LevelMarkers.StoneGolem)),
     [
         @"############################################",
@@ -147,12 +152,12 @@ public static class HandMaps
         @"####............###....................#####",
         @"##.........................................#",
         @"#..........................................#",
-        @"#..................------..................#",
-        @"#..........................................#",
+        @"#...............-----------................#",
         @"#..........................................#",
         @"#.......----....................----.......#",
-        @"#..........................................#",
-        @"#..S........................O..........G...#",
+        @"#..S.......................................#",
+        @"######.....................................#",
+        @"######......................O..........G...#",
         @"############################################",
         @"############################################",
         @"############################################",

@@ -24,11 +24,11 @@ public abstract class EnemyKind
         pictures = new Lazy<IReadOnlyList<Canvas>>(PaintAll);
     }
 
-    /// <summary>The kind's type number in the roster, 1–25.</summary>
+    /// <summary>The kind's type number in the roster, 1–25; a boss's is the id of the map marker that places it, 333–337.</summary>
     public int Type { get; }
 
     /// <summary>The name of the clip the game plays for the kind.</summary>
-    public string Clip => EnemyArt.ClipOf(Type);
+    public virtual string Clip => EnemyArt.ClipOf(Type);
 
     /// <summary>The set of thirteen dungeon levels where the kind first appears, 1–5: it wears that set's colours.</summary>
     public int DungeonSet { get; }

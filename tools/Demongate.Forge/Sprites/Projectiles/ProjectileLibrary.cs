@@ -37,7 +37,7 @@ public static class ProjectileLibrary
     static string Clip(ProjectileType type) => ProjectileArt.ClipOf(type);
 
     /// <summary>A big cleaver: a broad square blade on a short grip.</summary>
-    static readonly IReadOnlyList<BodyPart> ButcherAxe =
+    public static readonly IReadOnlyList<BodyPart> ButcherAxe =
     [
         .. WeaponShapes.Grip(2, 3, 1),
         new(WeaponShapes.Bone, Polygon.Of((3, -1), (15, -1), (16, -9), (4, -8)), MaterialSlot.Blade, 1),

@@ -47,6 +47,10 @@ public abstract class HumanoidEnemy : EnemyKind
     protected FrameRun Run(string group, int first, int last, bool loops, IEnumerable<HumanoidKey> keys, Overlay? accent = null, IReadOnlySet<string>? hidden = null) =>
         new(group, first, last, new KeyframeTrack(keys.Select(k => (k.Phase, k.FittedTo(Rig.Build).ToPose())).ToList(), loops), loops, accent, hidden);
 
+    /// <summary>One picture showing <paramref name="pose"/>, for a move whose accent changes from picture to picture.</summary>
+    protected static FrameRun Still(string group, int frame, Pose pose, Overlay? accent = null, IReadOnlySet<string>? hidden = null) =>
+        new(group, frame, frame, new KeyframeTrack([(0, pose)], loops: false), Loops: false, accent, hidden);
+
     /// <summary>
     /// A blow over frames <paramref name="first"/> to <paramref name="last"/>: the first picture is
     /// the first key with <paramref name="strike"/> laid on it, the rest play the remaining keys.
