@@ -50,7 +50,8 @@ public sealed class Priest : MovieClip
 
     public bool textShown => hint.shown;
 
-    public string HealingHint => "Press B to receive a healing from the priest for $" + healingCost;
+    /// <summary>The hint while healing is needed, for the price set when he was placed.</summary>
+    public string healingHint = "";
 
     public override void init()
     {
@@ -61,6 +62,7 @@ public sealed class Priest : MovieClip
         healed = false;
         idleTimer = 0;
         healingCost = DefaultHealingCost;
+        healingHint = "Press B to receive a healing from the priest for $" + healingCost;
         collisionRect = new Rectangle((int)x - Olaf.TalkBoxWidth / 2, (int)y - Olaf.TalkBoxHeight / 2, Olaf.TalkBoxWidth, Olaf.TalkBoxHeight);
         hint.shown = false;
         alertShown = false;
@@ -92,7 +94,7 @@ public sealed class Priest : MovieClip
             hint.Leave();
             return;
         }
-        hint.Show(playerNeedsHealing ? HealingHint : NotNeededHint);
+        hint.Show(playerNeedsHealing ? healingHint : NotNeededHint);
         if (!player.attackPressed) return;
         // No swing at the priest: the press only asks him.
         game.hud.EnableControls(false);

@@ -101,7 +101,8 @@ public sealed partial class ShopMenu
         App.Tweens.Cancel(scrollTween);
         velocity = 0;
         if (itemMenu == null || scrollTarget == scroll) return;
-        scrollTween = App.Tweens.Value(itemMenu, scroll, scrollTarget, seconds, ease, setScroll);
+        // The last step lands on the target exactly, not a rounding short of it.
+        scrollTween = App.Tweens.Value(itemMenu, scroll, scrollTarget, seconds, ease, setScroll, () => setScroll(scrollTarget));
     }
 
     /// <summary>Scrolls just enough for row <paramref name="index"/> to be wholly in view.</summary>

@@ -233,8 +233,11 @@ public sealed partial class ShopMenu : ShopWindow
         if (!buttonsEnabled || !isShown || isAnimating) return;
         handleScrolling();
         if (MenuInput.PointerMoved)
-            foreach (var button in focus.Buttons)
-                if (button.hovered && !ReferenceEquals(button, focus.Current)) focus.Set(button);
+        {
+            var buttons = focus.Buttons;
+            for (int i = 0; i < buttons.Count; i++)
+                if (buttons[i].hovered && !ReferenceEquals(buttons[i], focus.Current)) focus.Set(buttons[i]);
+        }
         switch (MenuInput.Step)
         {
             case Direction.Left: switchPage(NeighbourPage(-1)); return;

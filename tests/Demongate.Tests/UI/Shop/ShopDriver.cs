@@ -55,6 +55,50 @@ public static class ShopDriver
         return true;
     }
 
+    /// <summary>Presses and lets go of the mouse on <paramref name="button"/>, as a player clicks it.</summary>
+    public static void Click(this TestRun run, WindowButton button) => run.ClickAt(ScreenPointOf(button.SceneObject));
+
+    public static void ClickAt(this TestRun run, Vec2 at)
+    {
+        var input = run.Runtime.Input;
+        input.SetPointers([new Pointer { Position = at, IsDown = true }]);
+        run.Frames(2);
+        input.SetPointers([new Pointer { Position = at, IsDown = false }]);
+        run.Frames(2);
+    }
+
+    /// <summary>Where an interface object is on the virtual screen (origin bottom-left), as the pointer sees it.</summary>
+    public static Vec2 ScreenPointOf(SceneObject obj)
+    {
+        var camera = App.Cameras.Interface;
+        return new Vec2(obj.Position.X - camera.Left, obj.Position.Y - camera.Bottom);
+    }
+
+    /// <summary>The steps a player takes: "left" … "enter", "esc" (keys), "pad-…" (the gamepad's d-pad, A and B), "page-down".</summary>
+    public static void Play(this TestRun run, string steps)
+    {
+        foreach (var step in steps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            switch (step)
+            {
+                case "left": run.Tap(Key.Left); break;
+                case "right": run.Tap(Key.Right); break;
+                case "up": run.Tap(Key.Up); break;
+                case "down": run.Tap(Key.Down); break;
+                case "enter": run.Tap(Key.Enter); break;
+                case "esc": run.Tap(Key.Escape); break;
+                case "page-down": run.Tap(Key.PageDown); break;
+                case "pad-left": run.Tap(PadButton.DPadLeft); break;
+                case "pad-right": run.Tap(PadButton.DPadRight); break;
+                case "pad-down": run.Tap(PadButton.DPadDown); break;
+                case "pad-a": run.Tap(PadButton.A); break;
+                case "pad-b": run.Tap(PadButton.B); break;
+                default: throw new ArgumentException("no step " + step, nameof(steps));
+            }
+            run.Settle();
+        }
+    }
+
     /// <summary>The record as the save file on disk holds it.</summary>
     public static PlayerStats Saved()
     {
