@@ -23,10 +23,13 @@ namespace Demongate.Forge.Sprites.Level;
 public static class Shopkeepers
 {
     /// <summary>
-    /// Both are painted round their middles, as the hero is; Olaf's pictures are pivoted 16 pixels
-    /// above his middle, as the level places him 32 above the floor and the priest 16, so both stand on it.
+    /// Both are painted round their middles, as the hero is; Olaf's pictures are pivoted 32 pixels
+    /// above his soles, as the level places him 32 above the floor and the priest 16, so both stand on it.
     /// </summary>
-    public static readonly PixelFrame MerchantFrame = CourtFigure.Body with { PivotY = CourtFigure.Body.PivotY - 16 };
+    public static readonly PixelFrame MerchantFrame = CourtFigure.Body with { PivotY = CourtFigure.Body.PivotY - 16 + StoutSoles };
+
+    /// <summary>How much lower than the hero's Olaf's thicker boots reach.</summary>
+    const int StoutSoles = 1;
     public static readonly PixelFrame PriestFrame = CourtFigure.Body;
 
     const int IdlePictures = Demongate.UI.Priest.IdleLast;
