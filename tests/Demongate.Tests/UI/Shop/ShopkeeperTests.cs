@@ -73,6 +73,31 @@ public class ShopkeeperTests
         Assert.Equal(100, stats.money);
     }
 
+    /// <summary>
+    /// The gamepad's B is the attack button and also goes back: held to ask, then let go once the
+    /// window is up, it answers nothing; pressed again over the window, it goes back.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_gamepads_B_that_asks_is_not_taken_for_going_back(bool atThePriest)
+    {
+        using var run = ShopDriver.Caravan(money: 100);
+        var stats = Main.playerStats;
+        run.GameScene.player.health = stats.currentHealth = 3;
+        run.StandAt(atThePriest ? run.Priest() : run.Merchant(), atThePriest ? PriestFeet : Olaf.TalkBoxHeight / 2f);
+        run.Runtime.Input.HoldPadButtons(PadButton.B);
+        run.Settle();
+        run.Runtime.Input.HoldPadButtons(PadButton.None);
+        run.Settle();
+        Assert.True(run.GameScene.paused);
+        Assert.Equal(atThePriest ? typeof(AlertMenu) : typeof(ShopMenu), WindowManager.Instance.TopWindow()?.GetType());
+
+        run.Play("pad-b");
+        Assert.Empty(WindowDriver.Open());
+        Assert.False(run.GameScene.paused);
+    }
+
     [Fact]
     public void Olaf_offers_his_shop_and_cannot_be_asked_twice_in_half_a_second()
     {
