@@ -10,9 +10,10 @@ public static class Program
     {
         LaunchOptions options;
         InputTape? tape;
+        Recording? replay;
         try
         {
-            options = CommandLine.Read(args, out tape);
+            options = CommandLine.Read(args, out tape, out replay);
         }
         catch (FormatException e)
         {
@@ -23,27 +24,61 @@ public static class Program
         // A scripted run (headless, or a set number of frames) has nobody to click a message box away.
         bool interactive = !options.Headless && options.Frames == 0;
         CrashHandler.WatchOtherThreads(interactive);
-        return CrashHandler.Guard(() => Run(options, tape, interactive), interactive);
+        return CrashHandler.Guard(() =>
+        {
+            var content = ContentLocation.Find();
+            if (content.Folder == null) return CannotStart(content, interactive);
+            return replay != null ? ReplayRun.Play(replay, options) : Run(options, tape);
+        }, interactive);
     }
 
-    private static int Run(LaunchOptions options, InputTape? tape, bool interactive)
+    private static int Run(LaunchOptions options, InputTape? tape)
     {
-        var content = ContentLocation.Find();
-        if (content.Folder == null) return CannotStart(content, interactive);
-        var runtime = EngineRuntime.Start(new EngineOptions
+        ulong seed = options.Seed ?? (ulong)Environment.TickCount64;
+        var paths = AppPaths.ForCurrentUser();
+        // The files are taken before the engine reads or writes them: the replay starts where this run does.
+        using var recording = options.RecordPath == null ? null : RecordingWriter.Begin(options.RecordPath, new Recording
         {
-            Seed = options.Seed ?? (ulong)Environment.TickCount64,
-            Headless = options.Headless,
-            DeveloperMode = options.DeveloperMode,
+            Seed = seed, Scene = GameStartup.FirstScene(options), Level = options.StartLevel, DeveloperMode = options.DeveloperMode,
+            Invulnerable = options.Invulnerable, Autoplay = options.Autoplay, Files = RecordedFiles.Capture(paths),
         });
+        var runtime = EngineRuntime.Start(new EngineOptions { Seed = seed, Paths = paths, Headless = options.Headless, DeveloperMode = options.DeveloperMode });
         runtime.InputTape = tape;
+        recording?.Attach(runtime);
+#if DEVELOPER_CONSOLE
+        ConsoleServer? console;
+        try
+        {
+            console = ConsoleLaunch.Start(runtime, options);
+        }
+        catch (FormatException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return ExitCode.OptionsRefused;
+        }
+        using var _ = console;
+#endif
         GameStartup.Start(runtime, options);
         var autoplayer = AutoplayLaunch.Start(options);
+        try
+        {
+            return Play(runtime, options, autoplayer, new HostOptions { Lockstep = recording != null });
+        }
+        finally
+        {
+            recording?.Finish(runtime);
+        }
+    }
+
+    /// <summary>Runs the started game headless or in the window until it is over; the exit code says how it went.</summary>
+    public static int Play(EngineRuntime runtime, LaunchOptions options, AutoPlayer? autoplayer, HostOptions host)
+    {
         if (options.Headless) return autoplayer != null ? HeadlessRun.Autoplay(runtime, autoplayer) : HeadlessRun.Run(runtime, options);
-        DesktopHost.RunWindow(runtime, new HostOptions { FrameLimit = options.Frames, ScreenshotPath = options.ScreenshotPath });
+        DesktopHost.RunWindow(runtime, host with { FrameLimit = options.Frames, ScreenshotPath = options.ScreenshotPath });
         if (autoplayer == null) return ExitCode.Done;
         Console.WriteLine(autoplayer.CoinsSummary);
         Console.WriteLine(autoplayer.EnemySummary);
+        Console.WriteLine(autoplayer.MissionSummary);
         Console.WriteLine(autoplayer.Summary);
         return autoplayer.IsDone && autoplayer.AllFinished ? ExitCode.Done : ExitCode.LevelFailed;
     }

@@ -48,8 +48,10 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
             SynchronizeWithVerticalRetrace = true,
             HardwareModeSwitch = false,
         };
-        // The game keeps its own fixed 30-tick clock; the host just reports real frame time.
-        IsFixedTimeStep = false;
+        // The game keeps its own fixed 30-tick clock; the host just reports real frame time, or in
+        // lockstep runs one tick's frame thirty times a second.
+        IsFixedTimeStep = options.Lockstep;
+        if (options.Lockstep) TargetElapsedTime = TimeSpan.FromSeconds(InputTape.TickSeconds);
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = options.Title;
@@ -87,8 +89,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
-        PollPadAndPointers();
-        runtime.RunFrame(gameTime.ElapsedGameTime.TotalSeconds);
+        if (!options.IgnoreInput) PollPadAndPointers();
+        runtime.RunFrame(options.Lockstep ? HeadlessLoop.FrameSeconds : gameTime.ElapsedGameTime.TotalSeconds);
         if (runtime.Display.Version != appliedDisplayVersion) ApplyDisplayMode();
         if (runtime.QuitRequested) Exit();
         base.Update(gameTime);
@@ -153,7 +155,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private void OnKey(Keys xnaKey, bool down)
     {
         var key = KeyMap.From(xnaKey);
-        if (key == Key.None) return;
+        if (key == Key.None || options.IgnoreInput) return;
         if (down && (key == Key.F11 || (key == Key.Enter && (runtime.Input.IsDown(Key.LeftAlt) || runtime.Input.IsDown(Key.RightAlt)))))
         {
             runtime.Display.SetFullscreen(!runtime.Display.Fullscreen);

@@ -13,4 +13,13 @@ public sealed record HostOptions
     public int ScreenshotScale { get; init; }
 
     public string Title { get; init; } = "Demongate";
+
+    /// <summary>
+    /// Run exactly one game tick of time per frame, 30 frames a second, whatever the display does:
+    /// a recorded or replayed run then sees the same frames as it would without a window.
+    /// </summary>
+    public bool Lockstep { get; init; }
+
+    /// <summary>Ignore the keyboard, gamepad and mouse (a replay plays its recorded input instead).</summary>
+    public bool IgnoreInput { get; init; }
 }

@@ -1,5 +1,6 @@
 using Demongate.Engine;
 using Demongate.Presentation;
+using Demongate.Progress;
 
 namespace Demongate.Core;
 
@@ -7,15 +8,16 @@ namespace Demongate.Core;
 /// Developer mode only: G throws ten coins' worth from just above the hero, so coins can be tried
 /// out in any level; H sounds an explosion at the hero and, a second later, the same one and a
 /// half screen widths away, to hear the distance fade; L gives him the experience of one level (the
-/// level-up menu follows); K fells him (the death menu follows); P fills his purse with a thousand
-/// coins and W wounds him by a third of his health, to try out the shop and the priest. L, K, P and
-/// W wait while play is paused.
+/// level-up menu follows); K fells him (the death menu follows); Q counts one of what the first
+/// active mission asks for (five presses complete a new game's first); P fills his purse with a
+/// thousand coins and W wounds him by a third of his health, to try out the shop and the priest.
+/// L, K, Q, P and W wait while play is paused.
 /// </summary>
 public sealed class DeveloperKeys : Component
 {
     public const Key ThrowCoinsKey = Key.G;
     public const Key SoundCheckKey = Key.H;
-    public const Key LevelUpKey = Key.L, FellKey = Key.K, PurseKey = Key.P, WoundKey = Key.W;
+    public const Key LevelUpKey = Key.L, FellKey = Key.K, MissionKey = Key.Q, PurseKey = Key.P, WoundKey = Key.W;
     public const int FellingBlow = 100000;
     public const int PurseCoins = 1000;
     public const int CoinsThrown = 10;
@@ -36,6 +38,18 @@ public sealed class DeveloperKeys : Component
         if (App.Input.WasPressed(FellKey)) game.player.takeHit(FellingBlow, false, false);
         if (App.Input.WasPressed(PurseKey)) Main.playerStats.AddMoney(PurseCoins);
         if (App.Input.WasPressed(WoundKey)) game.player.takeHit(Math.Max(1, game.player.health / 3), false, false);
+        if (App.Input.WasPressed(MissionKey)) CountForFirstMission(game.questHandler);
+    }
+
+    private static void CountForFirstMission(QuestHandler quests)
+    {
+        for (int slot = 0; slot < QuestHandler.SlotCount; slot++)
+        {
+            int quest = quests.QuestInSlot(slot);
+            if (quest == 0) continue;
+            quests.trackItem(QuestList.Of(quest).counter);
+            return;
+        }
     }
 
     private static void SoundCheck(SceneObject hero)

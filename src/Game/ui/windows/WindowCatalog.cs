@@ -15,12 +15,17 @@ public static class WindowCatalog
         (OptionsMenu.WindowName, OptionsMenu.Build),
         (ControlsMenu.WindowName, ControlsMenu.Build),
         (StatsMenu.WindowName, StatsMenu.Build),
+        (MissionsMenu.WindowName, MissionsMenu.Build),
+        (AchievementsMenu.WindowName, AchievementsMenu.Build),
         (LevelUpMenu.WindowName, LevelUpMenu.Build),
         (DeathMenu.WindowName, DeathMenu.Build),
         (ShopMenu.WindowName, ShopMenu.Build),
         (WindowManager.AlertView, AlertMenu.Build),
         (WindowManager.ExitWindow, ZorletExitWindow.Build),
     ];
+
+    /// <summary>The window names, in the table's order.</summary>
+    public static readonly IReadOnlyList<string> Names = Array.ConvertAll(Table, entry => entry.Name);
 
     /// <summary>Fresh mappings; each window is stacked in front of those already open.</summary>
     public static List<WindowMapping> Mappings()

@@ -16,7 +16,7 @@ public static class HudPlates
         return plate;
     }
 
-    /// <summary>A small gilt diamond, lit from the top left, outlined, centred on (<paramref name="cx"/>, <paramref name="cy"/>).</summary>
+    /// <summary>A gilt diamond ringed with ink, centred on (cx, cy) of <paramref name="canvas"/>.</summary>
     public static void Diamond(Canvas canvas, int cx, int cy)
     {
         var gem = new Canvas(canvas.Width, canvas.Height);
