@@ -42,6 +42,23 @@ public class ShopNavigationTests
     }
 
     [Fact]
+    public void The_shop_opened_on_a_page_leaves_from_it_and_an_unknown_page_opens_the_main_one()
+    {
+        using var run = ShopDriver.Caravan();
+        run.GameScene.paused = true;
+        var shop = WindowManager.Instance.ShowShopPage((int)ShopPage.RINGS)!;
+        run.Settle();
+        Assert.Equal((ShopPage.RINGS, "RINGS"), (shop.currentPage, shop.bannerTitle!.Text));
+        run.Play("esc");
+        Assert.True(shop.SceneObject.IsDestroyed);
+        Assert.False(run.GameScene.paused);
+
+        shop = WindowManager.Instance.ShowShopPage(9)!;
+        run.Settle();
+        Assert.Equal((ShopPage.MAIN, "SHOP"), (shop.currentPage, shop.bannerTitle!.Text));
+    }
+
+    [Fact]
     public void A_weapon_bought_with_the_keyboard_and_an_armour_with_the_mouse_are_worn_at_once_and_after_the_shop()
     {
         using var run = ShopDriver.Caravan(money: 600);
