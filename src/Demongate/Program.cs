@@ -76,10 +76,7 @@ public static class Program
         if (options.Headless) return autoplayer != null ? HeadlessRun.Autoplay(runtime, autoplayer) : HeadlessRun.Run(runtime, options);
         DesktopHost.RunWindow(runtime, host with { FrameLimit = options.Frames, ScreenshotPath = options.ScreenshotPath });
         if (autoplayer == null) return ExitCode.Done;
-        Console.WriteLine(autoplayer.CoinsSummary);
-        Console.WriteLine(autoplayer.EnemySummary);
-        Console.WriteLine(autoplayer.MissionSummary);
-        Console.WriteLine(autoplayer.Summary);
+        foreach (string line in autoplayer.SummaryLines) Console.WriteLine(line);
         return autoplayer.IsDone && autoplayer.AllFinished ? ExitCode.Done : ExitCode.LevelFailed;
     }
 
