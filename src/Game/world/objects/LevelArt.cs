@@ -12,7 +12,8 @@ public static class LevelArt
     /// <summary>The caravan camp's open sky, behind the camp (every level's own backdrop is underground).</summary>
     public const string CampSky = "camp_sky";
     public const string King = "king", Guard = "guard";
+    public const string Merchant = "merchant", Priest = "priest";
 
-    /// <summary>Pictures of the clips that loop on their own: the start portal's swirl, the king and the guard.</summary>
+    /// <summary>Pictures of the clips that loop on their own: the start portal's swirl, the king, the guard and the merchant.</summary>
     public const int LoopPictures = 8;
 }

@@ -39,7 +39,7 @@ public static class HandMaps
         @"########################################################",
     ]);
 
-    /// <summary>A camp under a high dome: wagons (the ground they stand on kept bare), the merchant and the priest on one long floor, the backdrop marker thirteen rows above it so the sky's picture stands on the ground.</summary>
+    /// <summary>A camp under a high dome: three wagons on one long floor (the ground they stand on kept bare), the merchant at the tail of the first and the priest at the second's, lanterns on posts and goods stood by hand, the backdrop marker thirteen rows above the floor so the sky's picture stands on the ground.</summary>
     public static readonly HandMap Caravan = new(MapNumbers.Caravan, "caravan camp", DecorThemes.Camp, Legend(Start, Gate, new('W', LevelMarkers.Scenery), new('M', LevelMarkers.Merchant), new('P', LevelMarkers.Priest), new('B', LevelMarkers.Backdrop)),
     [
         @"############################################################",
@@ -57,7 +57,7 @@ public static class HandMaps
         @"#..........................................................#",
         @"#.............................................b............#",
         @"#.........,,,,............,,,,..........,,,,.####..........#",
-        @"#...S..l..,W,,.bc..M...ls.,W,,.k...P..l.,W,,b####.l.G....cl#",
+        @"#...S..l..,W,,M.....l.sk..,W,,P...cb..l.,W,,b####.l.G....cl#",
         @"############################################################",
         @"############################################################",
         @"############################################################",
