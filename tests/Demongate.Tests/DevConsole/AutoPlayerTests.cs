@@ -5,7 +5,7 @@ public class AutoPlayerTests
     [Theory]
     [InlineData(LevelProgression.Tutorial, 1)]
     [InlineData(3, 1)]
-    [InlineData(8, 5)]
+    [InlineData(8, 7)]
     [InlineData(LevelProgression.Caravan, 1)]
     public void The_autoplayer_finishes_a_level_through_its_key_and_gate(int level, ulong seed)
     {

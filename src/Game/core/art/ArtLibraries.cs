@@ -66,6 +66,7 @@ public static class ArtLibraries
             new(LevelArt.ThroneBackdrop, 1),
             new(LevelArt.ThroneScenery, 1),
             new(LevelArt.CaravanScenery, 1),
+            new(LevelArt.CampSky, 1),
             new(LevelArt.King, LevelArt.LoopPictures),
             new(LevelArt.Guard, LevelArt.LoopPictures),
             new(LevelArt.Merchant, LevelArt.LoopPictures),
