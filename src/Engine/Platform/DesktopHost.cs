@@ -53,6 +53,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
             if (!runtime.Display.Fullscreen) runtime.Screen.Resize(Window.ClientBounds.Width, Window.ClientBounds.Height);
         };
         Window.KeyDown += (_, e) => OnKey(e.Key, true);
+        // MonoGame pumps the audio device's queues at the start of every frame of its loop.
+        runtime.Audio.DevicePumpedByHost = true;
         // The mixer goes quiet in the background when the player's setting says so.
         Activated += (_, _) => runtime.Audio.HasFocus = true;
         Deactivated += (_, _) => runtime.Audio.HasFocus = false;
