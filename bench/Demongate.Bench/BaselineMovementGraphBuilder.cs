@@ -1,0 +1,98 @@
+using Demongate.Actors;
+using Demongate.DevConsole;
+using Demongate.World;
+
+namespace Demongate.Bench;
+
+/// <summary>
+/// The movement graph built the way the game first did it, kept only so the benchmark can set the
+/// game's builder against it in the same run: every cell the hero can rest in is found by putting
+/// him there and letting him settle; from each, every move of
+/// <see cref="MoveRecipes"/> is played and each that comes to rest at another place becomes an edge.
+/// The probes share nothing but the map they read, so each plays the moves of its own places.
+/// </summary>
+public static class BaselineMovementGraphBuilder
+{
+    /// <summary>Ticks a hero put just above a floor or slope may take to come to rest on it.</summary>
+    private const int SettleTicks = 16;
+
+    /// <summary>Of the moves from one place to the same other place, the quickest few are kept (another may work where one fails).</summary>
+    private const int MovesPerDestination = 3;
+
+    private const int Tile = Entity.TileSize;
+
+    /// <summary>The graph of <paramref name="map"/>, its moves played by <paramref name="probes"/> side by side (one thread each).</summary>
+    public static MovementGraph Build(Map map, IReadOnlyList<HeroProbe> probes)
+    {
+        foreach (var probe in probes) probe.Map = map;
+        var graph = new MovementGraph(map.mapTileW, map.mapTileH, Navigation.TerrainFingerprint(map));
+        FindPlaces(map, probes[0], graph);
+        var recipes = new MoveRecipes(probes[0].FullJumpHold);
+        int count = graph.Places.Count, next = -1;
+        var moves = new List<MovementEdge>[count];
+        var escapes = new bool[count];
+        Parallel.For(0, probes.Count, worker =>
+        {
+            for (int i = Interlocked.Increment(ref next); i < count; i = Interlocked.Increment(ref next))
+                moves[i] = MovesFrom(map, graph, probes[worker], recipes, graph.Places[i], out escapes[i]);
+        });
+        for (int i = 0; i < count; i++)
+        {
+            graph.SetEdges(i, moves[i]);
+            if (escapes[i]) graph.AddEscape(graph.Places[i]);
+        }
+        return graph;
+    }
+
+    /// <summary>Every move from <paramref name="place"/> that comes to rest at another place, the quickest few to each.</summary>
+    private static List<MovementEdge> MovesFrom(Map map, MovementGraph graph, HeroProbe probe, MoveRecipes recipes, StandingPlace place, out bool escapes)
+    {
+        var pose = graph.PoseAt(place);
+        var found = new List<MovementEdge>();
+        bool escaped = false;
+        void Try(MoveRecipe[] moves)
+        {
+            foreach (var recipe in moves)
+            {
+                var end = probe.Play(pose, recipe);
+                escaped |= end == MoveEnd.Escaped;
+                if (end != MoveEnd.Landed) continue;
+                var rest = probe.Pose;
+                if (graph.PlaceOf(rest.X, rest.Y) is { } to && to != place)
+                    found.Add(new MovementEdge(place, to, recipe.Kind, InputScript.FromTicks(probe.LastPlayed), probe.LastHurt));
+            }
+        }
+        Try(MoveRecipes.Walks);
+        Try(recipes.Jumps);
+        foreach (int direction in MoveRecipes.Directions)
+            if (!graph.Contains(new StandingPlace(place.Column + direction, place.Row))) Try(MoveRecipes.WalkOffs(direction));
+        if (Navigation.KindAt(map, place.Column, place.Row - 1) == TileInfo.Platform) Try(MoveRecipes.Drops);
+        escapes = escaped;
+        return Quickest(found);
+    }
+
+    /// <summary>
+    /// A cell is a standing place when a hero put in its middle, just above its floor (or into its
+    /// slope), comes to rest there: an open cell over a floor or platform, or a slope cell.
+    /// </summary>
+    private static void FindPlaces(Map map, HeroProbe probe, MovementGraph graph)
+    {
+        for (int row = 0; row < map.mapTileH; row++)
+            for (int column = 0; column < map.mapTileW; column++)
+            {
+                int kind = Navigation.KindAt(map, column, row);
+                int under = Navigation.KindAt(map, column, row - 1);
+                bool slope = Navigation.IsSlope(kind);
+                if (kind == TileInfo.Solid || (!slope && under != TileInfo.Solid && under != TileInfo.Platform)) continue;
+                float feet = row * Tile + (slope ? Tile / 2 : 1);
+                if (probe.Settle(probe.AtRest(column * Tile + Tile / 2, feet + Player.BodyHeight / 2), SettleTicks) is not { } pose) continue;
+                int restRow = Navigation.CellOf((int)pose.Y - Player.BodyHeight / 2);
+                if (Navigation.CellOf((int)pose.X) != column || Math.Abs(restRow - row) > 1) continue;
+                graph.AddPlace(new StandingPlace(column, row), pose);
+            }
+    }
+
+    /// <summary>Of the moves to each place, the quickest few, those that cross no spikes first.</summary>
+    private static List<MovementEdge> Quickest(List<MovementEdge> found) =>
+        [.. found.GroupBy(edge => edge.To).SelectMany(moves => moves.OrderBy(edge => edge.Hurts).ThenBy(edge => edge.Ticks).Take(MovesPerDestination))];
+}
