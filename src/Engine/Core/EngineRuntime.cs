@@ -123,15 +123,14 @@ public sealed class EngineRuntime
     }
 
     /// <summary>
-    /// After a frame that destroyed objects, the registries let go of their components, in every
-    /// mode: a headless run draws nothing, so no renderer would ever do it for them.
+    /// After a frame that destroyed objects, the drawables' registry lets go of theirs, in every
+    /// mode: a headless run draws nothing, so no renderer would ever do it for it.
     /// </summary>
     private void PruneRegistries()
     {
         if (Scenes.DestroyedObjects == destroyedAtLastPrune) return;
         destroyedAtLastPrune = Scenes.DestroyedObjects;
         Renderables.PruneDestroyed();
-        Colliders.PruneDestroyed();
     }
 
     private void Shutdown()
