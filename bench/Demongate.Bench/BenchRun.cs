@@ -1,5 +1,6 @@
 using Demongate.Core;
 using Demongate.Engine;
+using Demongate.Progress;
 
 namespace Demongate.Bench;
 
@@ -42,6 +43,7 @@ public sealed class BenchRun : IDisposable
 
     public void Dispose()
     {
+        SaveGame.WaitForWrites();
         try { Directory.Delete(root, recursive: true); }
         catch (IOException) { }
     }

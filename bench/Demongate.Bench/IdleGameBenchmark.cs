@@ -1,4 +1,3 @@
-using Demongate.Core;
 using Demongate.Engine;
 
 namespace Demongate.Bench;

@@ -28,6 +28,7 @@ public static class HeadlessRun
     {
         HeadlessLoop.Run(runtime, AutoplayFrameBudget, () => autoplayer.IsDone);
         Console.WriteLine(autoplayer.Summary);
+        Console.WriteLine(autoplayer.EnemySummary);
         runtime.Settings.Flush();
         return autoplayer.IsDone && autoplayer.AllFinished ? ExitCode.Done : ExitCode.LevelFailed;
     }

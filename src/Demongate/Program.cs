@@ -43,6 +43,7 @@ public static class Program
         DesktopHost.RunWindow(runtime, new HostOptions { FrameLimit = options.Frames, ScreenshotPath = options.ScreenshotPath });
         if (autoplayer == null) return ExitCode.Done;
         Console.WriteLine(autoplayer.Summary);
+        Console.WriteLine(autoplayer.EnemySummary);
         return autoplayer.IsDone && autoplayer.AllFinished ? ExitCode.Done : ExitCode.LevelFailed;
     }
 

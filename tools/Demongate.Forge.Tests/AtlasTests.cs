@@ -1,3 +1,5 @@
+using Demongate.Core;
+using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites;
 using Demongate.Forge.Sprites.Effects;
@@ -52,13 +54,35 @@ public class AtlasTests
         var folders = new[] { NewFolder(), NewFolder() };
         try
         {
-            foreach (var folder in folders) FxLibrary.Build().Write(new ContentOutput(folder));
+            foreach (var folder in folders) FxLibrary.Build(ArtLibraries.Effects).Write(new ContentOutput(folder));
             foreach (var file in new[] { "content/Sprites/fx.atlas", "content/Sprites/fx.png" })
                 Assert.Equal(File.ReadAllBytes(Path.Combine(folders[0], file)), File.ReadAllBytes(Path.Combine(folders[1], file)));
         }
         finally
         {
             foreach (var folder in folders) Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Every_library_the_game_draws_from_is_painted_once() =>
+        Assert.Equal(ArtLibraries.All.Select(art => art.Name), PaintedLibraries.All.Select(library => library.Art.Name));
+
+    [Fact]
+    public void A_library_that_differs_from_what_the_game_draws_is_refused_before_anything_is_written()
+    {
+        var folder = NewFolder();
+        try
+        {
+            var art = new ArtLibrary("tiny") { Clips = [new("dot", 2)] };
+            var painted = AtlasBuilder.Of(art, [new PaintedClip("dot", [new Canvas(1, 1)], new PixelFrame(1, 1, 0, 0))]);
+            var refusal = Assert.Throws<InvalidOperationException>(() => painted.Write(new ContentOutput(folder)));
+            Assert.Contains("tiny clip dot has 1 pictures; the game shows 2", refusal.Message, StringComparison.Ordinal);
+            Assert.Empty(Directory.EnumerateFileSystemEntries(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
         }
     }
 

@@ -1,3 +1,4 @@
+using Demongate.Enemies;
 using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites.Effects;
 using Demongate.Forge.Sprites.Enemies;
@@ -8,22 +9,19 @@ namespace Demongate.Forge.Tests;
 /// <summary>What the game assumes of the enemies' clips, heads and shots.</summary>
 public class EnemyArtTests
 {
-    /// <summary>Each kind's clip name and the highest frame its states show.</summary>
-    public static TheoryData<int, string, int> Roster() => new()
+    /// <summary>Each kind by type, with its clip name and the highest frame its states show, as the game names them.</summary>
+    public static TheoryData<int, string, int> Roster()
     {
-        { 1, "skeletal_archer", 14 }, { 2, "bloodworm", 10 }, { 3, "goblin", 29 }, { 4, "sword_orc", 33 }, { 5, "worg", 10 },
-        { 6, "wolfman", 33 }, { 7, "axe_troll", 35 }, { 8, "wizard", 37 }, { 9, "executioner", 36 }, { 10, "worg_rider", 23 },
-        { 11, "spearman", 40 }, { 12, "goblin_cannoneer", 24 }, { 13, "worm_rider", 29 }, { 14, "doom_knight", 35 }, { 15, "hellhound", 10 },
-        { 16, "royal_axe_thrower", 35 }, { 17, "royal_spearman", 40 }, { 18, "ogre", 49 }, { 19, "giant_worm", 10 }, { 20, "cannon_giant", 42 },
-        { 21, "dragon_guard", 35 }, { 22, "giant_executioner", 36 }, { 23, "arch_mage", 37 }, { 24, "beholder", 9 }, { 25, "grand_beholder", 9 },
-    };
+        var roster = new TheoryData<int, string, int>();
+        for (var type = 1; type <= EnemyArt.Count; type++) roster.Add(type, EnemyArt.ClipOf(type), EnemyArt.PicturesOf(type));
+        return roster;
+    }
 
     [Theory]
     [MemberData(nameof(Roster))]
     public void A_kind_has_a_picture_for_every_frame_its_states_show(int type, string clip, int highestFrame)
     {
         var kind = Assert.Single(EnemyKinds.All, k => k.Type == type);
-        Assert.Equal(clip, kind.Clip);
         Assert.Equal(highestFrame, kind.PictureCount);
         var covered = kind.Runs.SelectMany(r => Enumerable.Range(r.First, r.Count)).ToList();
         Assert.Equal(Enumerable.Range(1, highestFrame), covered.Order());
@@ -58,10 +56,10 @@ public class EnemyArtTests
     }
 
     [Fact]
-    public void Every_head_an_enemy_throws_is_its_own()
+    public void Every_head_an_enemy_or_boss_throws_is_its_own()
     {
         var numbers = EnemyHeads.Numbers.ToList();
-        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22, 29, 30], numbers);
+        Assert.Equal([.. Enumerable.Range(1, 30).Where(n => n != SeveredHeads.BareHead)], numbers);
         Assert.True(numbers.Max() <= SeveredHeads.Count, $"the head clip has {SeveredHeads.Count} pictures");
         foreach (var number in numbers)
         {
@@ -70,20 +68,22 @@ public class EnemyArtTests
         }
     }
 
-    /// <summary>Each shot's clip with the pictures it cycles, and the hit box it should fill.</summary>
-    public static TheoryData<string, int, int, int> Shots() => new()
+    /// <summary>Each kind of shot with the hit box it should fill.</summary>
+    public static TheoryData<ProjectileType, int, int> Shots() => new()
     {
-        { "arrow", 1, 28, 8 }, { "spear", 1, 64, 4 }, { "acid_bolt", 8, 16, 16 }, { "cannon_ball", 8, 16, 16 }, { "energy_orb", 4, 16, 16 },
-        { "energy_orb2", 4, 16, 16 }, { "fireball", 8, 14, 14 }, { "butcher_axe", 1, 24, 24 }, { "throwing_axe", 1, 14, 14 },
+        { ProjectileType.ARROW, 28, 8 }, { ProjectileType.SPEAR, 64, 4 }, { ProjectileType.ACID_BOLT, 16, 16 }, { ProjectileType.CANNONBALL, 16, 16 },
+        { ProjectileType.ENERGY_ORB, 16, 16 }, { ProjectileType.ENERGY_ORB2, 16, 16 }, { ProjectileType.FIREBALL, 14, 14 },
+        { ProjectileType.BUTCHER_AXE, 24, 24 }, { ProjectileType.THROWING_AXE, 14, 14 },
     };
 
-    /// <summary>A shot looks the size of its hit box: no more than a few pixels larger, and at least half of it each way.</summary>
+    /// <summary>A shot has the pictures the game cycles and looks the size of its hit box: no more than a few pixels larger, and at least half of it each way.</summary>
     [Theory]
     [MemberData(nameof(Shots))]
-    public void A_shot_has_its_pictures_and_the_size_of_its_box(string clip, int pictures, int width, int height)
+    public void A_shot_has_its_pictures_and_the_size_of_its_box(ProjectileType type, int width, int height)
     {
+        var clip = ProjectileArt.ClipOf(type);
         var painted = Assert.Single(ProjectileLibrary.Clips(), c => c.Name == clip);
-        Assert.Equal(pictures, painted.Pictures.Count);
+        Assert.Equal(ProjectileArt.PicturesOf(type), painted.Pictures.Count);
         foreach (var picture in painted.Pictures)
         {
             var (left, top, right, bottom) = Bounds(picture);
@@ -93,7 +93,7 @@ public class EnemyArtTests
         }
     }
 
-    static (int Left, int Top, int Right, int Bottom) Bounds(Canvas canvas)
+    internal static (int Left, int Top, int Right, int Bottom) Bounds(Canvas canvas)
     {
         int left = canvas.Width, top = canvas.Height, right = -1, bottom = -1;
         for (var y = 0; y < canvas.Height; y++)

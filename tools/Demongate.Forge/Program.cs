@@ -4,6 +4,8 @@ using Demongate.Forge.Fonts;
 using Demongate.Forge.Maps.Checking;
 using Demongate.Forge.Maps.Making;
 using Demongate.Forge.Sprites;
+using Demongate.Forge.Sprites.Bosses;
+using Demongate.Forge.Story;
 using Demongate.Forge.Tiles;
 
 namespace Demongate.Forge;
@@ -16,8 +18,10 @@ public static class Program
         new("backgrounds", "the seven 1024 × 768 backdrops, one per tile sheet", BackgroundForge.Run),
         new("font", "the small and large bitmap fonts (.png + .fnt) and a specimen in docs/", FontForge.Run),
         new("sprites", "the hero, his weapons, effects, coins, pickups, level objects and the HUD (.atlas + .png), their contact sheets and a HUD mock-up in docs/", SpriteForge.Run),
+        new("bosses", "the contact sheet of the bosses, the dragon's fire and the bosses' heads, docs/bosses.png", BossForge.Run),
         new("tiles", "the seven tile sheets, the Tiled tileset, and their previews in docs/", TileForge.Run),
         new("maps", "the 80 level maps (.tmx) and their contact sheet docs/maps.png", MapForge.Run),
+        new("story", "the title's two background halves and the eight story slides (the story sprite library is painted with the sprites)", StoryForge.Run),
         new("audio", "every sound effect (.wav), the tunes' scores and the sound table", AudioForge.Run),
     ];
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Demongate.Engine;
 
 /// <summary>
@@ -8,6 +10,7 @@ namespace Demongate.Engine;
 public sealed class EngineRuntime
 {
     private static EngineRuntime? current;
+    private readonly ConcurrentQueue<Action> posted = new();
     private long destroyedAtLastPrune;
 
     private EngineRuntime(EngineOptions options)
@@ -72,6 +75,7 @@ public sealed class EngineRuntime
     public void RunFrame(double seconds)
     {
         Clock.Advance(seconds);
+        while (posted.TryDequeue(out var action)) action();
         InputTape?.Apply(Input, Clock.Time);
         Scenes.ProcessPendingLoad();
         Scenes.UpdateComponents();
@@ -82,6 +86,9 @@ public sealed class EngineRuntime
         PruneRegistries();
         Input.EndFrame();
     }
+
+    /// <summary>Runs <paramref name="action"/> on the main thread at the start of the next frame; callable from any thread.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
 
     /// <summary>Runs <paramref name="callback"/> after <paramref name="seconds"/> of real time (dropped if <paramref name="owner"/> is destroyed first).</summary>
     public int After(double seconds, Action callback, SceneObject? owner = null) =>

@@ -23,6 +23,8 @@ public sealed class SpriteLibrary
 
     public IReadOnlyCollection<AnimationClip> Clips => clips.Values;
 
+    public IReadOnlyCollection<string> SpriteNames => sprites.Keys;
+
     public SpriteFrame? FindSprite(string name) => sprites.TryGetValue(name, out var s) ? s : null;
 
     public AnimationClip? FindClip(string name) => clips.TryGetValue(name, out var c) ? c : null;

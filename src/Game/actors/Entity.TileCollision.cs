@@ -136,7 +136,7 @@ public partial class Entity
 
     private static int lowerHalfDrop(int kind) => kind == TileInfo.FallingSlopeLower ? HalfTile : 0;
 
-    private int terrainAt(int column, int row) => map?.GetTileID(column, row, TerrainLayer) ?? 0;
+    private int terrainAt(int column, int row) => map?.GetTileID(column, row, Map.TerrainLayer) ?? 0;
 
     private void stopAtLeftWall()
     {

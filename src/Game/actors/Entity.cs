@@ -18,10 +18,10 @@ public partial class Entity : MovieClip
     public const float AirborneFallSpeed = -2;
 
     public const int KnockBackSpeed = 2;
+
+    /// <summary>What a body starts with, in pixels per tick: the pull of gravity each tick, the top speed, the speed gained each tick and the push of a jump.</summary>
+    public const int DefaultGravity = 1, DefaultMaxVel = 7, DefaultAcceleration = 2, DefaultJumpPower = 12;
     public const int KnockBackTicks = 2;
-    public const int SpikeTileId = 301;
-    public const int TerrainLayer = 0;
-    public const int MarkerLayer = 1;
 
     public bool initialized;
     public Map? map;
@@ -81,7 +81,7 @@ public partial class Entity : MovieClip
     public override void Awake()
     {
         base.Awake();
-        maxVel = 7;
+        maxVel = DefaultMaxVel;
         scaleX = 1;
         scaleY = 1;
         map = Game.Exists ? Game.Instance.map : null;
@@ -146,21 +146,26 @@ public partial class Entity : MovieClip
     public virtual void testSpikeCollision()
     {
         if (hit || (Game.Exists && Game.Instance.spikesDisabled) || map == null) return;
-        if (map.GetTileID(centerX, centerY, MarkerLayer) == SpikeTileId) takeHit(1, false, false);
+        if (map.GetTileID(centerX, centerY, Map.ObjectLayer) == LevelMarkers.Spikes) takeHit(1, false, false);
     }
 
     public virtual void removeSelf() { }
 
     public virtual void handleHitAnimation(float dt) { }
 
+    protected void setDefaultSpeeds()
+    {
+        gravity = DefaultGravity;
+        maxVel = DefaultMaxVel;
+        acceleration = DefaultAcceleration;
+        jumpPower = DefaultJumpPower;
+    }
+
     /// <summary>The one-time set-up: default values, the body box, the centre from the scene object, then <see cref="reset"/> and the clip.</summary>
     public void baseInit()
     {
         initialized = true;
-        gravity = 1;
-        maxVel = 7;
-        acceleration = 2;
-        jumpPower = 12;
+        setDefaultSpeeds();
         state = 1;
         airborne = true;
         alive = true;

@@ -13,9 +13,9 @@ public sealed partial class Player
     /// <summary>Once a tick: the weapon's swing step, then idle, run, jump, fall or attack pictures, then the blink.</summary>
     public override void handleAnimation(float dt)
     {
-        nextUpdate += dt;
-        if (nextUpdate < AnimationStep) return;
-        nextUpdate = 0;
+        if (!animationStepDue(dt)) return;
+        // The weapon strikes from where the hero stands this tick, not where he stood the last.
+        handleWeapon();
         weapon?.handleAnimation(dt);
         if (swinging) attackStep();
         else if (airborne) frame = yVel >= 0 ? jumpFrame : fallFrame;

@@ -75,6 +75,8 @@ public sealed partial class Player
         health = 0;
         Main.playerStats.currentHealth = 0;
         inControl = false;
+        swinging = false;
+        weapon?.cancelSwing();
         var game = Game.Instance;
         var at = new Vec2(x, y);
         game.fxManager.emitHead(at, scaleX, type == 1 ? BareHeadPicture : type + ArmouredHeadOffset);

@@ -1,3 +1,4 @@
+using System.Text;
 using Demongate.Core;
 using Demongate.Engine;
 using Demongate.Presentation;
@@ -14,6 +15,9 @@ public sealed partial class Player
     public const float LevelUpShakeStrength = 13, LevelUpShakeSeconds = 0.5f;
     public const double LevelUpTextDelaySeconds = 0.1, LevelUpMenuDelaySeconds = 0.5;
 
+    /// <summary>The text of the last gain, reused so that a kill allocates nothing.</summary>
+    private readonly StringBuilder xpText = new();
+
     /// <summary>
     /// Shows the gain over the hero and adds it; at the threshold he gains one level (health refilled,
     /// a sound, a shake, a flash and the "LEVEL UP" text), and half a second later the game pauses
@@ -22,7 +26,8 @@ public sealed partial class Player
     public void addXp(int a)
     {
         var game = Game.Instance;
-        game.fxManager.emitCustomText(new Vec2(x, y), a + XpSuffix);
+        // A refused (negative) gain shows nothing.
+        if (a >= 0) game.fxManager.emitCustomText(new Vec2(x, y), xpText.Clear().Append(a).Append(XpSuffix));
         var stats = Main.playerStats;
         bool levelledUp = stats.GainXp(a);
         xp = stats.playerXp;

@@ -19,10 +19,6 @@ public sealed partial class Player : Entity
     public const string WeaponChildName = "Weapon";
 
     public const int BodyWidth = 28, BodyHeight = 32;
-    public const float AnimationStep = 0.75f;
-
-    /// <summary>Drawing order of the body; the weapon is drawn just in front of or just behind it.</summary>
-    public const int BodySortingOrder = 10;
 
     /// <summary>First picture of each animation of the "player" clip (0-based).</summary>
     public const int IdleFrame = 0, JumpFrame = 12, FallFrame = 13, RunFrame = 14, AttackFrame = 26;
@@ -69,15 +65,12 @@ public sealed partial class Player : Entity
         currentAnimationName = ClipName;
         realW = BodyWidth;
         realH = BodyHeight;
-        maxVel = 7;
-        acceleration = 2;
-        jumpPower = 12;
+        setDefaultSpeeds();
         state = 1;
         airborne = true;
         alive = true;
         xVel = yVel = 0;
         onSlope = false;
-        gravity = 1;
         alpha = 1;
         // The entry spin grows the hero from nothing.
         scaleX = scaleY = 0;
@@ -96,6 +89,8 @@ public sealed partial class Player : Entity
         inControl = false;
         xp = stats.playerXp;
         death_screen_shown = false;
+        // A swing the hero was in when he left the last level or died ends with it.
+        weapon?.cancelSwing();
         resetJump();
         resetWarp();
         var position = SceneObject.Position;

@@ -36,8 +36,6 @@ public sealed partial class WeaponHand : MovieClip
 
     public const int HandRaise = 2;
 
-    public const int InFrontSortingOrder = Player.BodySortingOrder + 1, BehindSortingOrder = Player.BodySortingOrder - 1;
-
     public int type;
     public bool swinging;
 
@@ -122,7 +120,7 @@ public sealed partial class WeaponHand : MovieClip
         }
         var o = SceneObject;
         o.Position = new Vec3(MathF.Floor(x), MathF.Floor(y), o.Position.Z);
-        if (currentSprite != null) currentSprite.SortingOrder = swordInFront ? InFrontSortingOrder : BehindSortingOrder;
+        if (currentSprite != null) currentSprite.SortingOrder = swordInFront ? DrawOrder.WeaponInFront : DrawOrder.WeaponBehind;
     }
 
     /// <summary>The damage of the worn weapon plus strength.</summary>

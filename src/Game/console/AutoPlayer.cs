@@ -7,8 +7,10 @@ namespace Demongate.DevConsole;
 /// <summary>
 /// Developer option: plays the game as a player would, level after level as the game's own
 /// progression chooses them. On each level it follows the movement graph to the key, then to the
-/// exit gate's gateway, and presses attack there once the gate is open; it strikes at breakables and
-/// enemies within reach ahead. Every button goes in through the keyboard keys of the default
+/// exit gate's gateway, and presses attack there once the gate is open; it strikes at breakables
+/// within reach ahead and at enemies within reach on either side, turning to face them. A window
+/// that pauses the game (the level-up menu) is answered with the confirm key, which spends the
+/// point on the first choice. Every button goes in through the keyboard keys of the default
 /// bindings, one tick at a time. A level counts as failed when the hero dies, gets stuck or has not
 /// left within <see cref="tickBudget"/> ticks; the run stops then, or when the game reaches
 /// <see cref="toLevel"/>, or leaves the gameplay scene.
@@ -28,6 +30,7 @@ public sealed class AutoPlayer : Component
 
     private readonly List<LevelOutcome> outcomes = new();
     private readonly HeroKeys keys = new();
+    private readonly EnemyTally enemies = new();
     private Game? game;
     private long seenTicks;
     private LevelPlay? level;
@@ -48,6 +51,12 @@ public sealed class AutoPlayer : Component
 
     /// <summary>"levels: 17 played, 17 finished".</summary>
     public string Summary => "levels: " + outcomes.Count + " played, " + outcomes.Count(outcome => outcome.Finished) + " finished";
+
+    /// <summary>"enemies: 120 met, 45 slain": the enemies that woke near the hero over the run, and how many of them died.</summary>
+    public string EnemySummary => "enemies: " + enemies.Met + " met, " + enemies.Slain + " slain";
+
+    /// <summary>The confirm key is pressed on every other frame while the game is paused, so a window waiting for it is answered.</summary>
+    private bool tapping;
 
     /// <summary>A kept-alive autoplayer that drives every gameplay scene from now on.</summary>
     public static AutoPlayer Create(int? toLevel = null)
@@ -106,6 +115,7 @@ public sealed class AutoPlayer : Component
             return;
         }
         level = new LevelPlay(dungeonLevel, current.map.currentLevel, current.TicksRun, new RouteFollower(current.map));
+        enemies.BeginLevel();
     }
 
     private void Drive(Game current, int ran)
@@ -114,9 +124,15 @@ public sealed class AutoPlayer : Component
         var hero = current.player;
         long ticks = current.TicksRun - play.StartTicks;
         var buttons = HeroButtons.None;
+        enemies.Watch(current.map.enemies);
         if (current.endReached) End(play, ticks, null);
         else if (!hero.alive) End(play, ticks, "the hero died");
         else if (ticks > tickBudget) End(play, ticks, "not finished within " + tickBudget + " ticks");
+        else if (current.paused)
+        {
+            tapping = !tapping;
+            buttons = tapping ? HeroButtons.Jump : HeroButtons.None;
+        }
         else if (hero.inControl) buttons = Choose(current, hero, play, ran);
         if (phase == Phase.Playing) keys.Hold(buttons);
     }
@@ -128,9 +144,17 @@ public sealed class AutoPlayer : Component
             End(play, current.TicksRun - play.StartTicks, "the level has no key or gate to head for");
             return HeroButtons.None;
         }
-        if (!play.Follower.IsMidMove && hero.canSwing && !hero.swinging && !hero.airborne
-            && ThingsInTheWay.Ahead(current, hero, goal.Box) is { } thing && play.Swing(thing))
-            return HeroButtons.Attack;
+        bool canStrike = hero.canSwing && !hero.swinging && !hero.airborne;
+        if (canStrike && !play.Follower.IsMidMove && ThingsInTheWay.Ahead(current, hero, goal.Box) is { } thing && play.Swing(thing)) return HeroButtons.Attack;
+        // An enemy close enough to fight is fought, even in the middle of a move on the ground: the
+        // hero stands his ground between swings and turns to face it.
+        if (!hero.airborne && ThingsInTheWay.FoeInReach(current, hero) is var (foe, side) && play.MaySwingAt(foe))
+        {
+            play.Follower.Abandon();
+            if (!canStrike) return HeroButtons.None;
+            play.Swing(foe);
+            return HeroButtons.Attack | (side == Math.Sign(hero.scaleX) ? HeroButtons.None : side < 0 ? HeroButtons.Left : HeroButtons.Right);
+        }
         var state = play.Follower.Step(hero, goal.Box, goal.Name, ran, out var buttons);
         long ticks = current.TicksRun - play.StartTicks;
         if (state == FollowState.Stuck) End(play, ticks, play.Follower.StuckReason);
@@ -147,6 +171,7 @@ public sealed class AutoPlayer : Component
     private void Record(LevelOutcome outcome)
     {
         keys.Hold(HeroButtons.None);
+        enemies.EndLevel();
         outcomes.Add(outcome);
         phase = Phase.Leaving;
         LevelDone?.Invoke(outcome);
@@ -181,12 +206,14 @@ public sealed class AutoPlayer : Component
         /// <summary>Ticks spent in the gateway while the gate was shut.</summary>
         public int ticksAtShutGate;
 
+        /// <summary>Whether <paramref name="thing"/> has not yet had its share of swings.</summary>
+        public bool MaySwingAt(Entity thing) => swings.GetValueOrDefault(thing) < SwingsAtOneThing;
+
         /// <summary>Counts a swing at <paramref name="thing"/>; false once it has had its share.</summary>
         public bool Swing(Entity thing)
         {
-            int taken = swings.GetValueOrDefault(thing);
-            if (taken >= SwingsAtOneThing) return false;
-            swings[thing] = taken + 1;
+            if (!MaySwingAt(thing)) return false;
+            swings[thing] = swings.GetValueOrDefault(thing) + 1;
             return true;
         }
     }

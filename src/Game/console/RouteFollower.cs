@@ -36,6 +36,9 @@ public sealed class RouteFollower
     /// <summary>A move is being played.</summary>
     public bool IsMidMove => playing != null;
 
+    /// <summary>Drops the move being played: the next step chooses afresh from wherever the hero then stands.</summary>
+    public void Abandon() => playing = null;
+
     /// <summary>Moves chosen so far, and how many of them ended somewhere other than planned.</summary>
     public int Moves { get; private set; }
 

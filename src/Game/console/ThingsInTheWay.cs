@@ -5,8 +5,9 @@ using Demongate.Engine;
 namespace Demongate.DevConsole;
 
 /// <summary>
-/// Something the hero can strike within his weapon's reach ahead of him, on his way to a goal: a
-/// breakable or an enemy that is still standing, as the weapon's own hit test would find them.
+/// Something the hero can strike within his weapon's reach, as the weapon's own hit test would find
+/// it: a breakable or an enemy still standing ahead of him on his way to a goal, or an awake enemy
+/// close enough on either side to fight.
 /// </summary>
 public static class ThingsInTheWay
 {
@@ -18,9 +19,24 @@ public static class ThingsInTheWay
     {
         int facing = hero.scaleX < 0 ? -1 : 1;
         if (Math.Sign(goal.x + goal.width / 2 - hero.x) != facing) return null;
-        int front = (int)hero.x + facing * Player.BodyWidth / 2;
-        var reach = new Rectangle(facing > 0 ? front : front - Reach, (int)hero.y - WeaponHand.ThirdSwingHitBoxHeight / 2, Reach, WeaponHand.ThirdSwingHitBoxHeight);
+        var reach = ReachOn(hero, facing);
         return First(game.map.breakables, reach) ?? First(game.map.enemies, reach);
+    }
+
+    /// <summary>An awake enemy within reach, the one ahead first, and the side it is on (−1 left, 1 right).</summary>
+    public static (Entity Foe, int Side)? FoeInReach(Game game, Player hero)
+    {
+        int facing = hero.scaleX < 0 ? -1 : 1;
+        foreach (int side in (ReadOnlySpan<int>)[facing, -facing])
+            if (First(game.map.enemies, ReachOn(hero, side)) is { isActive: true } foe) return (foe, side);
+        return null;
+    }
+
+    /// <summary>The box a swing reaches on <paramref name="side"/> of the hero's body.</summary>
+    private static Rectangle ReachOn(Player hero, int side)
+    {
+        int front = (int)hero.x + side * Player.BodyWidth / 2;
+        return new Rectangle(side > 0 ? front : front - Reach, (int)hero.y - WeaponHand.ThirdSwingHitBoxHeight / 2, Reach, WeaponHand.ThirdSwingHitBoxHeight);
     }
 
     private static Entity? First(List<SceneObject> objects, Rectangle reach)

@@ -1,4 +1,5 @@
 using Demongate.Actors;
+using Demongate.Enemies;
 using Demongate.Engine;
 using Demongate.Pickups;
 using Demongate.Presentation;
@@ -36,20 +37,17 @@ public static class ObjectKinds
     /// <summary>The tile id of a template that no map marker spawns: 0 is the empty cell.</summary>
     public const int NotOnMap = 0;
 
-    /// <summary>Drawing orders among the level's actors (0–99): pickups behind the hero, effects and texts in front.</summary>
-    public const int PickupSortingOrder = 5, ProjectileSortingOrder = 20, ParticleSortingOrder = 30, TextSortingOrder = 40;
-
     private static readonly (string Name, int TileID, Func<SceneObject?, SceneObject> Build)[] kinds =
     [
         (Player, NotOnMap, BuildHero),
-        (Weapon, NotOnMap, parent => Sprite(Weapon, parent, WeaponHand.Library, WeaponHand.BehindSortingOrder, new WeaponHand())),
-        (FXParticle, NotOnMap, parent => Sprite(FXParticle, parent, Presentation.FXParticle.Library, ParticleSortingOrder, new FXParticle())),
+        (Weapon, NotOnMap, parent => Sprite(Weapon, parent, WeaponHand.Library, DrawOrder.WeaponBehind, new WeaponHand())),
+        (FXParticle, NotOnMap, parent => Sprite(FXParticle, parent, Presentation.FXParticle.Library, DrawOrder.Particle, new FXParticle())),
         (DamageText, NotOnMap, BuildDamageText),
-        (Coin, NotOnMap, parent => Sprite(Coin, parent, Pickups.Coin.Library, PickupSortingOrder, new Coin())),
-        (Treasure, NotOnMap, parent => Sprite(Treasure, parent, Pickups.Treasure.TreasureLibrary, PickupSortingOrder, new Treasure())),
-        (HealingPotion, NotOnMap, parent => Sprite(HealingPotion, parent, Pickups.HealingPotion.Library, PickupSortingOrder, new HealingPotion())),
+        (Coin, NotOnMap, parent => Sprite(Coin, parent, Pickups.Coin.Library, DrawOrder.Pickup, new Coin())),
+        (Treasure, NotOnMap, parent => Sprite(Treasure, parent, PickupArt.Library, DrawOrder.Pickup, new Treasure())),
+        (HealingPotion, NotOnMap, parent => Sprite(HealingPotion, parent, PickupArt.Library, DrawOrder.Pickup, new HealingPotion())),
         // The projectile's class is added by the effects pool, by kind.
-        (Projectile, NotOnMap, parent => Sprite(Projectile, parent, "projectiles", ProjectileSortingOrder, behaviour: null)),
+        (Projectile, NotOnMap, parent => Sprite(Projectile, parent, ProjectileArt.Library, DrawOrder.Projectile, behaviour: null)),
         (DemonGate, LevelMarkers.Gate, LevelTemplates.BuildGate),
         (PlayerStart, LevelMarkers.Start1, LevelTemplates.BuildStartPortal),
         (Key, LevelMarkers.Key1, LevelTemplates.BuildKey),
@@ -58,6 +56,7 @@ public static class ObjectKinds
         (Scenery, LevelMarkers.Scenery, LevelTemplates.BuildScenery),
         (TutorialSign, LevelMarkers.FirstSign, LevelTemplates.BuildSign),
         (ThroneRoom, NotOnMap, LevelTemplates.BuildThroneRoom),
+        .. EnemyTemplates.Kinds(),
     ];
 
     /// <summary>The behaviours that population attaches by name to copies of the bare breakable template (containers, candles, statues, chests, tomes).</summary>
@@ -76,7 +75,7 @@ public static class ObjectKinds
     /// <summary>The hero, with his weapon as the child "Weapon" so that he finds it when he wakes.</summary>
     private static SceneObject BuildHero(SceneObject? parent)
     {
-        var hero = Sprite(Player, parent, Actors.Player.Library, Actors.Player.BodySortingOrder, behaviour: null);
+        var hero = Sprite(Player, parent, Actors.Player.Library, DrawOrder.Hero, behaviour: null);
         Template(PrefabManager.Instance, Weapon).Instantiate(hero);
         hero.AddComponent<Player>();
         return hero;
@@ -84,7 +83,7 @@ public static class ObjectKinds
 
     private static SceneObject BuildDamageText(SceneObject? parent)
     {
-        var (text, _) = UiFactory.TextWithShadow(DamageText, parent, "", 0, 0, large: false, TextSortingOrder);
+        var (text, _) = UiFactory.TextWithShadow(DamageText, parent, "", 0, 0, large: false, DrawOrder.FloatingText);
         var obj = text.SceneObject;
         obj.SetLayerRecursively(RenderLayer.World);
         obj.AddComponent<DamageText>();

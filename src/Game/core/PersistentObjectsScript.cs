@@ -14,9 +14,6 @@ public sealed class PersistentObjectsScript : Component
 {
     public const string HolderName = "PersistentObjects";
 
-    /// <summary>Sorting order of the fade layer: above everything else on screen.</summary>
-    public const int FadeLayerSortingOrder = 10000;
-
     public string originalSceneName = "";
     public SceneObject? gameCoreObject;
     public SceneObject? audioManagerObject;
@@ -39,7 +36,7 @@ public sealed class PersistentObjectsScript : Component
         {
             Frame = SpriteFrame.WholeTexture(App.Textures.White),
             Color = Color.Black,
-            SortingOrder = FadeLayerSortingOrder,
+            SortingOrder = DrawOrder.Fade,
         });
         fade.AddComponent<ScaleToFitScreen>();
         fade.AddComponent<FadeLayer>();

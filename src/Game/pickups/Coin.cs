@@ -1,6 +1,5 @@
 using Demongate.Actors;
 using Demongate.Core;
-using Demongate.Engine;
 using Demongate.Presentation;
 using Demongate.Progress;
 
@@ -21,6 +20,9 @@ public class Coin : ThrownPickup
 
     public const int PicturesPerSpin = 12;
 
+    /// <summary>The clip holds the copper spin, then the silver, then the gold.</summary>
+    public const int ClipPictures = 3 * PicturesPerSpin;
+
     /// <summary>Value, first spin picture and quest counter of kinds 1 (copper), 2 (silver) and 3 (gold).</summary>
     private static readonly (int Value, int LowFrame, QuestTracking Counter)[] kinds =
     [
@@ -28,6 +30,8 @@ public class Coin : ThrownPickup
         (2, 13, QuestTracking.SILVER_COINS_FOUND),
         (3, 25, QuestTracking.GOLD_COINS_FOUND),
     ];
+
+    private static readonly PickupThrow Throw = new(BodyWidth: 16, MinXSpeed: -4, MaxXSpeed: 4, MinYSpeed: 8, MaxYSpeed: 14);
 
     public int coinValue;
 
@@ -69,7 +73,7 @@ public class Coin : ThrownPickup
         maxBounces = 5;
         bounceHeight = 10;
         alpha = 1;
-        throwOut(16, -4, 4, 8, 14);
+        throwOut(Throw);
         showClip(ClipName);
     }
 
@@ -85,9 +89,7 @@ public class Coin : ThrownPickup
 
     public override void handleAnimation(float dt)
     {
-        nextUpdate += dt;
-        if (nextUpdate < AnimationStep) return;
-        nextUpdate = 0;
+        if (!animationStepDue(dt)) return;
         if (++frame > highFrame) frame = lowFrame;
         gotoAndStop(frame - 1);
     }
@@ -95,12 +97,8 @@ public class Coin : ThrownPickup
     /// <summary>Collected: a spark, the coins to the hero, the sound and the quest count. Only once per throw.</summary>
     public void die()
     {
-        if (!isActive) return;
+        if (!vanish()) return;
         var game = Game.Instance;
-        flashCollected();
-        alpha = 0;
-        isActive = false;
-        SceneObject.SetActive(false);
         game.player.addMoney(coinValue);
         AudioManager.PlaySound("coin", SceneObject);
         game.questHandler.trackItem(foundCounter);

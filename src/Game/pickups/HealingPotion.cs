@@ -11,9 +11,6 @@ namespace Demongate.Pickups;
 /// </summary>
 public sealed class HealingPotion : ThrownPickup
 {
-    public const string Library = "pickups";
-    public const string ClipName = "healing_potion";
-
     /// <summary>Ticks after the throw before the hero can take it: none to speak of, so a potion under his feet is taken at once.</summary>
     public const float PickupDelayTicks = 0.5f;
 
@@ -24,6 +21,8 @@ public sealed class HealingPotion : ThrownPickup
     public const int MaxBounces = 3;
     public const int FirstBounceHeight = 8;
     public const string HealthSuffix = " HP";
+
+    private static readonly PickupThrow Throw = new(BodyWidth: 32, MinXSpeed: -5, MaxXSpeed: 5, MinYSpeed: 8, MaxYSpeed: 16);
 
     public int hpValue = 5;
 
@@ -42,8 +41,8 @@ public sealed class HealingPotion : ThrownPickup
         pickupDelay = 0;
         idleTimer = 0;
         frame = 1;
-        throwOut(32, -5, 5, 8, 16);
-        currentAnimationName = ClipName;
+        throwOut(Throw);
+        currentAnimationName = PickupArt.HealingPotion;
         rebuildAnimationClip();
     }
 
@@ -59,9 +58,7 @@ public sealed class HealingPotion : ThrownPickup
     /// <summary>A still picture for 45 ticks, then the ten-picture sparkle once.</summary>
     public override void handleAnimation(float dt)
     {
-        nextUpdate += dt;
-        if (nextUpdate < AnimationStep) return;
-        nextUpdate = 0;
+        if (!animationStepDue(dt)) return;
         idleTimer += dt;
         if (idleTimer <= IdleTicks) frame = 1;
         else if (++frame > LastSparklePicture)
@@ -75,20 +72,10 @@ public sealed class HealingPotion : ThrownPickup
     private void pickUp()
     {
         var game = Game.Instance;
-        flashCollected();
         game.fxManager.emitCustomText(new Vec2(x, y), hpValue + HealthSuffix);
         game.player.addHealth(hpValue);
         AudioManager.PlaySound("potion", SceneObject);
-        die();
-    }
-
-    private void die()
-    {
-        if (!isActive) return;
-        flashCollected();
-        alpha = 0;
-        isActive = false;
-        SceneObject.SetActive(false);
+        vanish();
     }
 
     protected override void bounce(Entity entity)

@@ -12,10 +12,11 @@ namespace Demongate.Pickups;
 /// </summary>
 public abstract class ThrownPickup : Entity
 {
-    public const float AnimationStep = 0.75f;
-
     /// <summary>The collect flash sits this far above the pickup's centre.</summary>
     public const int FlashRise = 8;
+
+    /// <summary>A thrown pickup's body height and top speed.</summary>
+    public const int BodyHeight = 32, ThrownMaxVel = 8;
 
     public bool removed;
     public int numBounces;
@@ -35,22 +36,21 @@ public abstract class ThrownPickup : Entity
     protected abstract void bounce(Entity entity);
 
     /// <summary>
-    /// The thrown state: a random speed (x in [<paramref name="minX"/>, <paramref name="maxX"/>), y in
-    /// [<paramref name="minY"/>, <paramref name="maxY"/>)), a body of <paramref name="width"/> by 32, in the air,
-    /// no landings yet, and its handlers attached once.
+    /// The thrown state: a random speed drawn from <paramref name="throwing"/>'s ranges, its body, in
+    /// the air, no landings yet, and its handlers attached once.
     /// </summary>
-    protected void throwOut(int width, int minX, int maxX, int minY, int maxY)
+    protected void throwOut(PickupThrow throwing)
     {
         removed = false;
         numBounces = 0;
-        realW = width;
-        realH = 32;
+        realW = throwing.BodyWidth;
+        realH = BodyHeight;
         var random = App.Random;
-        xVel = random.Range(minX, maxX);
-        yVel = random.Range(minY, maxY);
+        xVel = random.Range(throwing.MinXSpeed, throwing.MaxXSpeed);
+        yVel = random.Range(throwing.MinYSpeed, throwing.MaxYSpeed);
         scaleX = scaleY = 1;
-        maxVel = 8;
-        gravity = 1;
+        maxVel = ThrownMaxVel;
+        gravity = DefaultGravity;
         state = 1;
         airborne = true;
         isActive = true;
@@ -84,8 +84,16 @@ public abstract class ThrownPickup : Entity
         return heroBox != null && collisionRect.Intersects(heroBox);
     }
 
-    protected void flashCollected() =>
+    /// <summary>Collected: a spark where it was, and it is gone until it is thrown again. False when it was gone already.</summary>
+    protected bool vanish()
+    {
+        if (!isActive) return false;
         Game.Instance.fxManager.emitFlash(new Vec2(x, y + FlashRise), FXParticleTypes.FLASH_COIN_SPARK);
+        alpha = 0;
+        isActive = false;
+        SceneObject.SetActive(false);
+        return true;
+    }
 
     /// <summary>The wall already stopped it; only its picture turns round.</summary>
     private static void flipAtWall(Entity pickup)

@@ -64,6 +64,13 @@ public sealed class DamageText : MovieClip
         showColor(NormalColor);
     }
 
+    public void setText(StringBuilder text)
+    {
+        label?.SetText(text);
+        labelShadow?.SetText(text);
+        showColor(NormalColor);
+    }
+
     public void removeSelf() => SceneObject.SetActive(false);
 
     public override void onEnterFrame(float dt)

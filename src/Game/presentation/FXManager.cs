@@ -1,3 +1,4 @@
+using System.Text;
 using Demongate.Actors;
 using Demongate.Core;
 using Demongate.Enemies;
@@ -16,10 +17,10 @@ public sealed class FXManager : Component
 {
     public const string CoinName = "Coin", PotionName = "Potion", TreasureName = "Treasure";
 
-    public readonly List<Coin> coinPool = new();
-    public readonly List<Projectile> projectilePool = new();
-    public readonly List<FXParticle> particlePool = new();
-    public readonly List<DamageText> damageTextPool = new();
+    public readonly EffectPool<Coin> coinPool = new();
+    public readonly EffectPool<Projectile> projectilePool = new();
+    public readonly EffectPool<FXParticle> particlePool = new();
+    public readonly EffectPool<DamageText> damageTextPool = new();
 
     public ObjectTemplate? projectilePrefab, fxParticlePrefab, damageTextPrefab, coinPrefab, treasurePrefab, healingPotionPrefab;
 
@@ -44,43 +45,34 @@ public sealed class FXManager : Component
         reset();
     }
 
-    public Coin getCoin()
-    {
-        foreach (var coin in coinPool) if (!coin.SceneObject.ActiveSelf) return coin;
-        var made = Make<Coin>(coinPrefab, nameof(coinPrefab));
-        made.SceneObject.Name = CoinName;
-        coinPool.Add(made);
-        return made;
-    }
+    public Coin getCoin() => coinPool.FirstFree() ?? coinPool.Add(MakeCoin());
 
-    public DamageText getDamageText()
-    {
-        foreach (var text in damageTextPool) if (!text.SceneObject.ActiveSelf) return text;
-        var made = Make<DamageText>(damageTextPrefab, nameof(damageTextPrefab));
-        made.init();
-        damageTextPool.Add(made);
-        return made;
-    }
+    public DamageText getDamageText() => damageTextPool.FirstFree() ?? damageTextPool.Add(Initialised(Make<DamageText>(damageTextPrefab, nameof(damageTextPrefab))));
 
     /// <summary>Any free particle: the caller sets its type.</summary>
-    public FXParticle getParticle(FXParticleTypes type)
+    public FXParticle getParticle(FXParticleTypes type) =>
+        particlePool.FirstFree() ?? particlePool.Add(Initialised(Make<FXParticle>(fxParticlePrefab, nameof(fxParticlePrefab))));
+
+    /// <summary>A free projectile of <paramref name="type"/>'s kind; a projectile of one kind is never handed out for another.</summary>
+    public Projectile getProjectile(ProjectileType type) =>
+        projectilePool.FirstFree(type, static (projectile, wanted) => projectile.projectileType == wanted) ?? projectilePool.Add(MakeProjectile(type));
+
+    private Coin MakeCoin()
     {
-        foreach (var particle in particlePool) if (!particle.SceneObject.ActiveSelf) return particle;
-        var made = Make<FXParticle>(fxParticlePrefab, nameof(fxParticlePrefab));
-        made.init();
-        particlePool.Add(made);
+        var made = Make<Coin>(coinPrefab, nameof(coinPrefab));
+        made.SceneObject.Name = CoinName;
         return made;
     }
 
-    /// <summary>A free projectile of <paramref name="type"/>'s kind; a projectile of one kind is never handed out for another.</summary>
-    public Projectile getProjectile(ProjectileType type)
+    private Projectile MakeProjectile(ProjectileType type)
     {
-        foreach (var projectile in projectilePool)
-            if (!projectile.SceneObject.ActiveSelf && projectile.projectileType == type) return projectile;
         var template = projectilePrefab ?? throw new InvalidOperationException("the effects pool has no " + nameof(projectilePrefab));
-        var made = template.Instantiate(SceneObject).AddComponent(Projectile.Create(type));
+        return Initialised(template.Instantiate(SceneObject).AddComponent(Projectile.Create(type)));
+    }
+
+    private static T Initialised<T>(T made) where T : MovieClip
+    {
         made.init();
-        projectilePool.Add(made);
         return made;
     }
 
@@ -94,6 +86,16 @@ public sealed class FXManager : Component
     }
 
     public void emitCustomText(Vec2 pos, string text)
+    {
+        var floating = getDamageText();
+        floating.reset();
+        floating.SetPosition(pos.X, pos.Y);
+        floating.setText(text);
+        floating.SceneObject.SetActive(true);
+    }
+
+    /// <summary>As <see cref="emitCustomText(Vec2, string)"/>, for a text built in place (the text is copied).</summary>
+    public void emitCustomText(Vec2 pos, StringBuilder text)
     {
         var floating = getDamageText();
         floating.reset();
@@ -203,14 +205,12 @@ public sealed class FXManager : Component
                 break;
             case FXParticleTypes.FLASH_HIT:
                 flash.frame = 3;
-                flash.numFrames = 8;
+                flash.numFrames = FXParticle.PicturesOf(type);
                 break;
             case FXParticleTypes.FLASH_LEVEL_UP:
-                flash.numFrames = 14;
-                break;
             case FXParticleTypes.FLASH_COIN_SPARK:
             case FXParticleTypes.EXPLOSION_SMALL:
-                flash.numFrames = 12;
+                flash.numFrames = FXParticle.PicturesOf(type);
                 break;
         }
         flash.SceneObject.SetActive(true);
@@ -219,19 +219,19 @@ public sealed class FXManager : Component
     /// <summary>One tick of every active pooled object: coins, particles, projectiles, then texts.</summary>
     public void update(float dt)
     {
-        foreach (var coin in coinPool) if (coin.SceneObject.ActiveSelf) coin.update(dt);
-        foreach (var particle in particlePool) if (particle.SceneObject.ActiveSelf) particle.update(dt);
-        foreach (var projectile in projectilePool) if (projectile.SceneObject.ActiveSelf) projectile.update(dt);
-        foreach (var text in damageTextPool) if (text.SceneObject.ActiveSelf) text.update(dt);
+        coinPool.Update(dt);
+        particlePool.Update(dt);
+        projectilePool.Update(dt);
+        damageTextPool.Update(dt);
     }
 
     /// <summary>Deactivates every pooled object (a level starts).</summary>
     public void reset()
     {
-        foreach (var coin in coinPool) coin.SceneObject.SetActive(false);
-        foreach (var text in damageTextPool) text.SceneObject.SetActive(false);
-        foreach (var projectile in projectilePool) projectile.SceneObject.SetActive(false);
-        foreach (var particle in particlePool) particle.SceneObject.SetActive(false);
+        coinPool.DeactivateAll();
+        damageTextPool.DeactivateAll();
+        projectilePool.DeactivateAll();
+        particlePool.DeactivateAll();
     }
 
     /// <summary>Hands the box of every live projectile to the debug overlay.</summary>

@@ -13,7 +13,6 @@ public sealed class FXParticle : MovieClip
 {
     public const string Library = "fx";
 
-    public const float AnimationStep = 0.75f;
     public const float LifetimeTicks = 100;
 
     /// <summary>Particles below this height have left the level.</summary>
@@ -30,11 +29,15 @@ public sealed class FXParticle : MovieClip
     /// </summary>
     public const float FadeSlack = 0.0001f;
 
-    /// <summary>The clip of each particle type, in the order of <see cref="FXParticleTypes"/>.</summary>
-    private static readonly string[] clipNames =
+    /// <summary>Severed heads, one picture per head number (picture h − 1 is head h).</summary>
+    public const int HeadPictures = 40;
+
+    /// <summary>The clip of each particle type and its pictures, in the order of <see cref="FXParticleTypes"/>.</summary>
+    private static readonly (string Clip, int Pictures)[] clips =
     [
-        "wood_chip", "stone", "acid_spark", "spark", "meat", "bone", "head",
-        "flash_small", "hit_flash", "coin_spark", "level_up_spark", "explosion_small",
+        ("wood_chip", DebrisPictures), ("stone", DebrisPictures), ("acid_spark", DebrisPictures), ("spark", DebrisPictures),
+        ("meat", DebrisPictures), ("bone", DebrisPictures), ("head", HeadPictures),
+        ("flash_small", 1), ("hit_flash", 8), ("coin_spark", 12), ("level_up_spark", 14), ("explosion_small", 12),
     ];
 
     /// <summary>No type chosen yet, so the first <see cref="SetType"/> always builds a clip.</summary>
@@ -54,7 +57,10 @@ public sealed class FXParticle : MovieClip
     /// <summary>Opacity lost per tick, and the opacity below which the particle is released.</summary>
     public float fadeOutSpeed, fadeOutCutoff;
 
-    public static string ClipName(FXParticleTypes t) => clipNames[(int)t];
+    public static string ClipName(FXParticleTypes t) => clips[(int)t].Clip;
+
+    /// <summary>The pictures of <paramref name="t"/>'s clip; a flash plays them all once.</summary>
+    public static int PicturesOf(FXParticleTypes t) => clips[(int)t].Pictures;
 
     public override void init() => reset();
 
@@ -120,9 +126,7 @@ public sealed class FXParticle : MovieClip
     /// <summary>One animation step; false when the particle's pictures have run out and it was released.</summary>
     private bool animate(float dt)
     {
-        nextUpdate += dt;
-        if (nextUpdate < AnimationStep) return true;
-        nextUpdate = 0;
+        if (!animationStepDue(dt)) return true;
         if (numFrames > 0 && ++frame > numFrames)
         {
             removeSelf();

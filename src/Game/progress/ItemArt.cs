@@ -25,6 +25,12 @@ public static class ItemArt
 
     private static readonly string[] armorArtNames = BuildArmorArtNames();
 
+    /// <summary>Every weapon's art name, by weapon number from 1.</summary>
+    public static IReadOnlyList<string> WeaponArtNames => weaponArtNames;
+
+    /// <summary>Every armour's art name, from "armor00" (none worn) up.</summary>
+    public static IReadOnlyList<string> ArmorArtNames => armorArtNames;
+
     /// <summary>The art name of weapon <paramref name="weapon"/>; a number outside 1-20 is clamped, with a warning.</summary>
     public static string WeaponArtName(int weapon) => weaponArtNames[Clamped("weapon", weapon, 1, weaponArtNames.Length) - 1];
 

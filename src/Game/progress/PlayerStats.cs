@@ -14,6 +14,7 @@ public sealed class PlayerStats
     public const int SavedStatsLength = 12;
     public const int BossCount = 5;
     public const int QuestCount = 75;
+    public const int XpLevelsLength = 12;
     public const int FirstXpLevel = 100;
     public const float XpLevelGrowth = 1.3f;
     public const int HealthPerStamina = 2;

@@ -18,6 +18,13 @@ public static class HudArt
     public const string ControlLeft = "hud_control_left", ControlRight = "hud_control_right";
     public const string ControlJump = "hud_control_jump", ControlAttack = "hud_control_attack";
 
+    /// <summary>Every picture the HUD shows by name.</summary>
+    public static readonly IReadOnlyList<string> All =
+    [
+        Heart, Coin, Key, XpFrame, XpFill, BossFrame, BossFill, Banner, HintPlate, PauseButton, MapButton,
+        ControlLeft, ControlRight, ControlJump, ControlAttack,
+    ];
+
     /// <summary>Size and colour of the stand-in box for each picture.</summary>
     private static readonly Dictionary<string, (int W, int H, Color Tint)> fallbacks = new()
     {

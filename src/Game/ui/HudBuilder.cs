@@ -7,7 +7,7 @@ namespace Demongate.UI;
 /// <summary>Builds the HUD's objects: where each label, bar, button and control set sits on the screen.</summary>
 public static class HudBuilder
 {
-    private const int Order = 500;
+    private const int Order = DrawOrder.Hud;
 
     /// <summary>Size and placement of the three on-screen control sets, small to large.</summary>
     private static readonly (string Name, float Scale, float Margin)[] ControlSets =

@@ -49,13 +49,13 @@ public class CrowdTests
     private static int Cell(float pixel) => (int)MathF.Floor(pixel / 32);
 
     private static bool IsSolid(Map map, int column, int row) =>
-        Game.tileInfo.KindOf(map.GetTileID(column, row, Entity.TerrainLayer)) == TileInfo.Solid;
+        Game.tileInfo.KindOf(map.GetTileID(column, row, Map.TerrainLayer)) == TileInfo.Solid;
 
     private static bool NearSlope(Map map, int column, int row)
     {
         for (int c = column - 1; c <= column + 1; c++)
             for (int r = row - 1; r <= row; r++)
-                if (Game.tileInfo.KindOf(map.GetTileID(c, r, Entity.TerrainLayer)) is >= TileInfo.RisingSlopeLower and <= TileInfo.FallingSlopeLower)
+                if (Game.tileInfo.KindOf(map.GetTileID(c, r, Map.TerrainLayer)) is >= TileInfo.RisingSlopeLower and <= TileInfo.FallingSlopeLower)
                     return true;
         return false;
     }

@@ -205,5 +205,16 @@ public class PlayerLifeTests
         Assert.False(rig.Map.secretAreaShown);
     }
 
+    [Fact]
+    public void A_refused_experience_loss_shows_nothing_but_a_gain_shows_its_amount()
+    {
+        using var rig = HeroRig.Standing(HeroRig.Room, 10, 9);
+        var texts = rig.Game.fxManager.damageTextPool;
+        rig.Hero.addXp(-5);
+        Assert.DoesNotContain(texts, t => t.SceneObject.ActiveSelf);
+        rig.Hero.addXp(5);
+        Assert.Equal("5 XP", Assert.Single(texts, t => t.SceneObject.ActiveSelf).label!.Text);
+    }
+
     private static IEnumerable<string> OpenWindows() => WindowManager.Instance.activeWindows.Select(w => w.windowName);
 }

@@ -165,4 +165,47 @@ public class WeaponHandTests
         Assert.Equal(new Vec2(10, 5), rig.Game.camView.shakeIntensity);
         Assert.Equal(0.3f - 1f / 30, rig.Game.camView.shakeTime, 0.0001f);
     }
+
+    public static TheoryData<string> SwingEnders => new() { "a new level", "the hero's death" };
+
+    /// <summary>A swing under way when the level changes or the hero dies ends there: the weapon never plays on alone, strikes or whooshes.</summary>
+    [Theory]
+    [MemberData(nameof(SwingEnders))]
+    public void A_swing_ends_with_the_level_or_the_hero(string ender)
+    {
+        using var rig = HeroRig.Standing(HeroRig.Room, 10, 9);
+        rig.Play("2 C");
+        Assert.True(rig.Weapon.swinging);
+        if (ender == "a new level")
+        {
+            rig.Game.loadNewLevel();
+            rig.Run.FramesUntil(() => rig.Hero.inControl, 100);
+        }
+        else rig.Hero.takeHit(rig.Hero.health, false, false);
+        int sounds = rig.Run.Runtime.Audio.SoundsPlayed;
+        var frames = new List<int>();
+        rig.Wait(8, () => frames.Add(rig.Weapon.deadly ? -1 : rig.Weapon.frame));
+        Assert.False(rig.Weapon.swinging);
+        Assert.All(frames, f => Assert.Equal(WeaponHand.IdleFrame, f));
+        Assert.DoesNotContain("whoosh", Enemies.Arena.SoundsSince(sounds));
+    }
+
+    /// <summary>
+    /// Jumping forward, the hero moves 7 pixels a tick: the blow is struck from where he is on the
+    /// striking tick, so a target just inside the box's far edge then is struck (it lies beyond
+    /// where the box stood a tick before).
+    /// </summary>
+    [Fact]
+    public void The_strike_tests_the_hit_box_placed_where_the_hero_stands_that_tick()
+    {
+        const string jumpAndSwing = "1 Right X C\n6 Right X";
+        float heroX = 0, heroY = 0;
+        using (var dry = HeroRig.Standing(HeroRig.Room, 10, 9))
+            dry.Play(jumpAndSwing, () => { if (dry.Weapon.deadly) (heroX, heroY) = (dry.Hero.x, dry.Hero.y); });
+        using var rig = HeroRig.Standing(HeroRig.Room, 10, 9);
+        // Its left edge 4 pixels inside the far edge of the box on the striking tick.
+        var target = rig.Place<Target>(rig.Map.enemies, heroX + WeaponHand.HitBoxWidth - 4 + 16, heroY);
+        rig.Play(jumpAndSwing);
+        Assert.Single(target.blows);
+    }
 }

@@ -87,21 +87,26 @@ public class LevelProgressionTests
     public void Leaving_kings_court_through_the_portal_loads_the_level_select_without_saving()
     {
         using var run = TestRun.Game(0);
-        int savesBefore = SaveGame.SaveCount;
+        byte[] saved = File.ReadAllBytes(SaveGame.SavePath);
+        Main.playerStats.money = 777;
         run.GameScene.endReached = true;
         run.FramesUntil(() => run.Runtime.Scenes.ActiveSceneName == SceneCatalog.LevelSelect, 200);
-        Assert.Equal(savesBefore, SaveGame.SaveCount);
+        SaveGame.WaitForWrites();
+        Assert.Equal(saved, File.ReadAllBytes(SaveGame.SavePath));
     }
 
     [Fact]
     public void The_final_boss_ends_the_run_with_a_save_and_the_outro()
     {
         using var run = TestRun.Game(65);
-        int savesBefore = SaveGame.SaveCount;
+        Main.playerStats.money = 777;
         run.GameScene.quitGame = true;
         run.GameScene.endReached = true;
         run.FramesUntil(() => run.Runtime.Scenes.ActiveSceneName == SceneCatalog.Cutscene, 200);
-        Assert.Equal(savesBefore + 1, SaveGame.SaveCount);
+        SaveGame.WaitForWrites();
+        var saved = SaveGame.ReadFile(SaveGame.SavePath);
+        Assert.Equal(777, saved.Stats.money);
+        Assert.NotEqual(0, saved.Timestamp);
         Assert.False(run.Runtime.Settings.HasKey("cutscene_outro"), "the cutscene reads and removes the outro flag");
     }
 

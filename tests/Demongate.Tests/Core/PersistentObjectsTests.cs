@@ -7,7 +7,7 @@ public class PersistentObjectsTests
     {
         using var run = TestRun.Scene(SceneCatalog.TitleScreen);
         var core = GameCore.Instance;
-        core.levelSelectLastPage = 4;
+        core.currentMusicForSet = 3;
         var fade = TransitionScript.Instance.fadeLayer;
 
         run.Runtime.Scenes.LoadNow(SceneCatalog.LevelSelect);
@@ -17,7 +17,7 @@ public class PersistentObjectsTests
         run.Runtime.Scenes.CollectAll(all);
         Assert.Single(all, o => o.Name == PersistentObjectsScript.HolderName);
         Assert.Same(core, GameCore.Instance);
-        Assert.Equal(4, GameCore.Instance.levelSelectLastPage);
+        Assert.Equal(3, GameCore.Instance.currentMusicForSet);
         Assert.Same(fade, TransitionScript.Instance.fadeLayer);
     }
 
@@ -25,10 +25,11 @@ public class PersistentObjectsTests
     public void The_first_holder_initialises_the_record_and_loads_the_save_once()
     {
         using var run = TestRun.Engine();
-        SaveGame.ResetCounters();
         GameStartup.Start(run.Runtime, new LaunchOptions { StartScene = SceneCatalog.TitleScreen, Headless = true });
+        Assert.Equal(SaveLoadOutcome.FirstRun, SaveGame.LastLoad);
+        Main.playerStats.money = 55;
         run.Runtime.Scenes.LoadNow(SceneCatalog.Main);
-        Assert.Equal(1, SaveGame.LoadCount);
+        Assert.Equal(55, Main.playerStats.money);
         Assert.Equal(1, GameCore.Instance.levelSelectLastPage);
         Assert.Equal(6, GameCore.Instance.shopPagePositions.Length);
         Assert.Equal(80, GameCore.Instance.mapRandomizer.Length);

@@ -30,6 +30,28 @@ public sealed class ProgressionRunTests
     }
 
     [Fact]
+    public void The_progress_of_two_levels_is_back_after_the_game_is_started_again()
+    {
+        var first = TestRun.Game(1);
+        var stats = Main.playerStats;
+        stats.GainXp(60);
+        stats.AddMoney(85);
+        LeaveThroughTheGate(first);
+        stats.GainXp(60);
+        stats.GainXp(25);
+        stats.AddMoney(40);
+        LeaveThroughTheGate(first);
+        var played = (stats.playerLevel, stats.playerXp, stats.nextXpLevel, stats.money, stats.levelReached);
+        Assert.Equal((2, 25, 130, 125, 3), played);
+
+        using var again = TestRun.Scene(SceneCatalog.TitleScreen, root: first.Root);
+
+        Assert.Equal(SaveLoadOutcome.SaveFile, SaveGame.LastLoad);
+        stats = Main.playerStats;
+        Assert.Equal(played, (stats.playerLevel, stats.playerXp, stats.nextXpLevel, stats.money, stats.levelReached));
+    }
+
+    [Fact]
     public void Kings_Courts_portal_leads_to_the_level_select()
     {
         using var run = TestRun.Game(LevelProgression.KingsCourt);

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Demongate.Tests.DevConsole;
 
 public class AutoPlayerTests
@@ -34,6 +32,26 @@ public class AutoPlayerTests
         rig.Run.FramesUntil(() => autoplayer.Outcomes.Count > 0, 3000);
         Assert.True(autoplayer.Outcomes[0].Finished, autoplayer.Outcomes[0].ToString());
         Assert.InRange(thing.hitsTaken, 1, 12);
+    }
+
+    /// <summary>
+    /// An enemy standing between the hero and the gate is fought until it falls; the level-up its
+    /// experience brings is answered in its menu, and the level is finished.
+    /// </summary>
+    [Fact]
+    public void The_autoplayer_fights_an_enemy_in_its_way_and_spends_the_level_it_brings()
+    {
+        using var rig = HeroRig.Standing(World.GateTests.Hall, 4, World.GateTests.StandingRow);
+        rig.Populate(LevelProgression.Caravan);
+        var stats = Main.playerStats;
+        stats.playerXp = stats.nextXpLevel - 1;
+        int strength = stats.strength;
+        var orc = rig.Spawn(EnemyRoster.SwordOrc.Type, 9, World.GateTests.StandingRow);
+        var autoplayer = AutoPlayer.Create();
+        rig.Run.FramesUntil(() => autoplayer.Outcomes.Count > 0, 3000);
+        Assert.True(autoplayer.Outcomes[0].Finished, autoplayer.Outcomes[0].ToString());
+        Assert.False(orc.alive);
+        Assert.Equal((2, strength + 1), (stats.playerLevel, stats.strength));
     }
 
     /// <summary>On a boss level only the boss's death opens the gate; with no boss to kill the autoplayer gives up and says why.</summary>
@@ -75,6 +93,7 @@ public class AutoPlayerTests
             @"level 3, map \d+, \d+ ticks, finished",
             @"level -1, map 2, \d+ ticks, finished",
             @"levels: 5 played, 5 finished",
+            @"enemies: \d+ met, \d+ slain",
         ];
         Assert.Equal(expected.Length, lines.Length);
         Assert.All(expected.Zip(lines), pair => Assert.Matches("^" + pair.First + "$", pair.Second));

@@ -2,7 +2,7 @@ namespace Demongate.Tests.Presentation;
 
 public class FXManagerTests
 {
-    private static List<T> Active<T>(List<T> pool) where T : Component => pool.Where(o => o.SceneObject.ActiveSelf).ToList();
+    private static List<T> Active<T>(IEnumerable<T> pool) where T : Component => pool.Where(o => o.SceneObject.ActiveSelf).ToList();
 
     [Fact]
     public void The_pools_start_at_their_sizes_all_inactive()

@@ -14,7 +14,7 @@ public static class Crowd
         while (crowd.Count < count)
         {
             int column = random.Range(1, map.mapTileW - 1), row = random.Range(1, map.mapTileH - 1);
-            if (map.GetTileID(column, row, Entity.TerrainLayer) != 0) continue;
+            if (map.GetTileID(column, row, Map.TerrainLayer) != 0) continue;
             var body = Body.Place(map, column * 32 + 16, row * 32 + 16);
             body.walkSpeed = random.Range(1, 8);
             body.scaleX = random.Range(0, 2) == 0 ? -1 : 1;

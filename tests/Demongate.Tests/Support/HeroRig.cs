@@ -28,7 +28,14 @@ public sealed class HeroRig : IDisposable
         "##############################",
     ];
 
-    private HeroRig(TestRun run) => Run = run;
+    private HeroRig(TestRun run, string[] rows)
+    {
+        Run = run;
+        Rows = rows;
+    }
+
+    /// <summary>The level as drawn, top row first.</summary>
+    public string[] Rows { get; }
 
     public TestRun Run { get; }
     public Game Game => Game.Instance;
@@ -39,7 +46,7 @@ public sealed class HeroRig : IDisposable
     /// <summary>The hero stands in <paramref name="column"/> of <paramref name="row"/> (rows counted from the top, as drawn), in control.</summary>
     public static HeroRig Standing(string[] rows, int column, int row, ulong seed = 1)
     {
-        var rig = new HeroRig(TestRun.Game(3, seed));
+        var rig = new HeroRig(TestRun.Game(3, seed), rows);
         var game = rig.Game;
         game.map.reset();
         TestMaps.Paint(game.map, rows);
@@ -61,6 +68,18 @@ public sealed class HeroRig : IDisposable
         Map.keyPosition = 1;
         Map.createContainers();
         Map.loadHazards();
+    }
+
+    /// <summary>
+    /// Enemy <paramref name="type"/> made by the level's own population step on the cell at
+    /// <paramref name="column"/> of <paramref name="row"/> (counted from the top, as drawn).
+    /// </summary>
+    public Enemy Spawn(int type, int column, int row)
+    {
+        int before = Map.enemies.Count;
+        Map.addEnemy(type, column, Rows.Length - 1 - row);
+        Assert.Equal(before + 1, Map.enemies.Count);
+        return Map.enemies[^1].GetComponent<Enemy>()!;
     }
 
     /// <summary>The first object of the level's lists that carries <typeparamref name="T"/>.</summary>

@@ -6,14 +6,12 @@ using Demongate.World;
 namespace Demongate.Tests;
 
 /// <summary>
-/// A template registry for population tests: the game's own kinds, and stand-ins for what later
-/// arrives with the enemies, bosses and breakables: every enemy kind (registered under
-/// <see cref="EnemyTileBase"/> + its type), every boss, the bare breakable template and the
-/// behaviours attached to it. A stand-in counts how often it was initialised.
+/// A template registry for population tests: the game's own kinds (the enemies among them), and
+/// stand-ins for what later arrives with the bosses and breakables: every boss, the bare breakable
+/// template and the behaviours attached to it. A stand-in counts how often it was initialised.
 /// </summary>
 public static class StubTemplates
 {
-    public const int EnemyTileBase = 400;
     public const string BareBreakable = "Breakable";
 
     public static readonly string[] AttachedKinds =
@@ -23,7 +21,6 @@ public static class StubTemplates
     {
         var registry = SceneObject.Create("PrefabManager").AddComponent<PrefabManager>();
         ObjectKinds.Register(registry);
-        for (int type = 1; type <= EnemyKinds.GrandBeholder; type++) Add(registry, EnemyKinds.NameOf(type)!, EnemyTileBase + type);
         for (int id = LevelMarkers.FirstBoss; id <= LevelMarkers.LastBoss; id++) Add(registry, BossName(id), id);
         registry.mappings.Add(new PrefabMapping(BareBreakable, LevelMarkers.Breakable, new ObjectTemplate(BareBreakable, p => SceneObject.Create(BareBreakable, p))));
         foreach (string kind in AttachedKinds) registry.behaviours[kind] = () => new StubClip { kind = kind };
@@ -31,9 +28,6 @@ public static class StubTemplates
     }
 
     public static string BossName(int id) => "Boss" + id;
-
-    /// <summary>The names of enemy types <paramref name="first"/> to <paramref name="last"/>.</summary>
-    public static string[] Kinds(int first, int last) => Enumerable.Range(first, last - first + 1).Select(t => EnemyKinds.NameOf(t)!).ToArray();
 
     private static void Add(PrefabManager registry, string name, int tileId) =>
         registry.mappings.Add(new PrefabMapping(name, tileId, new ObjectTemplate(name, p =>

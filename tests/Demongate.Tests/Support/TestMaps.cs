@@ -62,17 +62,17 @@ public static class TestMaps
 
     private static (int Layer, int Id) Cell(char c, int r, int column) => c switch
     {
-        '.' => (0, 0),
-        '#' => (0, 1),
-        '-' => (0, 15),
-        'r' => (0, 20),
-        'R' => (0, 21),
-        'F' => (0, 22),
-        'f' => (0, 23),
-        '^' => (1, Entity.SpikeTileId),
-        'G' => (1, LevelMarkers.Gate),
-        'K' => (1, LevelMarkers.Key1),
-        'S' => (1, LevelMarkers.FirstSign),
+        '.' => (Map.TerrainLayer, 0),
+        '#' => (Map.TerrainLayer, TerrainTiles.SolidTopLeft),
+        '-' => (Map.TerrainLayer, TerrainTiles.PlatformMiddle),
+        'r' => (Map.TerrainLayer, TerrainTiles.SlopeRisingLower),
+        'R' => (Map.TerrainLayer, TerrainTiles.SlopeRisingUpper),
+        'F' => (Map.TerrainLayer, TerrainTiles.SlopeFallingUpper),
+        'f' => (Map.TerrainLayer, TerrainTiles.SlopeFallingLower),
+        '^' => (Map.ObjectLayer, LevelMarkers.Spikes),
+        'G' => (Map.ObjectLayer, LevelMarkers.Gate),
+        'K' => (Map.ObjectLayer, LevelMarkers.Key1),
+        'S' => (Map.ObjectLayer, LevelMarkers.FirstSign),
         _ => throw new ArgumentException("unknown map character '" + c + "' at row " + r + ", column " + column),
     };
 }

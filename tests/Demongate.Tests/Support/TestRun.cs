@@ -1,5 +1,6 @@
 using Demongate.Core;
 using Demongate.Engine;
+using Demongate.Progress;
 
 namespace Demongate.Tests;
 
@@ -18,10 +19,13 @@ public sealed class TestRun : IDisposable
     public string Root { get; }
     public EngineRuntime Runtime { get; }
 
-    /// <summary>An engine with no scene loaded, reading the game's content, or <paramref name="content"/>'s copy of it.</summary>
-    public static TestRun Engine(ulong seed = 1, ContentCopy? content = null)
+    /// <summary>
+    /// An engine with no scene loaded, reading the game's content, or <paramref name="content"/>'s copy
+    /// of it; in a new folder or, to start the game again on what a run left, in <paramref name="root"/>.
+    /// </summary>
+    public static TestRun Engine(ulong seed = 1, ContentCopy? content = null, string? root = null)
     {
-        string root = content?.Root ?? NewRoot();
+        root ??= content?.Root ?? NewRoot();
         var paths = AppPaths.UnderRoot(root);
         var runtime = EngineRuntime.Start(new EngineOptions
         {
@@ -32,17 +36,19 @@ public sealed class TestRun : IDisposable
     }
 
     /// <summary>An engine with the game's scenes registered and <paramref name="scene"/> loaded.</summary>
-    public static TestRun Scene(string scene, ulong seed = 1, int? level = null, ContentCopy? content = null)
+    public static TestRun Scene(string scene, ulong seed = 1, int? level = null, ContentCopy? content = null, string? root = null)
     {
-        var run = Engine(seed, content);
+        var run = Engine(seed, content, root);
         GameStartup.Start(run.Runtime, new LaunchOptions { StartScene = scene, StartLevel = level, Headless = true });
+        // The start-up's first save is on disk before the test looks.
+        SaveGame.WaitForWrites();
         return run;
     }
 
     /// <summary>The gameplay scene at <paramref name="level"/>, after its first tick.</summary>
-    public static TestRun Game(int level, ulong seed = 1, ContentCopy? content = null)
+    public static TestRun Game(int level, ulong seed = 1, ContentCopy? content = null, string? root = null)
     {
-        var run = Scene(SceneCatalog.Main, seed, level, content);
+        var run = Scene(SceneCatalog.Main, seed, level, content, root);
         run.Frames(1);
         return run;
     }
@@ -71,6 +77,7 @@ public sealed class TestRun : IDisposable
 
     public void Dispose()
     {
+        SaveGame.WaitForWrites();
         try { Directory.Delete(Root, recursive: true); }
         catch (IOException) { }
         catch (UnauthorizedAccessException) { }

@@ -142,8 +142,8 @@ public sealed class MapTests
         Assert.True(level.Map.objectsLayerHidden);
         var cover = Assert.Single(level.Map.secretObjects);
         Assert.Same(tilemap.RenderObject(Map.SecretLayer), cover);
-        Assert.Equal(Map.SecretSortingOrder, cover.GetComponentInChildren<QuadMesh>()!.SortingOrder);
-        Assert.Equal(Map.TerrainSortingOrder, tilemap.RenderObject(Map.TerrainLayer)!.GetComponentInChildren<QuadMesh>()!.SortingOrder);
+        Assert.Equal(DrawOrder.SecretCover, cover.GetComponentInChildren<QuadMesh>()!.SortingOrder);
+        Assert.Equal(DrawOrder.Terrain, tilemap.RenderObject(Map.TerrainLayer)!.GetComponentInChildren<QuadMesh>()!.SortingOrder);
     }
 
     [Fact]
@@ -210,21 +210,19 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void A_failing_object_ends_its_list_for_the_tick_and_is_logged_once()
+    public void A_failing_object_is_skipped_alone_and_logged_once()
     {
         using var level = new LevelFixture();
         var map = level.Map;
+        var before = SceneObject.Create("Before").AddComponent<Counter>();
         var broken = SceneObject.Create("Cracked");
         broken.AddComponent<Broken>();
         var behind = SceneObject.Create("Behind").AddComponent<Counter>();
-        var hazard = SceneObject.Create("Hazard").AddComponent<Counter>();
-        map.enemies.AddRange([broken, behind.SceneObject]);
-        map.hazards.Add(hazard.SceneObject);
+        map.enemies.AddRange([before.SceneObject, broken, behind.SceneObject]);
 
         for (int tick = 0; tick < 3; tick++) map.update(1);
 
-        Assert.Equal(0, behind.updates);
-        Assert.Equal(3, hazard.updates);
+        Assert.Equal((3, 3), (before.updates, behind.updates));
         Assert.Single(Log.Recent, line => line.Contains("Cracked failed to update", StringComparison.Ordinal));
     }
 

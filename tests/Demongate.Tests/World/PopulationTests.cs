@@ -7,15 +7,15 @@ public sealed class PopulationTests
     public static TheoryData<int, int, int, string[]> Rolls => new()
     {
         // marker, dungeon level, die roll, the kinds it may make (none: nothing)
-        { 288, 5, 1, StubTemplates.Kinds(1, 4) },
+        { 288, 5, 1, Kinds(1, 4) },
         { 289, 5, 5, [] },
-        { 289, 5, 6, StubTemplates.Kinds(1, 4) },
+        { 289, 5, 6, Kinds(1, 4) },
         { 290, 5, 7, [] },
-        { 290, 5, 8, StubTemplates.Kinds(1, 4) },
+        { 290, 5, 8, Kinds(1, 4) },
         { 291, 30, 10, [] },
-        { 291, 51, 1, StubTemplates.Kinds(1, 5) },
+        { 291, 51, 1, Kinds(1, 5) },
         { 292, 51, 5, [] },
-        { 292, 51, 6, StubTemplates.Kinds(1, 5) },
+        { 292, 51, 6, Kinds(1, 5) },
         { 292, 50, 10, [] },
         { 293, 26, 5, [] },
         { 293, 26, 6, ["Beholder"] },
@@ -44,16 +44,24 @@ public sealed class PopulationTests
     {
         using var level = new PopulatedLevel(3, 3, (1, 1, marker));
         level.Populate(dungeonLevel, roll: roll);
-        var stubs = level.All.Select(o => o.GetComponent<StubClip>()).OfType<StubClip>().ToList();
+        var made = level.All.Select(Made).OfType<string>().ToList();
         if (kinds.Length == 0)
         {
-            Assert.Empty(stubs);
+            Assert.Empty(made);
             return;
         }
-        var stub = Assert.Single(stubs);
-        Assert.Contains(stub.kind, kinds);
-        Assert.Equal(1, stub.inits);
+        Assert.Contains(Assert.Single(made), kinds);
     }
+
+    /// <summary>The kind of a spawned object that was readied once: an enemy of its own class, or a stand-in.</summary>
+    private static string? Made(SceneObject spawned)
+    {
+        if (spawned.GetComponent<Enemy>() is { initialized: true, alive: true } enemy && enemy.GetType().Name == spawned.Name) return spawned.Name;
+        return spawned.GetComponent<StubClip>() is { inits: 1 } stub ? stub.kind : null;
+    }
+
+    /// <summary>The names of enemy types <paramref name="first"/> to <paramref name="last"/>.</summary>
+    private static string[] Kinds(int first, int last) => Enumerable.Range(first, last - first + 1).Select(t => EnemyKinds.NameOf(t)!).ToArray();
 
     [Theory]
     [InlineData(-2, 1, 4)]
@@ -77,7 +85,7 @@ public sealed class PopulationTests
         using var level = new PopulatedLevel(20, 10, markers);
         var map = level.Populate(dungeonLevel);
         Assert.Equal(200, map.enemies.Count);
-        Assert.Equal(StubTemplates.Kinds(first, last).Order(), map.enemies.Select(e => e.Name).Distinct().Order());
+        Assert.Equal(Kinds(first, last).Order(), map.enemies.Select(e => e.Name).Distinct().Order());
         Assert.All(map.enemies, e => Assert.Same(level.Map.enemiesGO, e.Parent));
     }
 

@@ -55,3 +55,40 @@ public sealed class ThroneRoomTests
         Assert.Equal(ThroneRoom.StateHold, room.state);
     }
 }
+
+public sealed class SpeechPlacementTests
+{
+    [Theory]
+    [InlineData(100, 60, 100, 1)]
+    [InlineData(230, 60, 204, 1)]
+    [InlineData(-238, 80, -194, 1)]
+    [InlineData(256, 60, 204, 0.5f)]
+    [InlineData(300, 60, 204, 0)]
+    [InlineData(0, 500, 0, 1)]
+    public void A_line_slides_in_from_the_edge_and_fades_as_its_speaker_leaves_the_view(float speaker, float width, float x, float visibility)
+    {
+        var placed = SpeechPlacement.Place(speaker, width, -240, 240);
+        Assert.Equal((x, visibility), placed);
+    }
+
+    [Fact]
+    public void In_Kings_Court_every_line_on_screen_lies_wholly_inside_the_view_wherever_the_hero_walks()
+    {
+        using var run = TestRun.Game(LevelProgression.KingsCourt);
+        var game = run.GameScene;
+        var room = game.map.hazards.Select(h => h.GetComponent<ThroneRoom>()).OfType<ThroneRoom>().Single();
+        var view = run.Runtime.Cameras.World;
+        for (float x = room.SceneObject.Position.X - 400; x <= room.SceneObject.Position.X + 300; x += 50)
+        {
+            game.player.SetPosition(x, game.player.y);
+            run.Frames(60);
+            foreach (var text in new[] { room.kingText!, room.guardText! })
+            {
+                if (text.Color.A == 0) continue;
+                float centre = text.SceneObject.Position.X;
+                Assert.InRange(centre - text.Width / 2f, view.Left, view.Left + view.Width);
+                Assert.InRange(centre + text.Width / 2f, view.Left, view.Left + view.Width);
+            }
+        }
+    }
+}

@@ -61,6 +61,7 @@ public sealed class CheckerTests : IDisposable
         { "trap", "neither start 285", 7, Pit() },
         { "signs", "sign 342 stands left of sign 341", 200, Signs() },
         { "arena", "nothing may roof them", 105, DragonUnderRoof() },
+        { "arena", "a hero standing 96 pixels over the stone golem's floor is inside its body", 104, GolemUnderLedge() },
     };
 
     [Theory]
@@ -103,7 +104,7 @@ public sealed class CheckerTests : IDisposable
         { "<map width=\"2\" height=\"1\" tilewidth=\"32\" tileheight=\"32\"><tileset firstgid=\"1\"/><layer name=\"Tiles\" width=\"2\" height=\"1\"><data encoding=\"csv\">1,1</data></layer></map>", "stored as csv" },
         { "<map width=\"2\" height=\"1\" tilewidth=\"32\" tileheight=\"32\"><tileset firstgid=\"1\"/><layer name=\"Tiles\" width=\"2\" height=\"1\"><data encoding=\"base64\" compression=\"zlib\">eJw=</data></layer></map>", "zlib-compressed" },
         { "<map width=\"2\" height=\"1\" tilewidth=\"32\" tileheight=\"32\"><tileset firstgid=\"1\"/><layer name=\"Tiles\" width=\"2\" height=\"1\"><data><tile gid=\"1\"/><tile/></data></layer></map>", "tile 1 has no gid" },
-        { "<map width=\"2\" height=\"1\" tilewidth=\"32\" tileheight=\"32\"><tileset firstgid=\"1\"/><layer name=\"Tiles\" width=\"2\" height=\"1\"><data><tile gid=\"1\"/></data></layer></map>", "holds 1 cells" },
+        { "<map width=\"2\" height=\"1\" tilewidth=\"32\" tileheight=\"32\"><tileset firstgid=\"1\"/><layer name=\"Tiles\" width=\"2\" height=\"1\"><data><tile gid=\"1\"/></data></layer></map>", "has 1 cells" },
         { "<map width=\"2\" height=\"1\" tilewidth=\"32\" tileheight=\"32\"><tileset firstgid=\"1\"/><layer name=\"Ground\" width=\"2\" height=\"1\"><data><tile gid=\"1\"/><tile gid=\"1\"/></data></layer></map>", "exactly \"Tiles\" then \"Objects\"" },
         { "<map width=\"2\" height=\"1\" tilewidth=\"32\" tileheight=\"32\"><layer name=\"Tiles\" width=\"2\" height=\"1\"><data>", "not well-formed" },
     };
@@ -201,6 +202,17 @@ public sealed class CheckerTests : IDisposable
         .. Enumerable.Repeat("#..................................#", 7),
         "#G...S..................O..........#",
         .. Enumerable.Repeat("####################################", 4),
+    ];
+
+    /// <summary>A golem's hall with a platform three tiles up: the golem is taller than that.</summary>
+    static string[] GolemUnderLedge() =>
+    [
+        .. Enumerable.Repeat(new string('#', 44), 2),
+        .. Enumerable.Repeat("#" + new string('.', 42) + "#", 6),
+        "#.......----" + new string('.', 31) + "#",
+        "#" + new string('.', 42) + "#",
+        "#..S" + new string('.', 24) + "O" + new string('.', 10) + "G...#",
+        .. Enumerable.Repeat(new string('#', 44), 3),
     ];
 
     static string[] Replace(string[] rows, int x, int y, char letter)

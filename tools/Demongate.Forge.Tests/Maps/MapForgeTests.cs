@@ -3,6 +3,7 @@ using Demongate.Forge.Maps.Checking;
 using Demongate.Forge.Maps.Making;
 using Demongate.Forge.Maps.Tmx;
 using Demongate.Forge.Tiles;
+using Demongate.World;
 
 namespace Demongate.Forge.Tests.Maps;
 
@@ -29,7 +30,7 @@ public class MapForgeTests
     {
         var layouts = Enumerable.Range(MapNumbers.FirstDungeon, MapNumbers.LastDungeon - MapNumbers.FirstDungeon + 1)
             .Select(number => TmxReader.ReadFile(Path.Combine(Repository.Root, "content", "Maps", MapNumbers.FileName(number))))
-            .Select(document => $"{document.Width}x{document.Height}:" + string.Concat(document.Layers[0].Cells.Select(gid => (char)('0' + (int)TerrainShapes.Of(TileGid.IdOf(gid))))))
+            .Select(document => $"{document.Width}x{document.Height}:" + string.Concat(document.Layers[0].Cells.Select(gid => (char)('0' + LevelMap.KindOf(TileGid.IdOf(gid))))))
             .ToList();
         Assert.Equal(layouts.Count, layouts.Distinct().Count());
     }
@@ -41,7 +42,7 @@ public class MapForgeTests
         map.SetTerrain(0, 0, 5);
         map.SetTerrain(1, 0, TileLayout.DecorBarrel | TileGid.FlipHorizontal);
         map.SetTerrain(2, 1, 0xA000_0005);
-        map.SetObject(1, 1, TileLayout.MarkerGate);
+        map.SetObject(1, 1, LevelMarkers.Gate);
         var document = TmxReader.Read(TmxWriter.Write(map));
         Assert.Equal(["Tiles", "Objects"], document.Layers.Select(l => l.Name));
         Assert.Equal(map.TerrainCells(), document.Layers[0].Cells);
@@ -97,11 +98,12 @@ public class MapForgeTests
         var themes = DecorThemes.Dungeon.Concat([DecorThemes.Royal, DecorThemes.Camp]);
         foreach (var theme in themes)
         {
-            foreach (var (id, _) in theme.Floor) entries.Add(theme.Name, $"{id} {DecorPlacement.Floor}");
-            foreach (var (id, _) in theme.Wall) entries.Add(theme.Name, $"{id} {DecorPlacement.Wall}");
-            foreach (var hanging in theme.Ceiling)
-                foreach (var id in new[] { hanging.First, hanging.Middle, hanging.Last }.Distinct())
-                    entries.Add(theme.Name, $"{id} {DecorPlacement.Ceiling}");
+            // A piece may come both alone and at the end of a hanging run (the prison's chain hook): test it once.
+            var placed = theme.Floor.Select(floor => (floor.Id, DecorPlacement.Floor))
+                .Concat(theme.Wall.Select(wall => (wall.Id, DecorPlacement.Wall)))
+                .Concat(theme.Ceiling.SelectMany(hanging => new[] { hanging.First, hanging.Middle, hanging.Last }).Select(id => (id, DecorPlacement.Ceiling)))
+                .Distinct();
+            foreach (var (id, placement) in placed) entries.Add(theme.Name, $"{id} {placement}");
         }
         return entries;
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Demongate.World;
 
 namespace Demongate.Forge.Tests.Maps;
 
@@ -8,21 +9,27 @@ namespace Demongate.Forge.Tests.Maps;
 /// map would arrive: '#' rock, '.' open, '-' platform, '/' and '\' slope pairs, 'F' a flipped rock
 /// tile; markers on the object layer: 'S' fixed start, '1' '2' the start pair, 'G' gate, 'a' 'b' 'c'
 /// keys, 'E' enemy, '*' breakable, 'C' chest, 'T' tome, '^' spikes, '$' secret cover, 'M' merchant,
-/// 'P' priest, 'O' the arena's boss, 'h'…'o' signs 341–348.
+/// 'P' priest, 'O' the arena's boss, 'h'…'o' the eight signs.
 /// </summary>
 public static class TinyMap
 {
     static readonly Dictionary<char, int> Markers = new()
     {
-        ['S'] = 326, ['1'] = 285, ['2'] = 286, ['G'] = 282, ['a'] = 297, ['b'] = 298, ['c'] = 299, ['E'] = 288,
-        ['*'] = 295, ['C'] = 300, ['T'] = 303, ['^'] = 301, ['$'] = 5, ['M'] = 328, ['P'] = 332,
-        ['h'] = 341, ['i'] = 342, ['j'] = 343, ['k'] = 344, ['l'] = 345, ['m'] = 346, ['n'] = 347, ['o'] = 348,
+        ['S'] = LevelMarkers.StartFixed, ['1'] = LevelMarkers.Start1, ['2'] = LevelMarkers.Start2, ['G'] = LevelMarkers.Gate,
+        ['a'] = LevelMarkers.Key1, ['b'] = LevelMarkers.Key2, ['c'] = LevelMarkers.Key3, ['E'] = LevelMarkers.EnemyAlways,
+        ['*'] = LevelMarkers.Breakable, ['C'] = LevelMarkers.ChestAlways, ['T'] = LevelMarkers.TomeAlways, ['^'] = LevelMarkers.Spikes,
+        ['$'] = SecretCover, ['M'] = LevelMarkers.Merchant, ['P'] = LevelMarkers.Priest,
+        ['h'] = LevelMarkers.Signs[0], ['i'] = LevelMarkers.Signs[1], ['j'] = LevelMarkers.Signs[2], ['k'] = LevelMarkers.Signs[3],
+        ['l'] = LevelMarkers.Signs[4], ['m'] = LevelMarkers.Signs[5], ['n'] = LevelMarkers.Signs[6], ['o'] = LevelMarkers.Signs[7],
     };
+
+    /// <summary>One of the cover tiles that hide a secret passage.</summary>
+    const int SecretCover = 5;
 
     /// <summary>Writes map number <paramref name="number"/> into <paramref name="folder"/> and returns its path.</summary>
     public static string Write(string folder, int number, params string[] rows)
     {
-        var path = Path.Combine(folder, $"level_{number.ToString(CultureInfo.InvariantCulture)}.tmx");
+        var path = Path.Combine(folder, MapNumbers.FileName(number));
         File.WriteAllText(path, Tmx(number, rows));
         return path;
     }
@@ -57,16 +64,16 @@ public static class TinyMap
 
     static uint TerrainOf(string row, int x) => row[x] switch
     {
-        '#' => 5,
-        'F' => 5 | 0x8000_0000,
-        '-' => 15,
-        '/' => IsFirst(row, x) ? 20u : 21u,
-        '\\' => IsFirst(row, x) ? 22u : 23u,
-        _ => 0,
+        '#' => TerrainTiles.SolidCentre,
+        'F' => TerrainTiles.SolidCentre | TileGid.FlipHorizontal,
+        '-' => TerrainTiles.PlatformMiddle,
+        '/' => (uint)(IsFirst(row, x) ? TerrainTiles.SlopeRisingLower : TerrainTiles.SlopeRisingUpper),
+        '\\' => (uint)(IsFirst(row, x) ? TerrainTiles.SlopeFallingUpper : TerrainTiles.SlopeFallingLower),
+        _ => 0u,
     };
 
     static uint ObjectOf(char letter, int number) => letter == 'O'
-        ? (uint)(333 + number - 101)
+        ? (uint)(LevelMarkers.FirstBoss + number - MapNumbers.FirstBossArena)
         : Markers.TryGetValue(letter, out var id) ? (uint)id : 0;
 
     static bool IsFirst(string row, int x)

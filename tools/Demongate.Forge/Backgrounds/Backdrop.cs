@@ -48,14 +48,14 @@ public sealed class Backdrop(BackdropPalette palette, ulong seed)
     /// <summary>Tapering spikes hanging from the top (or rising from the bottom) at seeded spots.</summary>
     public void Spikes(Canvas layer, Rgba colour, int count, int rootY, int longest, bool fromTop, ulong salt)
     {
-        var random = new SeededRandom(seed ^ salt);
+        var random = new ForgeRandom(seed ^ salt);
         for (var i = 0; i < count; i++)
         {
-            var x = i * Width / count + random.Range(0, Width / count / 2);
-            var length = random.Range(longest / 3, longest);
-            var half = random.Range(4, 10);
+            var x = i * Width / count + random.Between(0, Width / count / 2);
+            var length = random.Between(longest / 3, longest);
+            var half = random.Between(4, 10);
             var tip = fromTop ? rootY + length : rootY - length;
-            layer.FillPolygon(colour, (x - half, rootY), (x + half, rootY), (x + random.Range(-2, 2), tip));
+            layer.FillPolygon(colour, (x - half, rootY), (x + half, rootY), (x + random.Between(-2, 2), tip));
         }
     }
 

@@ -86,13 +86,13 @@ public static class BackgroundPainter
 
     static void Crystals(Backdrop b)
     {
-        var random = new SeededRandom(0xC4157);
+        var random = new ForgeRandom(0xC4157);
         for (var i = 0; i < 12; i++)
         {
-            var x = i * W / 12 + random.Range(0, 40);
-            var y = random.Range(300, 560);
-            b.Glow(x, y, random.Range(30, 60));
-            var size = random.Range(8, 18);
+            var x = i * W / 12 + random.Between(0, 40);
+            var y = random.Between(300, 560);
+            b.Glow(x, y, random.Between(30, 60));
+            var size = random.Between(8, 18);
             b.Canvas.FillPolygon(b.Palette.Detail, (x - size / 2f, y + size), (x, y - size), (x + size / 2f, y + size));
         }
     }
@@ -123,11 +123,11 @@ public static class BackgroundPainter
 
     static void HangingVines(Backdrop b, Canvas layer)
     {
-        var random = new SeededRandom(0x71E5);
+        var random = new ForgeRandom(0x71E5);
         for (var i = 0; i < 40; i++)
         {
-            var x = random.Range(0, W - 1);
-            var length = random.Range(60, 260);
+            var x = random.Between(0, W - 1);
+            var length = random.Between(60, 260);
             for (var y = 20; y < length; y++)
                 layer.FillRect(x + (int)(3 * MathF.Sin(y / 14f + i)), y, 2, 1, b.Palette.Near);
         }
@@ -137,9 +137,9 @@ public static class BackgroundPainter
     {
         var p = b.Palette;
         b.Sky(0, 560);
-        var random = new SeededRandom(0x57A85);
+        var random = new ForgeRandom(0x57A85);
         for (var i = 0; i < 140; i++)
-            b.Canvas.Set(random.Range(0, W - 1), random.Range(0, 300), i % 5 == 0 ? p.Detail : p.Sky[3]);
+            b.Canvas.Set(random.Between(0, W - 1), random.Between(0, 300), i % 5 == 0 ? p.Detail : p.Sky[3]);
         b.Canvas.FillCircle(760, 120, 22, p.Sky[4]);
         b.Canvas.FillCircle(752, 114, 20, p.Sky[5]);
         var far = Backdrop.Layer();

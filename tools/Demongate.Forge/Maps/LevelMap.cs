@@ -1,4 +1,4 @@
-using Demongate.Forge.Tiles;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps;
 
@@ -9,8 +9,6 @@ namespace Demongate.Forge.Maps;
 /// </summary>
 public sealed class LevelMap
 {
-    public const string TerrainLayerName = "Tiles";
-    public const string ObjectLayerName = "Objects";
 
     readonly uint[] terrain;
     readonly uint[] objects;
@@ -50,20 +48,22 @@ public sealed class LevelMap
 
     public void SetObject(int x, int y, uint gid) => objects[Index(x, y)] = gid;
 
-    /// <summary>How the game collides with the terrain cell; ids the game has no entry for behave as open.</summary>
-    public TileShape Shape(int x, int y)
-    {
-        var id = TerrainId(x, y);
-        return id <= TerrainShapes.LastTerrainId ? TerrainShapes.Of(id) : TileShape.Unclassified;
-    }
+    /// <summary>The game's own collision table.</summary>
+    static readonly TileInfo Kinds = new();
 
-    public bool IsSolid(int x, int y) => Shape(x, y) == TileShape.Solid;
+    /// <summary>The game's collision kind of a terrain id; ids past the terrain range are unclassified.</summary>
+    public static int KindOf(int id) => id <= TerrainTiles.LastTerrainId ? Kinds.KindOf(id) : TileInfo.Unclassified;
+
+    /// <summary>How the game collides with the terrain cell; ids the game has no entry for behave as open.</summary>
+    public int Kind(int x, int y) => KindOf(TerrainId(x, y));
+
+    public bool IsSolid(int x, int y) => Kind(x, y) == TileInfo.Solid;
 
     /// <summary>A top the hero can stand on: solid ground or a one-way platform.</summary>
-    public bool IsFloor(int x, int y) => Shape(x, y) is TileShape.Solid or TileShape.OneWay;
+    public bool IsFloor(int x, int y) => Kind(x, y) is TileInfo.Solid or TileInfo.Platform;
 
-    public static bool IsSlope(TileShape shape) =>
-        shape is TileShape.RisingLower or TileShape.RisingUpper or TileShape.FallingUpper or TileShape.FallingLower;
+    public static bool IsSlope(int kind) =>
+        kind is TileInfo.RisingSlopeLower or TileInfo.RisingSlopeUpper or TileInfo.FallingSlopeUpper or TileInfo.FallingSlopeLower;
 
     /// <summary>The hero can stand in this cell on flat ground: it is passable and has a floor under it.</summary>
     public bool IsStandable(int x, int y) => IsPassable(x, y) && IsFloor(x, y + 1);
@@ -71,8 +71,8 @@ public sealed class LevelMap
     /// <summary>Neither solid nor a slope: the hero's body can be in it.</summary>
     public bool IsPassable(int x, int y)
     {
-        var shape = Shape(x, y);
-        return shape != TileShape.Solid && !IsSlope(shape);
+        var kind = Kind(x, y);
+        return kind != TileInfo.Solid && !IsSlope(kind);
     }
 
     /// <summary>Every cell the hero can stand in on flat ground, row by row from the top.</summary>

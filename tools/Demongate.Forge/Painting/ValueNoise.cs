@@ -17,7 +17,7 @@ public sealed class ValueNoise(ulong seed, int periodX, int periodY)
         var y0 = (int)MathF.Floor(gy);
         var tx = Smooth(gx - x0);
         var ty = Smooth(gy - y0);
-        float Corner(int cx, int cy) => SeededRandom.Unit(seed + (ulong)cell, Wrap(cx, cellsX), Wrap(cy, cellsY));
+        float Corner(int cx, int cy) => ForgeRandom.Unit(seed + (ulong)cell, Wrap(cx, cellsX), Wrap(cy, cellsY));
         var top = Lerp(Corner(x0, y0), Corner(x0 + 1, y0), tx);
         var bottom = Lerp(Corner(x0, y0 + 1), Corner(x0 + 1, y0 + 1), tx);
         return Lerp(top, bottom, ty);

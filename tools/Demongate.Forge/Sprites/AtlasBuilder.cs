@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Demongate.Core;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
 
@@ -9,10 +10,13 @@ namespace Demongate.Forge.Sprites;
 /// Collects one sprite library's pictures and clips and writes what the engine's SpriteLibrary
 /// reads: content/Sprites/&lt;name&gt;.png (straight alpha) and &lt;name&gt;.atlas, whose lines are
 /// "sprite name x y width height pivotX pivotY" (y from the sheet's top) and "clip name sprites…".
-/// Identical pictures share one place on the sheet.
+/// Identical pictures share one place on the sheet. A library that differs from what the game
+/// draws from it (<paramref name="art"/>) is refused, with every difference named.
 /// </summary>
-public sealed class AtlasBuilder(string name)
+public sealed class AtlasBuilder(ArtLibrary art)
 {
+    readonly string name = art.Name;
+
     readonly List<(string Name, PlacedPicture Picture)> sprites = [];
     readonly List<(string Name, IReadOnlyList<string> Sprites)> clips = [];
 
@@ -30,15 +34,18 @@ public sealed class AtlasBuilder(string name)
     }
 
     /// <summary>A library of nothing but painted clips.</summary>
-    public static AtlasBuilder Of(string name, IEnumerable<PaintedClip> clips)
+    public static AtlasBuilder Of(ArtLibrary art, IEnumerable<PaintedClip> clips)
     {
-        var atlas = new AtlasBuilder(name);
+        var atlas = new AtlasBuilder(art);
         foreach (var clip in clips) atlas.Add(clip);
         return atlas;
     }
 
     public void Write(ContentOutput output)
     {
+        var differences = art.Differences(clips.ToDictionary(clip => clip.Name, clip => clip.Sprites), [.. sprites.Select(sprite => sprite.Name)]);
+        if (differences.Count > 0)
+            throw new InvalidOperationException($"sprite library {name} is not what the game draws from it:\n  " + string.Join("\n  ", differences));
         var unique = new List<PlacedPicture>();
         var slotOf = new Dictionary<string, int>(StringComparer.Ordinal);
         var slots = sprites.Select(sprite =>

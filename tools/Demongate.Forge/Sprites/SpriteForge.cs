@@ -7,6 +7,7 @@ using Demongate.Forge.Sprites.Level;
 using Demongate.Forge.Sprites.Pickups;
 using Demongate.Forge.Sprites.Projectiles;
 using Demongate.Forge.Sprites.Weapons;
+using Demongate.Presentation;
 
 namespace Demongate.Forge.Sprites;
 
@@ -24,9 +25,8 @@ public static class SpriteForge
 
     public static void Run(ContentOutput output)
     {
-        var level = LevelLibrary.Clips().ToList();
-        foreach (var library in new[] { HeroLibrary.Build(), WeaponLibrary.Build(), FxLibrary.Build(), CoinLibrary.Build(), PickupLibrary.Build(), AtlasBuilder.Of(LevelLibrary.Name, level), HudLibrary.Build(), EnemyLibrary.Build(), ProjectileLibrary.Build() })
-            library.Write(output);
+        foreach (var library in PaintedLibraries.All) library.Build().Write(output);
+        var level = LevelLibrary.Clips();
         output.WritePng("docs/hero.png", HeroSheet());
         output.WritePng("docs/weapons.png", WeaponSheet());
         output.WritePng("docs/fx.png", EffectsSheet());
@@ -60,12 +60,12 @@ public static class SpriteForge
         return sheet.Render();
     }
 
-    /// <summary>Every effect, coin and pickup clip; of the heads, the hero's and one stand-in.</summary>
+    /// <summary>Every effect, coin and pickup clip; of the heads, the first enemy's and the hero's (the rest are on the enemy and boss sheets).</summary>
     static Canvas EffectsSheet()
     {
         var sheet = new ContactSheet(3);
         foreach (var clip in FxLibrary.Clips())
-            sheet.Row(clip.Name, clip.Name == FxLibrary.HeadClip
+            sheet.Row(clip.Name, clip.Name == FXParticle.ClipName(FXParticleTypes.HEAD)
                 ? clip.Pictures.Where((_, i) => i == 0 || SeveredHeads.SuitOf(i + 1) != null)
                 : clip.Pictures);
         var coins = CoinLibrary.Clip().Pictures.Chunk(CoinPainter.Steps).ToList();

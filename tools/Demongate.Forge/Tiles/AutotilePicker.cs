@@ -1,3 +1,5 @@
+using Demongate.World;
+
 namespace Demongate.Forge.Tiles;
 
 /// <summary>
@@ -10,14 +12,14 @@ public static class AutotilePicker
     public static int PieceFor(Func<int, int, bool> isSolid, int x, int y)
     {
         bool up = isSolid(x, y - 1), down = isSolid(x, y + 1), left = isSolid(x - 1, y), right = isSolid(x + 1, y);
-        if (!up) return !left ? TileLayout.SolidTopLeft : !right ? TileLayout.SolidTopRight : TileLayout.SolidTop;
-        if (!down) return !left ? TileLayout.SolidBottomLeft : !right ? TileLayout.SolidBottomRight : TileLayout.SolidBottom;
-        if (!left) return TileLayout.SolidLeft;
-        if (!right) return TileLayout.SolidRight;
-        if (!isSolid(x - 1, y - 1)) return TileLayout.SolidInnerTopLeft;
-        if (!isSolid(x + 1, y - 1)) return TileLayout.SolidInnerTopRight;
-        if (!isSolid(x - 1, y + 1)) return TileLayout.SolidInnerBottomLeft;
-        if (!isSolid(x + 1, y + 1)) return TileLayout.SolidInnerBottomRight;
-        return TileLayout.SolidCentre;
+        if (!up) return !left ? TerrainTiles.SolidTopLeft : !right ? TerrainTiles.SolidTopRight : TerrainTiles.SolidTop;
+        if (!down) return !left ? TerrainTiles.SolidBottomLeft : !right ? TerrainTiles.SolidBottomRight : TerrainTiles.SolidBottom;
+        if (!left) return TerrainTiles.SolidLeft;
+        if (!right) return TerrainTiles.SolidRight;
+        if (!isSolid(x - 1, y - 1)) return TerrainTiles.SolidInnerTopLeft;
+        if (!isSolid(x + 1, y - 1)) return TerrainTiles.SolidInnerTopRight;
+        if (!isSolid(x - 1, y + 1)) return TerrainTiles.SolidInnerBottomLeft;
+        if (!isSolid(x + 1, y + 1)) return TerrainTiles.SolidInnerBottomRight;
+        return TerrainTiles.SolidCentre;
     }
 }

@@ -1,5 +1,6 @@
 using Demongate.Forge.Painting;
 using L = Demongate.Forge.Tiles.TileLayout;
+using T = Demongate.World.TerrainTiles;
 
 namespace Demongate.Forge.Tiles;
 
@@ -29,8 +30,8 @@ public static class DemoScene
 
     static readonly Dictionary<char, int> Legend = new()
     {
-        ['/'] = L.SlopeRisingLower, ['A'] = L.SlopeRisingUpper, ['V'] = L.SlopeFallingUpper, ['\\'] = L.SlopeFallingLower,
-        ['<'] = L.PlatformLeft, ['='] = L.PlatformMiddle, ['>'] = L.PlatformRight,
+        ['/'] = T.SlopeRisingLower, ['A'] = T.SlopeRisingUpper, ['V'] = T.SlopeFallingUpper, ['\\'] = T.SlopeFallingLower,
+        ['<'] = T.PlatformLeft, ['='] = T.PlatformMiddle, ['>'] = T.PlatformRight,
         ['W'] = L.DecorCobwebLeft, ['E'] = L.DecorCobwebRight, ['l'] = L.DecorChainLinks, ['h'] = L.DecorChainHook,
         ['s'] = L.DecorStalactiteLarge, ['v'] = L.DecorVineTop, ['i'] = L.DecorVineMiddle, ['e'] = L.DecorVineEnd,
         ['B'] = L.DecorBannerTop, ['M'] = L.DecorBannerMiddle, ['N'] = L.DecorBannerBottom,
@@ -64,12 +65,12 @@ public static class DemoScene
         var cell = room[y][x];
         if (cell != '#') return Legend.GetValueOrDefault(cell);
         var piece = AutotilePicker.PieceFor((cx, cy) => IsSolid(room, cx, cy), x, y);
-        var roll = SeededRandom.Unit(seed, x, y);
+        var roll = ForgeRandom.Unit(seed, x, y);
         return piece switch
         {
-            L.SolidCentre when roll < 0.45f => L.SolidWeatheredFills[(int)(roll * 100) % L.SolidWeatheredFills.Count],
-            L.SolidTop when roll < 0.4f => L.SolidTopVariants[(int)(roll * 100) % L.SolidTopVariants.Count],
-            L.SolidBottom when roll < 0.4f => L.SolidBottomVariants[(int)(roll * 100) % L.SolidBottomVariants.Count],
+            T.SolidCentre when roll < 0.45f => T.SolidWeatheredFills[(int)(roll * 100) % T.SolidWeatheredFills.Count],
+            T.SolidTop when roll < 0.4f => T.SolidTopVariants[(int)(roll * 100) % T.SolidTopVariants.Count],
+            T.SolidBottom when roll < 0.4f => T.SolidBottomVariants[(int)(roll * 100) % T.SolidBottomVariants.Count],
             _ => piece,
         };
     }

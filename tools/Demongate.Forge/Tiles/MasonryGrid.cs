@@ -51,7 +51,7 @@ public sealed class MasonryGrid
     /// <summary>Irregular cobbles: the nearest of a few seeded points, measured round the tile like a torus.</summary>
     public static MasonryGrid Cobbles(ulong seed, int count)
     {
-        var random = new Painting.SeededRandom(seed);
+        var random = new Painting.ForgeRandom(seed);
         var points = Enumerable.Range(0, count)
             .Select(_ => (X: random.NextFloat() * Size, Y: random.NextFloat() * Size))
             .ToArray();

@@ -7,18 +7,18 @@ namespace Demongate.Forge.Tiles;
 /// </summary>
 public sealed class Neighbourhood
 {
-    readonly TileShape[] shapes;
+    readonly int[] shapes;
 
     public Neighbourhood(string rows)
     {
         var digits = rows.Replace(" ", "");
         if (digits.Length != 9 || digits.Any(d => d is < '1' or > '7'))
             throw new ArgumentException($"a neighbourhood is three rows of three kind digits 1-7, not \"{rows}\"", nameof(rows));
-        shapes = digits.Select(d => (TileShape)(d - '0')).ToArray();
+        shapes = digits.Select(d => d - '0').ToArray();
     }
 
     /// <summary>The shape at offset (dx, dy) from the centre, each −1, 0 or 1; y runs down.</summary>
-    public TileShape At(int dx, int dy) => shapes[(dy + 1) * 3 + dx + 1];
+    public int At(int dx, int dy) => shapes[(dy + 1) * 3 + dx + 1];
 
-    public TileShape Centre => At(0, 0);
+    public int Centre => At(0, 0);
 }

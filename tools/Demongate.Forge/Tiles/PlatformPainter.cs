@@ -1,4 +1,5 @@
 using Demongate.Forge.Painting;
+using Demongate.World;
 
 namespace Demongate.Forge.Tiles;
 
@@ -15,19 +16,19 @@ public sealed class PlatformPainter(TileTheme theme)
     /// <summary>Where each piece's ledge runs, in strip pixels: the middle tile spans 32–63.</summary>
     static readonly (int Id, int From, int To)[] Runs =
     [
-        (TileLayout.PlatformLeft, Start + 2, Start * 3),
-        (TileLayout.PlatformMiddle, 0, Start * 3),
-        (TileLayout.PlatformRight, 0, Start + Size - 3),
+        (TerrainTiles.PlatformLeft, Start + 2, Start * 3),
+        (TerrainTiles.PlatformMiddle, 0, Start * 3),
+        (TerrainTiles.PlatformRight, 0, Start + Size - 3),
     ];
 
     public IEnumerable<(int Id, Canvas Tile)> PaintAll()
     {
         foreach (var (id, from, to) in Runs)
             yield return (id, Ledge(from, to));
-        yield return (TileLayout.PlatformHanging, Hanging());
-        yield return (TileLayout.BridgeLeft, Bridge(withPost: true, Start + 3));
-        yield return (TileLayout.BridgeMiddle, Bridge(withPost: false, 0));
-        yield return (TileLayout.BridgeRight, Bridge(withPost: true, Start + Size - 7));
+        yield return (TerrainTiles.PlatformHanging, Hanging());
+        yield return (TerrainTiles.BridgeLeft, Bridge(withPost: true, Start + 3));
+        yield return (TerrainTiles.BridgeMiddle, Bridge(withPost: false, 0));
+        yield return (TerrainTiles.BridgeRight, Bridge(withPost: true, Start + Size - 7));
     }
 
     Canvas Ledge(int from, int to)
@@ -58,9 +59,9 @@ public sealed class PlatformPainter(TileTheme theme)
         {
             var seam = theme.Ledge == LedgeMaterial.Stone ? x % Size == 0 : x % 16 == 0;
             if (seam && x > from) canvas.FillRect(x, top, 1, bottom - top + 1, ramp[0]);
-            if (theme.Ledge == LedgeMaterial.Wood && SeededRandom.Unit(theme.Seed, x % Size, 3) < 0.4f) canvas.Set(x, top + 3, ramp[body - 1]);
+            if (theme.Ledge == LedgeMaterial.Wood && ForgeRandom.Unit(theme.Seed, x % Size, 3) < 0.4f) canvas.Set(x, top + 3, ramp[body - 1]);
             if (theme.Ledge != LedgeMaterial.Stone && x % 16 is 3 or 12) canvas.Set(x, top + 2, theme.Metal[2]);
-            if (theme.Ledge == LedgeMaterial.Stone && SeededRandom.Unit(theme.Seed, x % Size, 5) < 0.15f) canvas.Set(x, top + 2 + x % 3, ramp[body - 1]);
+            if (theme.Ledge == LedgeMaterial.Stone && ForgeRandom.Unit(theme.Seed, x % Size, 5) < 0.15f) canvas.Set(x, top + 2 + x % 3, ramp[body - 1]);
         }
     }
 
@@ -104,7 +105,7 @@ public sealed class PlatformPainter(TileTheme theme)
         for (var x = from + 1; x < to - 1; x++)
         {
             canvas.Set(x, 0, theme.Surface[3]);
-            if (SeededRandom.Unit(theme.Seed, x % Size, 9) < 0.35f) canvas.Set(x, 1, theme.Surface[2]);
+            if (ForgeRandom.Unit(theme.Seed, x % Size, 9) < 0.35f) canvas.Set(x, 1, theme.Surface[2]);
         }
     }
 

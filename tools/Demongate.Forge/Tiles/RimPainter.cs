@@ -43,5 +43,5 @@ public sealed class RimPainter(TileTheme theme)
         };
     }
 
-    bool KeepsEdge(int x, int y) => SeededRandom.Unit(theme.Seed ^ 0xC41B, x, y) >= ChipChance;
+    bool KeepsEdge(int x, int y) => ForgeRandom.Unit(theme.Seed ^ 0xC41B, x, y) >= ChipChance;
 }

@@ -1,4 +1,5 @@
 using Demongate.Forge.Painting;
+using Demongate.World;
 
 namespace Demongate.Forge.Tiles;
 
@@ -28,34 +29,34 @@ public sealed class SolidFillPainter(TileTheme theme)
 
     public Canvas Paint(int id)
     {
-        var seed = SeededRandom.Hash(theme.Seed, id, 2);
-        var random = new SeededRandom(seed);
+        var seed = ForgeRandom.Hash(theme.Seed, id, 2);
+        var random = new ForgeRandom(seed);
         var tile = stone.Paint(seed);
         switch (id)
         {
-            case >= TileLayout.BigBlockTopLeft and <= TileLayout.BigBlockBottomRight:
-                PaintBigBlockQuarter(tile, id - TileLayout.BigBlockTopLeft);
+            case >= TerrainTiles.BigBlockTopLeft and <= TerrainTiles.BigBlockBottomRight:
+                PaintBigBlockQuarter(tile, id - TerrainTiles.BigBlockTopLeft);
                 break;
-            case TileLayout.PillarTop or TileLayout.PillarShaft or TileLayout.PillarBase:
+            case TerrainTiles.PillarTop or TerrainTiles.PillarShaft or TerrainTiles.PillarBase:
                 PaintPillar(tile, id);
                 break;
-            case TileLayout.SolidGrate: PaintGrate(tile); break;
-            case TileLayout.SolidCarved: PaintCarving(tile, random); break;
-            case TileLayout.SolidSkullInlay: PaintSkullNiche(tile); break;
-            case TileLayout.SolidVent: PaintVent(tile); break;
-            default: Weather(tile, WeatheringCycle[(id - TileLayout.SolidWeatheredFills.First) % WeatheringCycle.Length], random); break;
+            case TerrainTiles.SolidGrate: PaintGrate(tile); break;
+            case TerrainTiles.SolidCarved: PaintCarving(tile, random); break;
+            case TerrainTiles.SolidSkullInlay: PaintSkullNiche(tile); break;
+            case TerrainTiles.SolidVent: PaintVent(tile); break;
+            default: Weather(tile, WeatheringCycle[(id - TerrainTiles.SolidWeatheredFills.First) % WeatheringCycle.Length], random); break;
         }
         return tile;
     }
 
-    void Weather(Canvas tile, Weathering weathering, SeededRandom random)
+    void Weather(Canvas tile, Weathering weathering, ForgeRandom random)
     {
         switch (weathering)
         {
             case Weathering.Cracked: Crack(tile, random); break;
             case Weathering.Overgrown: Overgrow(tile, random); break;
             case Weathering.Chipped:
-                for (var i = random.Range(2, 3); i > 0; i--) Chip(tile, random);
+                for (var i = random.Between(2, 3); i > 0; i--) Chip(tile, random);
                 break;
             case Weathering.Stained: Stain(tile, random); break;
         }
@@ -65,7 +66,7 @@ public sealed class SolidFillPainter(TileTheme theme)
         x >= Margin && y >= Margin && x < Size - Margin && y < Size - Margin &&
         !theme.Masonry.IsShared(theme.Masonry.CellAt(x, y));
 
-    void Overgrow(Canvas tile, SeededRandom random)
+    void Overgrow(Canvas tile, ForgeRandom random)
     {
         switch (theme.Growth)
         {
@@ -76,17 +77,17 @@ public sealed class SolidFillPainter(TileTheme theme)
         }
     }
 
-    void Crack(Canvas tile, SeededRandom random) => Crack(tile, random, null);
+    void Crack(Canvas tile, ForgeRandom random) => Crack(tile, random, null);
 
-    void Crack(Canvas tile, SeededRandom random, Ramp? glow) =>
-        Crack(tile, random, random.Range(8, 23), random.Range(5, 11), random.Range(12, 20), glow);
+    void Crack(Canvas tile, ForgeRandom random, Ramp? glow) =>
+        Crack(tile, random, random.Between(8, 23), random.Between(5, 11), random.Between(12, 20), glow);
 
     /// <summary>A crack wandering downwards, lit on its lower-right lip, now and then splitting in two.</summary>
     /// <summary>
     /// A crack wandering downwards, now and then splitting in two: dark with a lit lower-right lip,
     /// or, given a glow ramp, molten with a hot core.
     /// </summary>
-    void Crack(Canvas tile, SeededRandom random, int x, int y, int length, Ramp? glow)
+    void Crack(Canvas tile, ForgeRandom random, int x, int y, int length, Ramp? glow)
     {
         var core = glow?[glow.Count - 1] ?? theme.Outline;
         var lip = glow?[0] ?? theme.Stone[theme.Stone.Count - 1];
@@ -94,18 +95,18 @@ public sealed class SolidFillPainter(TileTheme theme)
         {
             if (IsInterior(x, y)) tile.Set(x, y, core);
             if (IsInterior(x + 1, y) && tile.Get(x + 1, y) != core) tile.Set(x + 1, y, lip);
-            x += random.Range(-1, 1);
+            x += random.Between(-1, 1);
             if (random.Chance(0.12f) && length - step > 4)
-                Crack(tile, random.Fork((ulong)step), x + random.Range(-1, 1) * 2, y, (length - step) / 2, glow);
+                Crack(tile, random.Fork((ulong)step), x + random.Between(-1, 1) * 2, y, (length - step) / 2, glow);
         }
     }
 
-    void EmbeddedBones(Canvas tile, SeededRandom random)
+    void EmbeddedBones(Canvas tile, ForgeRandom random)
     {
         var bone = theme.Bone;
-        var x = random.Range(6, 16);
-        var y = random.Range(8, 20);
-        var length = random.Range(7, 10);
+        var x = random.Between(6, 16);
+        var y = random.Between(8, 20);
+        var length = random.Between(7, 10);
         tile.FillRect(x, y, length, 2, bone[1]);
         tile.FillRect(x, y, length, 1, bone[2]);
         foreach (var end in new[] { x - 1, x + length - 1 })
@@ -116,7 +117,7 @@ public sealed class SolidFillPainter(TileTheme theme)
         tile.FillRect(x, y + 2, length, 1, theme.Stone[0]);
     }
 
-    void Moss(Canvas tile, SeededRandom random)
+    void Moss(Canvas tile, ForgeRandom random)
     {
         var offsetX = random.Next(Size);
         var offsetY = random.Next(Size);
@@ -131,9 +132,9 @@ public sealed class SolidFillPainter(TileTheme theme)
             }
     }
 
-    void Chip(Canvas tile, SeededRandom random)
+    void Chip(Canvas tile, ForgeRandom random)
     {
-        float cx = random.Range(7, 24), cy = random.Range(7, 24), radius = random.Range(2, 3);
+        float cx = random.Between(7, 24), cy = random.Between(7, 24), radius = random.Between(2, 3);
         for (var y = (int)(cy - radius); y <= cy + radius; y++)
             for (var x = (int)(cx - radius); x <= cx + radius; x++)
             {
@@ -145,14 +146,14 @@ public sealed class SolidFillPainter(TileTheme theme)
             }
     }
 
-    void Stain(Canvas tile, SeededRandom random)
+    void Stain(Canvas tile, ForgeRandom random)
     {
-        var left = random.Range(6, 20);
-        var width = random.Range(3, 6);
-        var top = random.Range(3, 8);
+        var left = random.Between(6, 20);
+        var width = random.Between(3, 6);
+        var top = random.Between(3, 8);
         for (var x = left; x < left + width; x++)
         {
-            var length = random.Range(8, 18);
+            var length = random.Between(8, 18);
             for (var y = top; y < top + length; y++)
                 if (IsInterior(x, y) && (y < top + length - 2 || (x + y) % 2 == 0))
                     tile.Set(x, y, theme.Palette.Shift(tile.Get(x, y), -1));
@@ -191,8 +192,8 @@ public sealed class SolidFillPainter(TileTheme theme)
 
     void PaintPillar(Canvas tile, int id)
     {
-        var capital = id == TileLayout.PillarTop;
-        var foot = id == TileLayout.PillarBase;
+        var capital = id == TerrainTiles.PillarTop;
+        var foot = id == TerrainTiles.PillarBase;
         for (var y = 0; y < Size; y++)
         {
             var slab = (capital && y < 7) || (foot && y >= Size - 7);
@@ -230,7 +231,7 @@ public sealed class SolidFillPainter(TileTheme theme)
         tile.FillRect(left, top, size, size, theme.Stone[0]);
         for (var y = top; y < top + size; y++)
             for (var x = left; x < left + size; x++)
-                if (SeededRandom.Unit(theme.Seed, x, y) < 0.08f) tile.Set(x, y, theme.Outline);
+                if (ForgeRandom.Unit(theme.Seed, x, y) < 0.08f) tile.Set(x, y, theme.Outline);
         for (var x = left + 2; x < left + size - 1; x += 4)
         {
             tile.FillRect(x, top, 2, size, metal[1]);
@@ -242,7 +243,7 @@ public sealed class SolidFillPainter(TileTheme theme)
         tile.FillRect(left - 1, top + size, size + 2, 1, metal[0]);
     }
 
-    void PaintCarving(Canvas tile, SeededRandom random)
+    void PaintCarving(Canvas tile, ForgeRandom random)
     {
         var s = theme.Stone;
         tile.FillRect(6, 5, 20, 22, s[2]);

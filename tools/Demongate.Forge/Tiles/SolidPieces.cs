@@ -1,3 +1,5 @@
+using Demongate.World;
+
 namespace Demongate.Forge.Tiles;
 
 /// <summary>The neighbourhood each rimmed solid or slope tile is drawn for.</summary>
@@ -11,32 +13,32 @@ public static class SolidPieces
 
     static readonly (int Id, string Around)[] Pieces =
     [
-        (TileLayout.SolidTopLeft, "111 122 122"),
-        (TileLayout.SolidTop, Top),
-        (TileLayout.SolidTopRight, "111 221 221"),
-        (TileLayout.SolidLeft, Left),
-        (TileLayout.SolidCentre, "222 222 222"),
-        (TileLayout.SolidRight, Right),
-        (TileLayout.SolidBottomLeft, "122 122 111"),
-        (TileLayout.SolidBottom, Bottom),
-        (TileLayout.SolidBottomRight, "221 221 111"),
-        (TileLayout.SolidInnerTopLeft, "122 222 222"),
-        (TileLayout.SolidInnerTopRight, "221 222 222"),
-        (TileLayout.SolidInnerBottomLeft, "222 222 122"),
-        (TileLayout.SolidInnerBottomRight, "222 222 221"),
-        (TileLayout.SlopeRisingLower, RisingLower),
-        (TileLayout.SlopeRisingUpper, "111 342 222"),
-        (TileLayout.SlopeFallingUpper, "111 256 222"),
-        (TileLayout.SlopeFallingLower, "111 561 222"),
+        (TerrainTiles.SolidTopLeft, "111 122 122"),
+        (TerrainTiles.SolidTop, Top),
+        (TerrainTiles.SolidTopRight, "111 221 221"),
+        (TerrainTiles.SolidLeft, Left),
+        (TerrainTiles.SolidCentre, "222 222 222"),
+        (TerrainTiles.SolidRight, Right),
+        (TerrainTiles.SolidBottomLeft, "122 122 111"),
+        (TerrainTiles.SolidBottom, Bottom),
+        (TerrainTiles.SolidBottomRight, "221 221 111"),
+        (TerrainTiles.SolidInnerTopLeft, "122 222 222"),
+        (TerrainTiles.SolidInnerTopRight, "221 222 222"),
+        (TerrainTiles.SolidInnerBottomLeft, "222 222 122"),
+        (TerrainTiles.SolidInnerBottomRight, "222 222 221"),
+        (TerrainTiles.SlopeRisingLower, RisingLower),
+        (TerrainTiles.SlopeRisingUpper, "111 342 222"),
+        (TerrainTiles.SlopeFallingUpper, "111 256 222"),
+        (TerrainTiles.SlopeFallingLower, "111 561 222"),
     ];
 
     static readonly (IEnumerable<int> Ids, string Around)[] Variants =
     [
-        (TileLayout.SolidTopVariants.Ids, Top),
-        (TileLayout.SolidBottomVariants.Ids, Bottom),
-        (TileLayout.SolidLeftVariants.Ids, Left),
-        (TileLayout.SolidRightVariants.Ids, Right),
-        (TileLayout.SlopeRisingLowerVariants, RisingLower),
+        (TerrainTiles.SolidTopVariants.Ids, Top),
+        (TerrainTiles.SolidBottomVariants.Ids, Bottom),
+        (TerrainTiles.SolidLeftVariants.Ids, Left),
+        (TerrainTiles.SolidRightVariants.Ids, Right),
+        (TerrainTiles.SlopeRisingLowerVariants, RisingLower),
     ];
 
     /// <summary>Every rimmed id with its neighbourhood; variants share their base piece's.</summary>

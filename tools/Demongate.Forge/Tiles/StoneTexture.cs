@@ -32,7 +32,7 @@ public sealed class StoneTexture(TileTheme theme)
         var masonry = theme.Masonry;
         var cell = masonry.CellAt(x, y);
         var blockSeed = masonry.IsShared(cell) ? theme.Seed : variantSeed;
-        var blockTone = (SeededRandom.Unit(blockSeed, cell, 17) - 0.5f) * BlockToneSpread;
+        var blockTone = (ForgeRandom.Unit(blockSeed, cell, 17) - 0.5f) * BlockToneSpread;
         var texture = (grain.Fractal(x, y, 8) - 0.5f) * GrainStrength;
         return 0.5f + blockTone + texture;
     }
@@ -53,7 +53,7 @@ public sealed class StoneTexture(TileTheme theme)
     /// <summary>Scattered pits and flecks, one shade off, so flat patches look worked by hand.</summary>
     int Speckle(int x, int y)
     {
-        var roll = SeededRandom.Unit(theme.Seed ^ 0x5EC, x, y);
+        var roll = ForgeRandom.Unit(theme.Seed ^ 0x5EC, x, y);
         return roll < PitChance ? -1 : roll > 1 - FleckChance ? 1 : 0;
     }
 }

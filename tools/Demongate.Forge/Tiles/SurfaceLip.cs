@@ -71,7 +71,7 @@ public sealed class SurfaceLip(TileTheme theme)
         if (depth < 1.5f && column.Hash(7) < 0.15f) return Rgba.Transparent;
         if (depth < bottom - 1)
         {
-            if (SeededRandom.Unit(theme.Seed, x, y) < 0.12f) return theme.Bone[2];
+            if (ForgeRandom.Unit(theme.Seed, x, y) < 0.12f) return theme.Bone[2];
             return depth < 1.5f ? s[3] : s.Dithered(0.7f - depth / 8 + column.Grain(y) * 0.3f, x, y);
         }
         return Underside(depth, bottom, theme.Stone[0]);
@@ -93,7 +93,7 @@ public sealed class SurfaceLip(TileTheme theme)
     {
         var s = theme.Surface;
         var bottom = column.Thickness(3, 2);
-        var glow = column.Grain(y) + SeededRandom.Unit(theme.Seed, x, y) * 0.3f;
+        var glow = column.Grain(y) + ForgeRandom.Unit(theme.Seed, x, y) * 0.3f;
         if (depth < 1.5f) return glow > 0.55f ? s[3] : s[2];
         if (depth < bottom - 1) return glow > 0.8f ? s[2] : s.Dithered(glow * 0.6f, x, y);
         if (depth < bottom) return theme.Stone[0];
@@ -144,7 +144,7 @@ public sealed class SurfaceLip(TileTheme theme)
             return plain + (variant - plain) * window;
         }
 
-        public float Hash(int salt) => SeededRandom.Unit(window > 0.5f ? variantSeed : theme.Seed, x, salt);
+        public float Hash(int salt) => ForgeRandom.Unit(window > 0.5f ? variantSeed : theme.Seed, x, salt);
 
         public float Grain(int y) => baseProfile.Sample(x, y, 4) - 0.5f;
     }

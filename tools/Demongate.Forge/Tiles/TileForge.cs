@@ -1,6 +1,7 @@
 using Demongate.Forge.Backgrounds;
 using Demongate.Forge.Fonts;
 using Demongate.Forge.Painting;
+using Demongate.World;
 
 namespace Demongate.Forge.Tiles;
 
@@ -20,7 +21,7 @@ public static class TileForge
         var sheets = TileThemes.All.Select(theme => (Theme: theme, Sheet: new TileSheetPainter(theme).Paint())).ToList();
         foreach (var (theme, sheet) in sheets)
         {
-            output.WritePng($"content/Tiles/tileset_{theme.Number}.png", sheet);
+            output.WritePng("content/" + Tilesets.PathOf(theme.Number), sheet);
             output.WriteText($"content/Tiles/tileset_{theme.Number}.tsx", TilesetFile.For(theme.Number));
         }
         var labels = new TextPainter(GameFonts.Small());

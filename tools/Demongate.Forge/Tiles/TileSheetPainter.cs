@@ -1,6 +1,7 @@
 using Demongate.Forge.Painting;
 using Demongate.Forge.Tiles.Markers;
 using Demongate.Forge.Tiles.Props;
+using Demongate.World;
 
 namespace Demongate.Forge.Tiles;
 
@@ -25,15 +26,15 @@ public sealed class TileSheetPainter(TileTheme theme)
     {
         foreach (var (id, around) in SolidPieces.All)
         {
-            var variantSeed = SeededRandom.Hash(theme.Seed, id, 1);
+            var variantSeed = ForgeRandom.Hash(theme.Seed, id, 1);
             var tile = stone.Paint(variantSeed);
             rims.Apply(tile, around, variantSeed);
             yield return (id, tile);
         }
-        foreach (var id in TileLayout.SolidFillVariants.Ids) yield return (id, fills.Paint(id));
+        foreach (var id in TerrainTiles.SolidFillVariants.Ids) yield return (id, fills.Paint(id));
         foreach (var platform in platforms.PaintAll()) yield return platform;
         foreach (var decoration in TileLayout.Decorations) yield return (decoration.Id, decorations.Paint(decoration));
-        foreach (var id in TileLayout.Placeholders) yield return (id, Placeholder());
+        foreach (var id in TerrainTiles.Placeholders) yield return (id, Placeholder());
         foreach (var id in TileLayout.Markers.Ids) yield return (id, MarkerPainter.Paint(id));
     }
 

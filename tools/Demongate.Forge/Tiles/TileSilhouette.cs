@@ -1,3 +1,5 @@
+using Demongate.World;
+
 namespace Demongate.Forge.Tiles;
 
 /// <summary>Which pixels of a 32 × 32 tile (y down from the top) a collision shape covers.</summary>
@@ -9,19 +11,19 @@ public static class TileSilhouette
     /// <summary>The ledge thickness of a one-way platform.</summary>
     public const int LedgeDepth = 8;
 
-    public static bool Covers(TileShape shape, int x, int y)
+    public static bool Covers(int shape, int x, int y)
     {
         if ((uint)x >= Size || (uint)y >= Size) return false;
         var column = x + 0.5f;
         var row = y + 0.5f;
         return shape switch
         {
-            TileShape.Solid => true,
-            TileShape.RisingLower => row >= Size - column / 2,
-            TileShape.RisingUpper => row >= Half - column / 2,
-            TileShape.FallingUpper => row >= column / 2,
-            TileShape.FallingLower => row >= Half + column / 2,
-            TileShape.OneWay => y < LedgeDepth,
+            TileInfo.Solid => true,
+            TileInfo.RisingSlopeLower => row >= Size - column / 2,
+            TileInfo.RisingSlopeUpper => row >= Half - column / 2,
+            TileInfo.FallingSlopeUpper => row >= column / 2,
+            TileInfo.FallingSlopeLower => row >= Half + column / 2,
+            TileInfo.Platform => y < LedgeDepth,
             _ => false,
         };
     }

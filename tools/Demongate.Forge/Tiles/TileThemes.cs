@@ -1,4 +1,5 @@
 using Demongate.Forge.Painting;
+using Demongate.World;
 
 namespace Demongate.Forge.Tiles;
 
@@ -10,7 +11,7 @@ public static class TileThemes
 
     public static readonly IReadOnlyList<TileTheme> All =
     [
-        new(1, "mossy stone dungeon", 0x1D0C_5A11, LipStyle.Moss, LedgeMaterial.Wood, WallGrowth.Moss,
+        new(Tilesets.MossyDungeon, "mossy stone dungeon", 0x1D0C_5A11, LipStyle.Moss, LedgeMaterial.Wood, WallGrowth.Moss,
             MasonryGrid.Courses((8, [5, 21]), (8, [12, 27]), (8, [1, 17]), (8, [9, 24])),
             Rgba.Hex("#0d0b14"),
             Stone: Ramp.Of("#1b1b29", "#2d3142", "#444b5d", "#60697b", "#858fa0"),
@@ -22,7 +23,7 @@ public static class TileThemes
             Bone: PlainBone,
             Foliage: Ramp.Of("#1e361d", "#335a2a", "#4f8034", "#7cab45"),
             Accent: Ramp.Of("#6b5a2a", "#a88f3c", "#e0c565")),
-        new(2, "sandstone", 0x5A2D_0002, LipStyle.Sand, LedgeMaterial.Wood, WallGrowth.None,
+        new(Tilesets.Sandstone, "sandstone", 0x5A2D_0002, LipStyle.Sand, LedgeMaterial.Wood, WallGrowth.None,
             MasonryGrid.Courses((11, [7, 24]), (11, [15, 31]), (10, [3, 20])),
             Rgba.Hex("#1a0f0c"),
             Stone: Ramp.Of("#35221a", "#5e3f2c", "#86603e", "#ab8456", "#caa877"),
@@ -34,7 +35,7 @@ public static class TileThemes
             Bone: Ramp.Of("#9c8a6e", "#cbb894", "#efe3c2"),
             Foliage: Ramp.Of("#3f4a1e", "#65752e", "#97a248"),
             Accent: Ramp.Of("#7a5a1c", "#c8962e", "#f2cf5c")),
-        new(3, "bone crypt", 0xC0FF_1E03, LipStyle.Dust, LedgeMaterial.Stone, WallGrowth.Bones,
+        new(Tilesets.BoneCrypt, "bone crypt", 0xC0FF_1E03, LipStyle.Dust, LedgeMaterial.Stone, WallGrowth.Bones,
             MasonryGrid.Courses((6, [3, 14, 24]), (5, [8, 19, 29]), (6, [1, 12, 22]), (5, [6, 17, 27]), (5, [3, 13, 24]), (5, [9, 20, 30])),
             Rgba.Hex("#0e0a12"),
             Stone: Ramp.Of("#1f1824", "#33293a", "#4b4052", "#685c6c", "#8b808e"),
@@ -46,7 +47,7 @@ public static class TileThemes
             Bone: Ramp.Of("#8e8470", "#c0b498", "#ebe2c8"),
             Foliage: Ramp.Of("#3e3e32", "#62624a", "#8e8e68"),
             Accent: Ramp.Of("#5a4a7a", "#8a76b0", "#c0b0e0")),
-        new(4, "frozen cavern", 0x1CE0_0004, LipStyle.Snow, LedgeMaterial.Wood, WallGrowth.Moss,
+        new(Tilesets.FrozenCavern, "frozen cavern", 0x1CE0_0004, LipStyle.Snow, LedgeMaterial.Wood, WallGrowth.Moss,
             MasonryGrid.Cobbles(0x1CE0_0004, 7),
             Rgba.Hex("#0a1020"),
             Stone: Ramp.Of("#18223c", "#27395a", "#3b577e", "#5c80a4", "#8db2cd"),
@@ -58,7 +59,7 @@ public static class TileThemes
             Bone: Ramp.Of("#8a9098", "#b8c0c8", "#e4ecf0"),
             Foliage: Ramp.Of("#3a5a6a", "#6a96a8", "#a8d4e0"),
             Accent: Ramp.Of("#3a7ab0", "#6ac0e8", "#c8f4ff")),
-        new(5, "forge and lava", 0xF0E6_EA05, LipStyle.Embers, LedgeMaterial.Metal, WallGrowth.Embers,
+        new(Tilesets.LavaForge, "forge and lava", 0xF0E6_EA05, LipStyle.Embers, LedgeMaterial.Metal, WallGrowth.Embers,
             MasonryGrid.Courses((16, [4, 20]), (16, [12, 28])),
             Rgba.Hex("#0c0806"),
             Stone: Ramp.Of("#171213", "#2a2222", "#3f3331", "#594841", "#7a6453"),
@@ -70,7 +71,7 @@ public static class TileThemes
             Bone: Ramp.Of("#7a6e60", "#a89a86", "#d0c4ae"),
             Foliage: Ramp.Of("#2a2420", "#463c32", "#625446"),
             Accent: Ramp.Of("#a02a0a", "#f06a1a", "#ffd050")),
-        new(6, "royal castle", 0x6017_A106, LipStyle.Carpet, LedgeMaterial.Stone, WallGrowth.None,
+        new(Tilesets.RoyalCastle, "royal castle", 0x6017_A106, LipStyle.Carpet, LedgeMaterial.Stone, WallGrowth.None,
             MasonryGrid.Courses((16, [10, 26]), (16, [2, 18])),
             Rgba.Hex("#120c16"),
             Stone: Ramp.Of("#322c3a", "#4e4756", "#6e6676", "#938a98", "#b8afb8"),
@@ -82,7 +83,7 @@ public static class TileThemes
             Bone: PlainBone,
             Foliage: Ramp.Of("#1e3a22", "#2e5a30", "#4a8040"),
             Accent: Ramp.Of("#6a4a12", "#b08020", "#e8c040", "#fff0a0")),
-        new(7, "overgrown ruins", 0x0E6E_0007, LipStyle.Grass, LedgeMaterial.Wood, WallGrowth.Moss,
+        new(Tilesets.OvergrownRuins, "overgrown ruins", 0x0E6E_0007, LipStyle.Grass, LedgeMaterial.Wood, WallGrowth.Moss,
             MasonryGrid.Cobbles(0x0E6E_0007, 6),
             Rgba.Hex("#0a100c"),
             Stone: Ramp.Of("#1c241e", "#2e3a30", "#465446", "#66725e", "#8e9880"),

@@ -40,8 +40,13 @@ public sealed class ControlBindings
 
     public IReadOnlyList<ControlInputMapping> Inputs => inputs;
 
-    public ControlInputMapping Find(string name) =>
-        Array.Find(inputs, m => m.name == name) ?? throw new ArgumentException("no input named \"" + name + "\"", nameof(name));
+    /// <summary>The input named <paramref name="name"/>; asked every frame, so it looks without allocating.</summary>
+    public ControlInputMapping Find(string name)
+    {
+        foreach (var mapping in inputs)
+            if (mapping.name == name) return mapping;
+        throw new ArgumentException("no input named \"" + name + "\"", nameof(name));
+    }
 
     /// <summary>The input that uses <paramref name="key"/>, or null.</summary>
     public ControlInputMapping? OwnerOf(Key key) => Array.Find(inputs, m => m.keys.Contains(key));

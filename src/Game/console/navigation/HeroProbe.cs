@@ -131,7 +131,7 @@ public sealed class HeroProbe
     private bool IsStanding => !hero.airborne && hero.yVel == 0;
 
     /// <summary>The spike test of the hero's step would strike: the marker cell at the centre the last tile test sampled.</summary>
-    private bool OnSpikes => Map.GetTileID(hero.centerX, hero.centerY, Entity.MarkerLayer) == Entity.SpikeTileId;
+    private bool OnSpikes => Map.GetTileID(hero.centerX, hero.centerY, Map.ObjectLayer) == LevelMarkers.Spikes;
 
     private bool HasLeftMap
     {

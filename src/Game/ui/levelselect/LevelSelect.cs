@@ -1,6 +1,7 @@
 using Demongate.Actors;
 using Demongate.Core;
 using Demongate.Engine;
+using Demongate.Progress;
 
 namespace Demongate.UI;
 
@@ -13,7 +14,7 @@ namespace Demongate.UI;
 public sealed class LevelSelect : Component
 {
     public const string ObjectName = "LevelSelect";
-    public const string LastPageKey = "levelSelectLastPage";
+    public const string LastPageKey = SaveGame.LevelSelectLastPageKey;
     public const int PageWidth = 480;
     public const float SwipeToTurn = 256;
 
@@ -55,7 +56,6 @@ public sealed class LevelSelect : Component
             fadeLayer.SceneObject.SetActive(true);
         }
         Main.loadPrefs();
-        if (GameCore.Exists) GameCore.Instance.levelSelectLastPage = App.Settings.GetInt(LastPageKey, GameCore.Instance.levelSelectLastPage);
     }
 
     public override void OnDestroy()
@@ -83,7 +83,7 @@ public sealed class LevelSelect : Component
             pagerDots.Add(firstDot.GetComponent<SpriteRenderer>()!);
             for (int i = 1; i < numPages; i++)
             {
-                var dot = WindowBuilder.Picture(pager, "pager_dot", i * PagerDotStep, 0);
+                var dot = WindowBuilder.Picture(pager, WindowArt.PagerDot, i * PagerDotStep, 0);
                 dot.SceneObject.Name = "Dot" + (i + 1);
                 pagerDots.Add(dot);
             }
@@ -211,7 +211,6 @@ public sealed class LevelSelect : Component
     {
         if (buttonsEnabled) return;
         if (GameCore.Exists) GameCore.Instance.levelSelectLastPage = currentPage;
-        App.Settings.SetInt(LastPageKey, currentPage);
         Main.savePrefs();
         App.Scenes.Load(SceneCatalog.Main);
     }
@@ -227,7 +226,7 @@ public sealed class LevelSelect : Component
         select.pager = SceneObject.Create("Pager", root);
         select.pager.Layer = RenderLayer.Interface;
         select.pager.LocalPosition = new Vec3(0, PagerY, 0);
-        WindowBuilder.Picture(select.pager, "pager_dot", 0, 0).SceneObject.Name = "Dot";
+        WindowBuilder.Picture(select.pager, WindowArt.PagerDot, 0, 0).SceneObject.Name = "Dot";
         select.pageCaption = WindowBuilder.Text(root, "PageCaption", "", 0, PagerY - 14);
         select.previousButton = WindowBuilder.Button(null, root, "Previous", ButtonLook.Small, "<", -ArrowX, PagerY, select.previousPage);
         select.nextButton = WindowBuilder.Button(null, root, "Next", ButtonLook.Small, ">", ArrowX, PagerY, select.nextPage);

@@ -18,6 +18,11 @@ public sealed record ButtonLook(string Up, string Down, string Focused, string L
     /// <summary>The level-up menu's attribute buttons.</summary>
     public static readonly ButtonLook Attribute = Of("levelup_button");
 
+    /// <summary>Every button look the windows use.</summary>
+    public static readonly IReadOnlyList<ButtonLook> All = [Wide, Small, Value, Portal, BossPortal, Attribute];
+
+    public IEnumerable<string> Pictures => [Up, Down, Focused, Locked];
+
     /// <summary>Pictures named <paramref name="stem"/> + "_up", "_down", "_focus" and "_locked".</summary>
     public static ButtonLook Of(string stem) => new(stem + "_up", stem + "_down", stem + "_focus", stem + "_locked");
 }

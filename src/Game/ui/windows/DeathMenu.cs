@@ -74,8 +74,8 @@ public sealed class DeathMenu : CustomWindow
         var root = WindowBuilder.Root("DeathMenu", parent);
         var menu = root.AddComponent<DeathMenu>();
         WindowBuilder.Veil(root);
-        WindowBuilder.Panel(root, 0, 0, 208, 176, "death_frame_");
-        WindowBuilder.Picture(root, "death_skull", 0, 66);
+        WindowBuilder.Panel(root, 0, 0, 208, 176, WindowArt.DeathFrame);
+        WindowBuilder.Picture(root, WindowArt.DeathSkull, 0, 66);
         WindowBuilder.Title(root, "YOU HAVE FALLEN", 0, 42);
         var values = WindowBuilder.Figures(root, ["ENEMIES SLAIN", "LEVELS CLEARED", "MISSIONS COMPLETED", "COIN BONUS"], 18, 14, 84);
         (menu.txtEnemiesSlain, menu.txtLevelsCleared, menu.txtMissionsCompleted, menu.txtCashBonus) = (values[0], values[1], values[2], values[3]);

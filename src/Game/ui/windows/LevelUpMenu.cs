@@ -101,9 +101,9 @@ public sealed class LevelUpMenu : CustomWindow
         WindowBuilder.Text(root, "Prompt", "CHOOSE ONE POINT", 0, 34);
         (string Caption, string Icon, Action Click)[] choices =
         [
-            ("STRENGTH", "levelup_strength", menu.strengthClicked),
-            ("STAMINA", "levelup_stamina", menu.staminaClicked),
-            ("DEXTERITY", "levelup_dexterity", menu.dexterityClicked),
+            ("STRENGTH", WindowArt.StrengthIcon, menu.strengthClicked),
+            ("STAMINA", WindowArt.StaminaIcon, menu.staminaClicked),
+            ("DEXTERITY", WindowArt.DexterityIcon, menu.dexterityClicked),
         ];
         var values = new TextMesh[choices.Length];
         for (int i = 0; i < choices.Length; i++)

@@ -166,7 +166,7 @@ public sealed class MapScreen : CustomWindow
         int windowH = h + 2 * FrameMargin + WindowTop + WindowBottom;
         float mapCentreY = (WindowBottom - WindowTop) / 2f;
         WindowBuilder.Panel(frame, 0, 0, w + 2 * FrameMargin + 2 * WindowMarginX, windowH);
-        WindowBuilder.Panel(frame, 0, mapCentreY, w + 2 * FrameMargin, h + 2 * FrameMargin, "map_frame_", WindowBuilder.DecorOrder);
+        WindowBuilder.Panel(frame, 0, mapCentreY, w + 2 * FrameMargin, h + 2 * FrameMargin, WindowArt.MapFrame, WindowBuilder.DecorOrder);
         var holder = SceneObject.Create("Map", frame);
         holder.Layer = RenderLayer.Interface;
         holder.LocalPosition = new Vec3(0, mapCentreY, 0);
@@ -195,8 +195,8 @@ public sealed class MapScreen : CustomWindow
         screen.customMap = picture.AddComponent(new SpriteRenderer { SortingOrder = WindowBuilder.DecorOrder + 2 });
         screen.mapDots = SceneObject.Create("MapDots", root);
         screen.mapDots.Layer = RenderLayer.Interface;
-        screen.mapDot = Dot(screen.mapDots, "map_dot_hero");
-        screen.portalDot = Dot(screen.mapDots, "map_dot_portal");
+        screen.mapDot = Dot(screen.mapDots, WindowArt.HeroDot);
+        screen.portalDot = Dot(screen.mapDots, WindowArt.PortalDot);
         screen.title = WindowBuilder.Title(root, "MAP", 0, 0);
         screen.closeButton = WindowBuilder.Button(screen, root, "Close", ButtonLook.Wide, "CLOSE", 0, 0, screen.closeClicked);
         screen.createMap(1, 1);

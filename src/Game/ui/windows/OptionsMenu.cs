@@ -96,12 +96,6 @@ public sealed class OptionsMenu : CustomWindow
     public void saveClicked()
     {
         controlScales?.applySetting();
-        if (GameCore.Exists) App.Settings.SetInt("controlSize", GameCore.Instance.controlSize);
-        if (Audio is { } audio)
-        {
-            App.Settings.SetFloat(AudioManager.MusicVolumeKey, audio.musicVolume);
-            App.Settings.SetFloat(AudioManager.SfxVolumeKey, audio.sfxVolume);
-        }
         Main.savePrefs();
         WindowManager.Instance.HideMenu(this);
     }

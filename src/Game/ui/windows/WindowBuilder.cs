@@ -12,7 +12,7 @@ namespace Demongate.UI;
 public static class WindowBuilder
 {
     /// <summary>Sorting order of a window's veil; its other pieces add the steps below.</summary>
-    public const int BaseOrder = 1000;
+    public const int BaseOrder = DrawOrder.Windows;
 
     public const int VeilOrder = BaseOrder, PanelOrder = BaseOrder + 1, DecorOrder = BaseOrder + 2,
         ButtonOrder = BaseOrder + 3, TextOrder = BaseOrder + 4, MarkerOrder = BaseOrder + 5;
@@ -50,7 +50,7 @@ public static class WindowBuilder
     }
 
     /// <summary>A framed panel <paramref name="width"/> × <paramref name="height"/> (rounded up to whole pieces) centred on (x, y).</summary>
-    public static QuadMesh Panel(SceneObject root, float x, float y, int width, int height, string piecePrefix = "ui_frame_", int order = PanelOrder)
+    public static QuadMesh Panel(SceneObject root, float x, float y, int width, int height, string frameName = WindowArt.WindowFrame, int order = PanelOrder)
     {
         int columns = Math.Max(2, (width + FramePiece - 1) / FramePiece), rows = Math.Max(2, (height + FramePiece - 1) / FramePiece);
         var library = App.Sprites.Get(HudArt.Library);
@@ -59,10 +59,9 @@ public static class WindowBuilder
         for (int row = 0; row < rows; row++)
             for (int column = 0; column < columns; column++)
             {
-                string vertical = row == 0 ? "t" : row == rows - 1 ? "b" : "";
-                string horizontal = column == 0 ? "l" : column == columns - 1 ? "r" : "";
-                string piece = vertical + horizontal;
-                var frame = library.FindSprite(piecePrefix + (piece.Length == 0 ? "c" : piece));
+                int pieceRow = row == 0 ? 0 : row == rows - 1 ? 2 : 1;
+                int pieceColumn = column == 0 ? 0 : column == columns - 1 ? 2 : 1;
+                var frame = library.FindSprite(WindowArt.FramePiece(frameName, pieceColumn, pieceRow));
                 if (frame == null) continue;
                 texture = frame.Texture;
                 quads[row * columns + column] = new QuadMesh.Quad

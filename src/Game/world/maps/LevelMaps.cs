@@ -13,14 +13,14 @@ public static class LevelMaps
 
     private static readonly FixedLevel[] Table =
     [
-        new(LevelProgression.Tutorial, 200, 1, false),
-        new(LevelProgression.Caravan, 2, 2, true),
-        new(LevelProgression.KingsCourt, 1, 6, true),
-        new(13, 101, 1, true),
-        new(26, 102, 4, true),
-        new(39, 103, 3, true),
-        new(52, 104, 5, true),
-        new(65, 105, 2, true),
+        new(LevelProgression.Tutorial, MapNumbers.Tutorial, Tilesets.MossyDungeon, false),
+        new(LevelProgression.Caravan, MapNumbers.Caravan, Tilesets.Sandstone, true),
+        new(LevelProgression.KingsCourt, MapNumbers.KingsCourt, Tilesets.RoyalCastle, true),
+        new(13, MapNumbers.FirstBossArena, Tilesets.MossyDungeon, true),
+        new(26, MapNumbers.FirstBossArena + 1, Tilesets.FrozenCavern, true),
+        new(39, MapNumbers.FirstBossArena + 2, Tilesets.BoneCrypt, true),
+        new(52, MapNumbers.FirstBossArena + 3, Tilesets.LavaForge, true),
+        new(65, MapNumbers.LastBossArena, Tilesets.Sandstone, true),
     ];
 
     /// <summary>The fixed map of a dungeon level, or null for an ordinary level.</summary>
@@ -31,5 +31,11 @@ public static class LevelMaps
         return null;
     }
 
-    public static bool IsBossMap(int map) => map is >= 101 and <= 105;
+    /// <summary>The tileset map <paramref name="map"/> is drawn with when it is a fixed level's, else null.</summary>
+    public static int? TilesOf(int map)
+    {
+        foreach (var level in Table)
+            if (level.Map == map) return level.Tiles;
+        return null;
+    }
 }

@@ -18,15 +18,13 @@ public sealed partial class Map : Component
     public const string ObjectLayerName = "Objects";
     public const string SecretLayerName = "Secret";
 
-    /// <summary>Layer-1 ids below this (1–100) are secret cover and are copied to layer 2.</summary>
-    public const int FirstMarkerId = 101;
+    /// <summary>Layer-1 ids 1 to this are secret cover and are copied to layer 2.</summary>
+    public const int LastSecretCoverId = 100;
 
     public const float SecretShownAlpha = 0.35f;
 
-    /// <summary>Drawing order: the backdrop behind the terrain, the terrain behind actors (0–99), the secret cover over them.</summary>
-    public const int BackgroundSortingOrder = -100;
-    public const int TerrainSortingOrder = -10;
-    public const int SecretSortingOrder = 200;
+    /// <summary>A map with a random start carries this many start markers.</summary>
+    public const int StartPositions = 2;
 
     public int tileW = 32, tileH = 32;
 
@@ -50,13 +48,14 @@ public sealed partial class Map : Component
 
     public int mapTileW, mapTileH;
     public int mapW, mapH;
-    public int currentTiles = 1;
+    public int currentTiles = Tilesets.MossyDungeon;
     public int lastTiles;
     public int currentLevel;
     public int dungeonLevel;
     public int savedDungeonLevel;
     public bool bossBattle;
     public int playerStartX = 2, playerStartY = 2;
+    /// <summary>Which of the random start markers (1 or 2) and of the key markers (1 to 3) this level uses.</summary>
     public int spawnPosition = 1;
     public int keyPosition = 1;
     public int debugForceLevel;
@@ -69,9 +68,6 @@ public sealed partial class Map : Component
     private readonly Func<int, int, int> drawRange = (min, max) => App.Random.Range(min, max);
     private readonly BackgroundArt backgroundArt = new();
 
-    /// <summary>The backdrop picture of the royal tileset.</summary>
-    private const int KingsCourtBackdrop = 6;
-
     public override void Awake()
     {
         tilemap.RenderRoot = SceneObject.Create("TileMap", SceneObject);
@@ -79,7 +75,7 @@ public sealed partial class Map : Component
         var backdrop = SceneObject.Create("Background", SceneObject);
         background = SceneObject.Create("bg", backdrop);
         // The scene starts with the royal hall's backdrop; King's Court keeps whatever it shows.
-        background.AddComponent(new SpriteRenderer { SortingOrder = BackgroundSortingOrder, Frame = backgroundArt.Frame(KingsCourtBackdrop) });
+        background.AddComponent(new SpriteRenderer { SortingOrder = DrawOrder.Backdrop, Frame = backgroundArt.Frame(Tilesets.RoyalCastle) });
         backdrop.GetComponentsInChildren(backgroundSprites);
         updateDimensions();
     }
@@ -125,12 +121,12 @@ public sealed partial class Map : Component
         }
         if (debugForceLevel > 0)
         {
-            currentTiles = 1;
+            currentTiles = Tilesets.MossyDungeon;
             currentLevel = debugForceLevel;
         }
         SetLevelSurroundings();
-        spawnPosition = App.Random.Range(1, 3);
-        keyPosition = App.Random.Range(1, 4);
+        spawnPosition = App.Random.Range(1, StartPositions + 1);
+        keyPosition = App.Random.Range(1, LevelMarkers.Keys.Count + 1);
         loadMap();
     }
 
@@ -144,9 +140,9 @@ public sealed partial class Map : Component
         int tiles = core.currentTilesForSet;
         do
         {
-            int drawn = App.Random.Range(1, 7);
-            // Tileset 6 belongs to King's Court; ordinary levels use 7 in its place.
-            core.currentTilesForSet = drawn == 6 ? 7 : drawn;
+            int drawn = App.Random.Range(1, Tilesets.RoyalCastle + 1);
+            // The royal tileset belongs to King's Court; ordinary levels use the overgrown ruins in its place.
+            core.currentTilesForSet = drawn == Tilesets.RoyalCastle ? Tilesets.OvergrownRuins : drawn;
         }
         while (core.currentTilesForSet == tiles);
     }
@@ -156,7 +152,7 @@ public sealed partial class Map : Component
     {
         createContainers();
         importFailure = null;
-        string error = loadTMX(MapFile(currentLevel));
+        string error = loadTMX(MapNumbers.FileName(currentLevel));
         if (error.Length > 0) BuildKingsCourtInstead(error);
         updateDimensions();
         if (Game.Exists) Game.Instance.mapScreen.createMap(mapTileW, mapTileH);
@@ -183,7 +179,7 @@ public sealed partial class Map : Component
     public string loadTMX(string filename)
     {
         tilemap.DestroyRenderObjects();
-        MapImporter.Import(tilemap, MapFolder + filename, out string error);
+        MapImporter.Import(tilemap, MapNumbers.Folder + "/" + filename, out string error);
         CopySecretCover();
         updateTileset();
         return error;
@@ -205,11 +201,11 @@ public sealed partial class Map : Component
         updateTileset();
     }
 
-    /// <summary>Applies <see cref="currentTiles"/>: the backdrop (left alone for tileset 6) and the tile sheet, rebuilding the tile map.</summary>
+    /// <summary>Applies <see cref="currentTiles"/>: the backdrop (left alone for the royal tileset) and the tile sheet, rebuilding the tile map.</summary>
     public void updateTileset()
     {
         int tiles = Math.Clamp(currentTiles, 1, Tilesets.Count);
-        if (tiles != 6) showBackdrop(tiles);
+        if (tiles != Tilesets.RoyalCastle) showBackdrop(tiles);
         tilemap.DestroyRenderObjects();
         tilemap.SetSheet(tilesets[tiles - 1]);
         tilemap.ForceBuild();
@@ -268,10 +264,6 @@ public sealed partial class Map : Component
         DrawBoxes(pickups, debugger);
     }
 
-    private const string MapFolder = "Maps/";
-
-    private static string MapFile(int mapNumber) => "level_" + mapNumber + ".tmx";
-
     private void UseFixedLevel(LevelMaps.FixedLevel level)
     {
         currentLevel = level.Map;
@@ -282,8 +274,8 @@ public sealed partial class Map : Component
     /// <summary>Whether the level is a boss fight, and King's Court in its own hall, also when the hero arrives from a dungeon he died in.</summary>
     private void SetLevelSurroundings()
     {
-        if (dungeonLevel == LevelProgression.KingsCourt) showBackdrop(KingsCourtBackdrop);
-        bossBattle = LevelMaps.IsBossMap(currentLevel);
+        if (dungeonLevel == LevelProgression.KingsCourt) showBackdrop(Tilesets.RoyalCastle);
+        bossBattle = MapNumbers.IsBossArena(currentLevel);
         if (!bossBattle && Game.Exists) Game.Instance.hud.bossHealth?.Show(false);
     }
 
@@ -294,13 +286,13 @@ public sealed partial class Map : Component
     /// </summary>
     private void BuildKingsCourtInstead(string error)
     {
-        var failure = new MapImportFailure(dungeonLevel, currentLevel, MapFolder + MapFile(currentLevel), error, BackToKingsCourt: false);
+        var failure = new MapImportFailure(dungeonLevel, currentLevel, MapNumbers.PathOf(currentLevel), error, BackToKingsCourt: false);
         if (dungeonLevel != LevelProgression.KingsCourt)
         {
             dungeonLevel = LevelProgression.KingsCourt;
             UseFixedLevel(LevelMaps.Find(LevelProgression.KingsCourt)!.Value);
             SetLevelSurroundings();
-            failure = failure with { BackToKingsCourt = loadTMX(MapFile(currentLevel)).Length == 0 };
+            failure = failure with { BackToKingsCourt = loadTMX(MapNumbers.FileName(currentLevel)).Length == 0 };
         }
         importFailure = failure;
         if (failure.BackToKingsCourt) return;
@@ -316,8 +308,8 @@ public sealed partial class Map : Component
         map.AddLayer(TerrainLayerName);
         map.AddLayer(ObjectLayerName);
         map.AddLayer(SecretLayerName);
-        map.Description(TerrainLayer).SortingOrder = TerrainSortingOrder;
-        map.Description(SecretLayer).SortingOrder = SecretSortingOrder;
+        map.Description(TerrainLayer).SortingOrder = DrawOrder.Terrain;
+        map.Description(SecretLayer).SortingOrder = DrawOrder.SecretCover;
         return map;
     }
 
@@ -347,7 +339,7 @@ public sealed partial class Map : Component
             for (int x = 0; x < tilemap.Width; x++)
             {
                 int tile = objects.GetTile(x, y);
-                if (tile >= 0 && tile < FirstMarkerId - 1) secret.SetTile(x, y, tile);
+                if (tile >= 0 && tile < LastSecretCoverId) secret.SetTile(x, y, tile);
             }
         secret.Optimize();
     }
@@ -359,21 +351,20 @@ public sealed partial class Map : Component
         objectsLayerHidden = objects is { ActiveSelf: false };
     }
 
+    /// <summary>Updates every object of <paramref name="list"/>; one that throws is skipped for this tick (and logged the first time), the others carry on.</summary>
     private void UpdateList(List<SceneObject> list, float dt)
     {
-        SceneObject? current = null;
-        try
+        for (int i = 0; i < list.Count; i++)
         {
-            for (int i = 0; i < list.Count; i++)
+            var current = list[i];
+            try
             {
-                current = list[i];
                 current.GetComponent<ILevelObject>()?.update(dt);
             }
-        }
-        catch (Exception e)
-        {
-            // One broken object must not stop the level; its list resumes next tick.
-            if (current != null && failedObjects.Add(current)) Log.Warn("level object " + current.Name + " failed to update: " + e);
+            catch (Exception e)
+            {
+                if (failedObjects.Add(current)) Log.Warn("level object " + current.Name + " failed to update: " + e);
+            }
         }
     }
 

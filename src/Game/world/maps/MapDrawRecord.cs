@@ -6,8 +6,8 @@ namespace Demongate.World;
 /// </summary>
 public static class MapDrawRecord
 {
-    public const int FirstMap = 3;
-    public const int LastMap = 74;
+    public const int FirstMap = MapNumbers.FirstDungeon;
+    public const int LastMap = MapNumbers.LastDungeon;
     public const int DrawLimit = 1000;
 
     /// <summary>

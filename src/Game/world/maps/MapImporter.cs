@@ -28,11 +28,6 @@ public sealed class MapImporter
 
     public const string OrientationErrorString = "ImportTMX only supports orthogonal and staggered tilemaps.\n\n\n";
 
-    private const uint FlippedHorizontally = 0x80000000;
-    private const uint FlippedVertically = 0x40000000;
-    private const uint FlippedDiagonally = 0x20000000;
-    private const uint TileNumberMask = 0x1FFFFFFF;
-
     /// <summary>Room made for an XML layer's cells before any arrive; more is added as they come.</summary>
     private const int XmlCellsReservedAtFirst = 4096;
 
@@ -165,11 +160,11 @@ public sealed class MapImporter
     /// <summary>The tile map cell for a global tile id: tile index (−1 for none) plus the flip and rotate flags.</summary>
     public static int RawCell(uint gid)
     {
-        int tile = (int)(gid & TileNumberMask) - 1;
+        int tile = TileGid.IdOf(gid) - 1;
         if (tile < 0) return -1;
-        int flags = (gid & FlippedDiagonally) != 0 ? TileFlags.Rotate90 | TileFlags.FlipX : 0;
-        if ((gid & FlippedHorizontally) != 0) flags ^= TileFlags.FlipX;
-        if ((gid & FlippedVertically) != 0) flags |= TileFlags.FlipY;
+        int flags = (gid & TileGid.FlipDiagonal) != 0 ? TileFlags.Rotate90 | TileFlags.FlipX : 0;
+        if ((gid & TileGid.FlipHorizontal) != 0) flags ^= TileFlags.FlipX;
+        if ((gid & TileGid.FlipVertical) != 0) flags |= TileFlags.FlipY;
         return tile | flags;
     }
 
@@ -275,7 +270,7 @@ public sealed class MapImporter
     {
         for (int i = 0; i < tiles.Length; i++)
         {
-            uint number = tiles[i] & TileNumberMask;
+            uint number = tiles[i] & TileGid.IdMask;
             if (number > TileFlags.IndexMask + 1u)
                 throw new InvalidDataException("Layer \"" + layerName + "\" cell (" + i % width + ", " + i / width + ") holds tile id " + number
                     + ", above the largest id " + (TileFlags.IndexMask + 1));

@@ -10,7 +10,7 @@ namespace Demongate.World;
 public static class PlaceholderTiles
 {
     public const int Columns = TileSheet.DefaultColumns;
-    public const int Rows = 22;
+    public const int Rows = Tilesets.Rows;
     private const int Cell = TileSheet.DefaultCellSize;
     private const int PlankHeight = 8;
 

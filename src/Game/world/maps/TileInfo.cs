@@ -1,7 +1,7 @@
 namespace Demongate.World;
 
 /// <summary>
-/// The collision kind of every terrain tile id (0–164): 1 open, 2 solid, 3/4 rising slope lower/upper
+/// The collision kind of every terrain tile id (0–164, see <see cref="TerrainTiles"/>): 1 open, 2 solid, 3/4 rising slope lower/upper
 /// half, 5/6 falling slope upper/lower half, 7 one-way platform, 0 unclassified (acts as open).
 /// </summary>
 public sealed class TileInfo
@@ -15,17 +15,23 @@ public sealed class TileInfo
     public const int FallingSlopeLower = 6;
     public const int Platform = 7;
 
-    public const int TileCount = 165;
+    public const int TileCount = TerrainTiles.LastTerrainId + 1;
 
-    /// <summary>(first id, last id, kind) ranges that make up the table.</summary>
-    private static readonly (int First, int Last, int Kind)[] Ranges =
+    /// <summary>The terrain pieces that are not open, by kind; every other terrain id is open.</summary>
+    private static readonly (TileRange Ids, int Kind)[] Ranges =
     [
-        (0, 0, Open), (1, 13, Solid), (14, 16, Platform), (17, 19, Open), (20, 20, RisingSlopeLower),
-        (21, 21, RisingSlopeUpper), (22, 22, FallingSlopeUpper), (23, 23, FallingSlopeLower), (24, 28, Solid),
-        (29, 32, Platform), (33, 59, Open), (60, 99, Solid), (100, 100, Unclassified), (101, 106, Solid),
-        (107, 109, RisingSlopeLower), (110, 121, Open), (122, 122, RisingSlopeLower), (123, 126, Open),
-        (127, 127, RisingSlopeLower), (128, 135, Solid), (136, 138, RisingSlopeLower), (139, 147, Open),
-        (148, 148, RisingSlopeLower), (149, 163, Open), (164, 164, Unclassified),
+        (TerrainTiles.SolidPieces, Solid),
+        (new(TerrainTiles.PlatformLeft, TerrainTiles.PlatformRight), Platform),
+        (new(TerrainTiles.SlopeRisingLower, TerrainTiles.SlopeRisingLower), RisingSlopeLower),
+        (new(TerrainTiles.SlopeRisingUpper, TerrainTiles.SlopeRisingUpper), RisingSlopeUpper),
+        (new(TerrainTiles.SlopeFallingUpper, TerrainTiles.SlopeFallingUpper), FallingSlopeUpper),
+        (new(TerrainTiles.SlopeFallingLower, TerrainTiles.SlopeFallingLower), FallingSlopeLower),
+        (TerrainTiles.SolidTopVariants, Solid),
+        (new(TerrainTiles.PlatformHanging, TerrainTiles.BridgeRight), Platform),
+        (TerrainTiles.SolidFillVariants, Solid),
+        (TerrainTiles.SolidBottomVariants, Solid),
+        (TerrainTiles.SolidLeftVariants, Solid),
+        (TerrainTiles.SolidRightVariants, Solid),
     ];
 
     /// <summary>Collision kind by terrain tile id.</summary>
@@ -33,8 +39,11 @@ public sealed class TileInfo
 
     public TileInfo()
     {
-        foreach (var (first, last, kind) in Ranges)
-            for (int id = first; id <= last; id++) tileData[id] = kind;
+        Array.Fill(tileData, Open);
+        foreach (var (ids, kind) in Ranges)
+            for (int id = ids.First; id <= ids.Last; id++) tileData[id] = kind;
+        foreach (int id in TerrainTiles.SlopeRisingLowerVariants) tileData[id] = RisingSlopeLower;
+        foreach (int id in TerrainTiles.Placeholders) tileData[id] = Unclassified;
     }
 
     /// <summary>The kind of a tile id; ids outside the table act as open space.</summary>

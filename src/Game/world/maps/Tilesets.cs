@@ -5,7 +5,11 @@ namespace Demongate.World;
 /// <summary>The seven tile sheets "Tiles/tileset_1.png" … "Tiles/tileset_7.png" (16 columns of 32 × 32; cell = tile id − 1).</summary>
 public static class Tilesets
 {
-    public const int Count = 7;
+    public const int MossyDungeon = 1, Sandstone = 2, BoneCrypt = 3, FrozenCavern = 4, LavaForge = 5, RoyalCastle = 6, OvergrownRuins = 7;
+    public const int Count = OvergrownRuins;
+
+    /// <summary>Every sheet is 16 columns by this many rows of 32 × 32 cells.</summary>
+    public const int Rows = 22;
 
     public static string PathOf(int number) => "Tiles/tileset_" + number + ".png";
 

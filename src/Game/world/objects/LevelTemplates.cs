@@ -13,10 +13,6 @@ namespace Demongate.World;
 /// </summary>
 public static class LevelTemplates
 {
-    /// <summary>Drawing orders: the hall's backdrop behind the terrain, scenery just before it, fixtures behind the hero (10), the gate's smoke before him.</summary>
-    public const int BackdropSortingOrder = -50, ScenerySortingOrder = -5, FixtureSortingOrder = 1, DoorSortingOrder = 2;
-    public const int SpikesSortingOrder = 3, CourtSortingOrder = 6, PuffSortingOrder = 25;
-
     /// <summary>Pictures per second of the clips that loop on their own (portal swirl, king and guard).</summary>
     public const float LoopFramesPerSecond = 10;
 
@@ -27,28 +23,28 @@ public static class LevelTemplates
 
     public static SceneObject BuildGate(SceneObject? parent)
     {
-        var gate = ObjectKinds.Sprite(ObjectKinds.DemonGate, parent, LevelArt.Library, FixtureSortingOrder, new DemonGate());
-        ObjectKinds.Sprite(DemonGate.DoorChildName, gate, LevelArt.Library, DoorSortingOrder, new DemonDoor());
-        ObjectKinds.Sprite(DemonGate.PuffChildName, gate, LevelArt.Library, PuffSortingOrder, new DoorPuff());
+        var gate = ObjectKinds.Sprite(ObjectKinds.DemonGate, parent, LevelArt.Library, DrawOrder.Fixture, new DemonGate());
+        ObjectKinds.Sprite(DemonGate.DoorChildName, gate, LevelArt.Library, DrawOrder.GateDoor, new DemonDoor());
+        ObjectKinds.Sprite(DemonGate.PuffChildName, gate, LevelArt.Library, DrawOrder.GatePuff, new DoorPuff());
         return gate;
     }
 
     public static SceneObject BuildKey(SceneObject? parent) =>
-        ObjectKinds.Sprite(ObjectKinds.Key, parent, LevelArt.Library, ObjectKinds.PickupSortingOrder, new Key());
+        ObjectKinds.Sprite(ObjectKinds.Key, parent, LevelArt.Library, DrawOrder.Pickup, new Key());
 
     public static SceneObject BuildSpikes(SceneObject? parent) =>
-        ObjectKinds.Sprite(ObjectKinds.Spikes, parent, LevelArt.Library, SpikesSortingOrder, new Spikes());
+        ObjectKinds.Sprite(ObjectKinds.Spikes, parent, LevelArt.Library, DrawOrder.Spikes, new Spikes());
 
     public static SceneObject BuildSign(SceneObject? parent) =>
-        ObjectKinds.Sprite(ObjectKinds.TutorialSign, parent, LevelArt.Library, FixtureSortingOrder, new TutorialSign());
+        ObjectKinds.Sprite(ObjectKinds.TutorialSign, parent, LevelArt.Library, DrawOrder.Fixture, new TutorialSign());
 
     /// <summary>The swirl where the hero appears.</summary>
     public static SceneObject BuildStartPortal(SceneObject? parent) =>
-        Looping(ObjectKinds.PlayerStart, parent, LevelArt.StartPortal, FixtureSortingOrder);
+        Looping(ObjectKinds.PlayerStart, parent, LevelArt.StartPortal, DrawOrder.Fixture);
 
     /// <summary>King's Court's hall wall; elsewhere (the caravan is outdoors) the backdrop marker shows nothing.</summary>
     public static SceneObject BuildBackdrop(SceneObject? parent) =>
-        Picture(ObjectKinds.Backdrop, parent, InKingsCourt(parent) ? LevelArt.ThroneBackdrop : null, BackdropSortingOrder);
+        Picture(ObjectKinds.Backdrop, parent, InKingsCourt(parent) ? LevelArt.ThroneBackdrop : null, DrawOrder.HallBackdrop);
 
     /// <summary>
     /// The throne and its banners in King's Court, a wagon anywhere else. The object stands a tile
@@ -57,7 +53,7 @@ public static class LevelTemplates
     public static SceneObject BuildScenery(SceneObject? parent)
     {
         var scenery = SceneObject.Create(ObjectKinds.Scenery, parent);
-        var picture = Picture(MovieClip.SpriteChildName, scenery, InKingsCourt(parent) ? LevelArt.ThroneScenery : LevelArt.CaravanScenery, ScenerySortingOrder);
+        var picture = Picture(MovieClip.SpriteChildName, scenery, InKingsCourt(parent) ? LevelArt.ThroneScenery : LevelArt.CaravanScenery, DrawOrder.Scenery);
         picture.LocalPosition = new Vec3(0, -Game.tileH, 0);
         return scenery;
     }
@@ -66,8 +62,8 @@ public static class LevelTemplates
     public static SceneObject BuildThroneRoom(SceneObject? parent)
     {
         var room = SceneObject.Create(ObjectKinds.ThroneRoom, parent);
-        Looping(KingName, room, LevelArt.King, CourtSortingOrder);
-        Looping(GuardName, room, LevelArt.Guard, CourtSortingOrder).LocalPosition = new Vec3(GuardOffset, 0, 0);
+        Looping(KingName, room, LevelArt.King, DrawOrder.Court);
+        Looping(GuardName, room, LevelArt.Guard, DrawOrder.Court).LocalPosition = new Vec3(GuardOffset, 0, 0);
         var dialogue = room.AddComponent<ThroneRoom>();
         dialogue.kingText = Speech(KingTextName, room, 0, KingSpeechHeight);
         dialogue.guardText = Speech(GuardTextName, room, GuardOffset, GuardSpeechHeight);
@@ -98,7 +94,7 @@ public static class LevelTemplates
 
     private static TextMesh Speech(string name, SceneObject room, float x, float height)
     {
-        var (text, _) = UiFactory.TextWithShadow(name, room, "", x, height, large: false, ObjectKinds.TextSortingOrder);
+        var (text, _) = UiFactory.TextWithShadow(name, room, "", x, height, large: false, DrawOrder.FloatingText);
         text.SceneObject.SetLayerRecursively(RenderLayer.World);
         return text;
     }

@@ -5,7 +5,8 @@ namespace Demongate.World;
 /// <summary>
 /// King's Court's throne-room banter: the king and his guard each say a line, the two lines fade
 /// in over a second, stay two, fade out over one, and after a second's pause the next pair comes.
-/// Runs on real seconds every engine frame, paused game or not.
+/// Runs on real seconds every engine frame, paused game or not. Each line stays inside the view
+/// (<see cref="SpeechPlacement"/>) and fades with its speaker when he leaves it.
 /// </summary>
 public sealed class ThroneRoom : Component
 {
@@ -29,6 +30,10 @@ public sealed class ThroneRoom : Component
     public float alpha;
     public float idleTimer, idleTimerMax = HoldSeconds;
 
+    /// <summary>Where each speaker stands in the room (his line is centred over him when it fits).</summary>
+    private float kingHome, guardHome;
+    private float kingVisibility = 1, guardVisibility = 1;
+
     public override void Start()
     {
         kingDialogLine = guardDialogLine = 0;
@@ -38,14 +43,37 @@ public sealed class ThroneRoom : Component
         idleTimerMax = HoldSeconds;
         kingTextShadow = kingText?.SceneObject.FindChild(ShadowChildName)?.GetComponent<TextMesh>();
         guardTextShadow = guardText?.SceneObject.FindChild(ShadowChildName)?.GetComponent<TextMesh>();
+        kingHome = kingText?.SceneObject.LocalPosition.X ?? 0;
+        guardHome = guardText?.SceneObject.LocalPosition.X ?? 0;
         showLines();
+        keepInView();
         paint();
     }
 
     public override void Update()
     {
         step(App.Clock.DeltaTime);
+        keepInView();
         paint();
+    }
+
+    private void keepInView()
+    {
+        kingVisibility = place(kingText, kingHome);
+        guardVisibility = place(guardText, guardHome);
+    }
+
+    /// <summary>Slides a line into the world camera's view; returns how visible its speaker leaves it.</summary>
+    private float place(TextMesh? text, float home)
+    {
+        if (text == null) return 1;
+        var view = App.Cameras.World;
+        var obj = text.SceneObject;
+        float roomX = SceneObject.Position.X;
+        var (x, visibility) = SpeechPlacement.Place(roomX + home, text.Width, view.Left, view.Left + view.Width);
+        var p = obj.LocalPosition;
+        obj.LocalPosition = new Vec3(x - roomX, p.Y, p.Z);
+        return visibility;
     }
 
     private void step(float t)
@@ -105,11 +133,13 @@ public sealed class ThroneRoom : Component
 
     private void paint()
     {
-        var white = Color.White.WithAlpha(alpha);
-        var black = Color.Black.WithAlpha(alpha * ShadowOpacity);
-        if (kingText != null) kingText.Color = white;
-        if (guardText != null) guardText.Color = white;
-        if (kingTextShadow != null) kingTextShadow.Color = black;
-        if (guardTextShadow != null) guardTextShadow.Color = black;
+        paint(kingText, kingTextShadow, alpha * kingVisibility);
+        paint(guardText, guardTextShadow, alpha * guardVisibility);
+    }
+
+    private static void paint(TextMesh? text, TextMesh? shadow, float opacity)
+    {
+        if (text != null) text.Color = Color.White.WithAlpha(opacity);
+        if (shadow != null) shadow.Color = Color.Black.WithAlpha(opacity * ShadowOpacity);
     }
 }

@@ -1,16 +1,17 @@
-using L = Demongate.Forge.Tiles.TileLayout;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Checking;
 
 /// <summary>
 /// Each boss's arena suits its movement: walkers charge and turn at walls, so they get a long floor
-/// with clear height (the golem stands four tiles tall); the ancient beholder fights among spike
+/// with clear height (the golem stands four tiles tall) and no ledge over it low enough to put the
+/// hero inside the boss's body as it passes beneath; the ancient beholder fights among spike
 /// tiles; the dragon's fire strip is fixed in world space, so its arena is fixed too.
 /// </summary>
 public sealed class ArenaRule : IMapRule
 {
     public const int DragonColumn = 24;
-    const int DragonBoss = 337;
+    const int TileSize = 32;
 
     /// <summary>The fire box spans y 133 to 165 from x 234 to 554: a floor whose top is at y = 128 (four rows up).</summary>
     const int DragonFloorRowsUp = 4;
@@ -21,10 +22,10 @@ public sealed class ArenaRule : IMapRule
 
     static readonly ArenaNeeds[] Walkers =
     [
-        new(333, "the orc chieftain", 12, 3, false),
-        new(334, "the ancient beholder", 0, 2, true),
-        new(335, "the butcher", 12, 3, false),
-        new(336, "the stone golem", 12, 4, false),
+        new(LevelMarkers.OrcChieftain, "the orc chieftain", 12, 3, false, 64),
+        new(LevelMarkers.AncientBeholder, "the ancient beholder", 0, 2, true, 70),
+        new(LevelMarkers.Butcher, "the butcher", 12, 3, false, 64),
+        new(LevelMarkers.StoneGolem, "the stone golem", 12, 4, false, 111),
     ];
 
     public void Check(MapUnderCheck map, List<MapFault> faults)
@@ -33,14 +34,14 @@ public sealed class ArenaRule : IMapRule
         foreach (var needs in Walkers)
             foreach (var (x, y) in map.Markers(needs.Boss))
                 CheckWalker(map, needs, x, y, faults);
-        foreach (var (x, y) in map.Markers(DragonBoss)) CheckDragon(map.Map, x, y, faults);
+        foreach (var (x, y) in map.Markers(LevelMarkers.Dragon)) CheckDragon(map.Map, x, y, faults);
     }
 
     static void CheckWalker(MapUnderCheck map, ArenaNeeds needs, int x, int y, List<MapFault> faults)
     {
         var level = map.Map;
-        if (needs.NeedsSpikes && map.Markers(L.MarkerSpikes).Count == 0)
-            faults.Add(new("arena", $"{needs.Name} fights among spike tiles 301, and this arena has none"));
+        if (needs.NeedsSpikes && map.Markers(LevelMarkers.Spikes).Count == 0)
+            faults.Add(new("arena", $"{needs.Name} fights among spike tiles {LevelMarkers.Spikes}, and this arena has none"));
         var floor = y;
         while (level.Contains(x, floor) && level.IsPassable(x, floor) && !level.IsStandable(x, floor)) floor++;
         var run = FloorRun.Around(level, x, floor);
@@ -55,6 +56,13 @@ public sealed class ArenaRule : IMapRule
                 if (!level.IsPassable(column, floor - above))
                 {
                     faults.Add(new("arena", $"{needs.Name} needs {needs.ClearHeight} tiles of clear height, and ({column}, {floor - above}) is in the way", x, y));
+                    return;
+                }
+        foreach (var column in columns)
+            for (var above = 1; above * TileSize <= needs.BodyTop; above++)
+                if (level.IsStandable(column, floor - above))
+                {
+                    faults.Add(new("arena", $"a hero standing {above * TileSize} pixels over {needs.Name}'s floor is inside its body, which reaches {needs.BodyTop} up", column, floor - above));
                     return;
                 }
     }

@@ -1,3 +1,5 @@
+using Demongate.World;
+
 namespace Demongate.Forge.Maps.Checking;
 
 /// <summary>

@@ -1,5 +1,4 @@
-using Demongate.Forge.Tiles;
-using L = Demongate.Forge.Tiles.TileLayout;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Checking;
 
@@ -9,30 +8,30 @@ namespace Demongate.Forge.Maps.Checking;
 /// </summary>
 public sealed class ContentsRule : IMapRule
 {
-    static readonly TileRange Enemies = L.MarkerEnemies;
-    static readonly TileRange Keys = L.MarkerKeys;
-    static readonly TileRange Bosses = L.MarkerBosses;
-    static readonly TileRange Signs = L.MarkerSigns;
+    static readonly TileRange Enemies = LevelMarkers.Enemies;
+    static readonly TileRange Keys = LevelMarkers.Keys;
+    static readonly TileRange Bosses = LevelMarkers.Bosses;
+    static readonly TileRange Signs = LevelMarkers.Signs;
 
-    static readonly MarkerQuota Gate = MarkerQuota.Once("gates 282", L.MarkerGate);
-    static readonly MarkerQuota[] KeyMarkers = [.. Keys.Ids.Select(id => MarkerQuota.Once($"key markers {id}", id))];
+    static readonly MarkerQuota Gate = MarkerQuota.Once("gates", LevelMarkers.Gate);
+    static readonly MarkerQuota[] KeyMarkers = [.. Keys.Ids.Select(id => MarkerQuota.Once("key markers", id))];
     static readonly MarkerQuota NoKeys = MarkerQuota.None("key markers", Keys);
     static readonly MarkerQuota NoEnemies = MarkerQuota.None("enemy markers", Enemies);
     static readonly MarkerQuota NoBosses = MarkerQuota.None("boss markers", Bosses);
     static readonly MarkerQuota NoSigns = MarkerQuota.None("tutorial signs", Signs);
     static readonly MarkerQuota[] Shopless =
     [
-        MarkerQuota.None("merchants 328", new TileRange(L.MarkerMerchant, L.MarkerMerchant)),
-        MarkerQuota.None("priests 332", new TileRange(L.MarkerPriest, L.MarkerPriest)),
+        MarkerQuota.None("merchants", LevelMarkers.Merchant),
+        MarkerQuota.None("priests", LevelMarkers.Priest),
     ];
 
     static MarkerQuota[] For(MapUnderCheck map) => map.Kind switch
     {
         MapKind.Dungeon => [Gate, .. KeyMarkers, MarkerQuota.Some("enemy markers", Enemies), NoBosses, NoSigns, .. Shopless],
-        MapKind.Tutorial => [Gate, .. KeyMarkers, .. Signs.Ids.Select(id => MarkerQuota.Once($"signs {id}", id)), NoBosses, .. Shopless],
+        MapKind.Tutorial => [Gate, .. KeyMarkers, .. Signs.Ids.Select(id => MarkerQuota.Once("signs", id)), NoBosses, .. Shopless],
         MapKind.KingsCourt => [Gate, NoKeys, NoEnemies, NoBosses, NoSigns, .. Shopless],
         MapKind.Caravan => [Gate, NoKeys, NoEnemies, NoBosses, NoSigns,
-            MarkerQuota.Once("merchants 328", L.MarkerMerchant), MarkerQuota.Once("priests 332", L.MarkerPriest)],
+            MarkerQuota.Once("merchants", LevelMarkers.Merchant), MarkerQuota.Once("priests", LevelMarkers.Priest)],
         _ => [Gate, NoKeys, NoSigns, .. Shopless, .. BossQuotas(map)],
     };
 
@@ -46,13 +45,13 @@ public sealed class ContentsRule : IMapRule
 
     static string? StartProblem(MapUnderCheck map)
     {
-        int first = map.Markers(L.MarkerStart1).Count, second = map.Markers(L.MarkerStart2).Count, fixedStart = map.Markers(L.MarkerFixedStart).Count;
+        int first = map.Markers(LevelMarkers.Start1).Count, second = map.Markers(LevelMarkers.Start2).Count, fixedStart = map.Markers(LevelMarkers.StartFixed).Count;
         var fixedOnly = map.Kind is MapKind.KingsCourt or MapKind.Caravan;
         if (fixedStart == 1 && first + second == 0) return null;
         if (!fixedOnly && fixedStart == 0 && first == 1 && second == 1) return null;
         return fixedOnly
-            ? $"the map needs one fixed start 326 and no 285 or 286; it has {fixedStart}, {first} and {second}"
-            : $"the map needs the start pair 285 and 286 once each, or one fixed start 326; it has {first}, {second} and {fixedStart}";
+            ? $"the map needs one fixed start {LevelMarkers.StartFixed} and no {LevelMarkers.Start1} or {LevelMarkers.Start2}; it has {fixedStart}, {first} and {second}"
+            : $"the map needs the start pair {LevelMarkers.Start1} and {LevelMarkers.Start2} once each, or one fixed start {LevelMarkers.StartFixed}; it has {first}, {second} and {fixedStart}";
     }
 
     /// <summary>An arena holds its own boss once (any one boss when the file's number is not an arena's) and no other.</summary>
@@ -62,7 +61,7 @@ public sealed class ContentsRule : IMapRule
             return [new MarkerQuota("boss markers", Bosses, 1, 1)];
         var boss = Bosses[number - MapNumbers.FirstBossArena];
         return Bosses.Ids.Select(id => id == boss
-            ? MarkerQuota.Once($"boss markers {id}", id)
-            : MarkerQuota.None($"boss markers {id}", new TileRange(id, id)));
+            ? MarkerQuota.Once("boss markers", id)
+            : MarkerQuota.None("boss markers", id));
     }
 }

@@ -1,5 +1,4 @@
-using Demongate.Forge.Tiles;
-using L = Demongate.Forge.Tiles.TileLayout;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Checking;
 
@@ -11,10 +10,10 @@ public sealed class GateRule : IMapRule
     public void Check(MapUnderCheck map, List<MapFault> faults)
     {
         var level = map.Map;
-        foreach (var (x, y) in map.Markers(L.MarkerGate))
+        foreach (var (x, y) in map.Markers(LevelMarkers.Gate))
         {
             foreach (var (cx, cy) in Cells(x, y - Size + 1, Size))
-                if (!level.Contains(cx, cy) || level.Shape(cx, cy) != TileShape.Open)
+                if (!level.Contains(cx, cy) || level.Kind(cx, cy) != TileInfo.Open)
                 {
                     faults.Add(new("gate", $"the gate needs {Size} × {Size} clear tiles, and ({cx}, {cy}) is not clear", x, y));
                     break;

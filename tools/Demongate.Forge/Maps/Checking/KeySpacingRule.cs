@@ -1,4 +1,4 @@
-using L = Demongate.Forge.Tiles.TileLayout;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Checking;
 
@@ -10,7 +10,7 @@ public sealed class KeySpacingRule : IMapRule
     public void Check(MapUnderCheck map, List<MapFault> faults)
     {
         if (map.Kind != MapKind.Dungeon) return;
-        var keys = L.MarkerKeys.Ids.SelectMany(id => map.Markers(id).Select(cell => (Id: id, cell.X, cell.Y))).ToList();
+        var keys = LevelMarkers.Keys.Ids.SelectMany(id => map.Markers(id).Select(cell => (Id: id, cell.X, cell.Y))).ToList();
         for (var i = 0; i < keys.Count; i++)
             for (var j = i + 1; j < keys.Count; j++)
             {

@@ -1,5 +1,6 @@
 using Demongate.Forge.Maps.Tmx;
 using Demongate.Forge.Tiles;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Checking;
 
@@ -26,7 +27,7 @@ public static class MapLoader
         if (Problem(document) is { } problem) return (null, new MapFault("format", problem));
         var number = MapNumbers.FromFileName(path);
         var map = new LevelMap(document.Width, document.Height, document.Layers[0].Cells, document.Layers[1].Cells);
-        return (new MapUnderCheck(map, number is { } n ? MapNumbers.KindOf(n) : MapKind.Dungeon, number, text), null);
+        return (new MapUnderCheck(map, number is { } n ? MapKinds.Of(n) : MapKind.Dungeon, number, text), null);
     }
 
     static string? Problem(TmxDocument document)
@@ -37,8 +38,8 @@ public static class MapLoader
         if (document.Tilesets.Count != 1 || document.Tilesets[0].FirstGid != 1)
             return "the game draws every map with one tile sheet from gid 1: keep exactly one tileset with firstgid=\"1\"";
         var names = document.Layers.Select(layer => layer.Name).ToList();
-        if (names.Count != 2 || names[0] != LevelMap.TerrainLayerName || names[1] != LevelMap.ObjectLayerName)
-            return $"the layers are {(names.Count == 0 ? "none" : string.Join(", ", names.Select(n => $"\"{n}\"")))}; a level has exactly \"{LevelMap.TerrainLayerName}\" then \"{LevelMap.ObjectLayerName}\"";
+        if (names.Count != 2 || names[0] != Map.TerrainLayerName || names[1] != Map.ObjectLayerName)
+            return $"the layers are {(names.Count == 0 ? "none" : string.Join(", ", names.Select(n => $"\"{n}\"")))}; a level has exactly \"{Map.TerrainLayerName}\" then \"{Map.ObjectLayerName}\"";
         return null;
     }
 }

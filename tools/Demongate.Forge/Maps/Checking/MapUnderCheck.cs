@@ -1,5 +1,6 @@
 using Demongate.Forge.Maps.Tmx;
 using Demongate.Forge.Tiles;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Checking;
 

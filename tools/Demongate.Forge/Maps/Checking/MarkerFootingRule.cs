@@ -1,3 +1,5 @@
+using Demongate.World;
+
 namespace Demongate.Forge.Maps.Checking;
 
 /// <summary>
@@ -14,7 +16,7 @@ public sealed class MarkerFootingRule : IMapRule
         foreach (var (id, x, y) in map.AllMarkers())
         {
             if (MarkerRoles.Of(id) is not { Footing: not MarkerFooting.Free } role) continue;
-            if (!level.IsPassable(x, y) || level.Shape(x, y) == Tiles.TileShape.OneWay)
+            if (!level.IsPassable(x, y) || level.Kind(x, y) == TileInfo.Platform)
                 faults.Add(new("markers", $"{role.Name} sits in a tile that is not open", x, y));
             else if (!level.IsFloor(x, y + 1))
                 faults.Add(new("markers", $"{role.Name} is not right above a floor", x, y));

@@ -1,11 +1,15 @@
-using Demongate.Forge.Tiles;
+using System.Globalization;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Checking;
 
 /// <summary>How many markers of a family a kind of map carries: from <see cref="Min"/> to <see cref="Max"/>.</summary>
 public sealed record MarkerQuota(string What, TileRange Ids, int Min, int Max)
 {
-    public static MarkerQuota Once(string what, int id) => new(what, new TileRange(id, id), 1, 1);
+    /// <summary>Exactly one marker <paramref name="id"/>, named in messages as <paramref name="what"/> and the id ("gates 282").</summary>
+    public static MarkerQuota Once(string what, int id) => new(Named(what, id), new TileRange(id, id), 1, 1);
+
+    public static MarkerQuota None(string what, int id) => new(Named(what, id), new TileRange(id, id), 0, 0);
 
     public static MarkerQuota None(string what, TileRange ids) => new(what, ids, 0, 0);
 
@@ -17,4 +21,6 @@ public sealed record MarkerQuota(string What, TileRange Ids, int Min, int Max)
         (1, 1) => $"has {found} {What}, and needs exactly one",
         _ => $"has {found} {What}, and needs {Min} to {Max}",
     };
+
+    static string Named(string what, int id) => string.Create(CultureInfo.InvariantCulture, $"{what} {id}");
 }

@@ -1,4 +1,5 @@
-using L = Demongate.Forge.Tiles.TileLayout;
+using System.Globalization;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Checking;
 
@@ -11,30 +12,37 @@ public static class MarkerRoles
 
     public static string NameOf(int id) => Of(id)?.Name ?? $"marker {id}";
 
+    /// <summary>Every id the game's <see cref="LevelMarkers"/> spawns something for, with how it must stand.</summary>
+    public static IEnumerable<MarkerRole> All => Table.Values;
+
     static Dictionary<int, MarkerRole> Build()
     {
         MarkerRole[] roles =
         [
-            new(L.MarkerGate, "gate 282", MarkerFooting.Free),
-            new(L.MarkerStart1, "start 285", MarkerFooting.Standing),
-            new(L.MarkerStart2, "start 286", MarkerFooting.Standing),
-            new(L.MarkerFixedStart, "start 326", MarkerFooting.Standing),
-            .. Enumerable.Range(288, 5).Select(id => new MarkerRole(id, $"enemy {id}", MarkerFooting.Patrolling)),
-            new(293, "beholder 293", MarkerFooting.Tall),
-            new(L.MarkerBreakable, "breakable 295", MarkerFooting.Standing),
-            new(L.MarkerChestChance, "chest 296", MarkerFooting.Standing),
-            .. L.MarkerKeys.Ids.Select(id => new MarkerRole(id, $"key {id}", MarkerFooting.Standing)),
-            new(L.MarkerChest, "chest 300", MarkerFooting.Standing),
-            new(L.MarkerSpikes, "spikes 301", MarkerFooting.Standing),
-            new(L.MarkerTomeChance, "tome 302", MarkerFooting.Free),
-            new(L.MarkerTome, "tome 303", MarkerFooting.Free),
-            new(L.MarkerBackdrop, "backdrop 321", MarkerFooting.Free),
-            new(L.MarkerMerchant, "merchant 328", MarkerFooting.Standing),
-            new(L.MarkerScenery, "scenery 331", MarkerFooting.Free),
-            new(L.MarkerPriest, "priest 332", MarkerFooting.Standing),
-            .. L.MarkerBosses.Ids.Select(id => new MarkerRole(id, $"boss {id}", MarkerFooting.Free)),
-            .. L.MarkerSigns.Ids.Select(id => new MarkerRole(id, $"sign {id}", MarkerFooting.Standing)),
+            Role(LevelMarkers.Gate, "gate", MarkerFooting.Free),
+            Role(LevelMarkers.Start1, "start", MarkerFooting.Standing),
+            Role(LevelMarkers.Start2, "start", MarkerFooting.Standing),
+            Role(LevelMarkers.StartFixed, "start", MarkerFooting.Standing),
+            .. new TileRange(LevelMarkers.EnemyAlways, LevelMarkers.WeakEnemyDeepHalf).Ids.Select(id => Role(id, "enemy", MarkerFooting.Patrolling)),
+            Role(LevelMarkers.BeholderHalf, "beholder", MarkerFooting.Tall),
+            Role(LevelMarkers.Breakable, "breakable", MarkerFooting.Standing),
+            Role(LevelMarkers.ChestChance, "chest", MarkerFooting.Standing),
+            .. LevelMarkers.Keys.Ids.Select(id => Role(id, "key", MarkerFooting.Standing)),
+            Role(LevelMarkers.ChestAlways, "chest", MarkerFooting.Standing),
+            Role(LevelMarkers.Spikes, "spikes", MarkerFooting.Standing),
+            Role(LevelMarkers.TomeChance, "tome", MarkerFooting.Free),
+            Role(LevelMarkers.TomeAlways, "tome", MarkerFooting.Free),
+            Role(LevelMarkers.Backdrop, "backdrop", MarkerFooting.Free),
+            Role(LevelMarkers.Merchant, "merchant", MarkerFooting.Standing),
+            Role(LevelMarkers.Scenery, "scenery", MarkerFooting.Free),
+            Role(LevelMarkers.Priest, "priest", MarkerFooting.Standing),
+            .. LevelMarkers.Bosses.Ids.Select(id => Role(id, "boss", MarkerFooting.Free)),
+            .. LevelMarkers.Signs.Ids.Select(id => Role(id, "sign", MarkerFooting.Standing)),
         ];
         return roles.ToDictionary(role => role.Id);
     }
+
+    /// <summary>A role named in messages as its noun and its id, "gate 282".</summary>
+    static MarkerRole Role(int id, string noun, MarkerFooting footing) =>
+        new(id, string.Create(CultureInfo.InvariantCulture, $"{noun} {id}"), footing);
 }

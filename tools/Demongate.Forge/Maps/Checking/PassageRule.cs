@@ -1,4 +1,4 @@
-using Demongate.Forge.Tiles;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Checking;
 
@@ -23,14 +23,14 @@ public sealed class PassageRule : IMapRule
     static string? LowPassageProblem(LevelMap level, int x, int y)
     {
         if (!level.IsStandable(x, y) || level.IsPassable(x, y - 1)) return null;
-        if (level.Shape(x, y + 1) == TileShape.OneWay) return "a 1-tile-tall passage over a platform the hero drops through";
+        if (level.Kind(x, y + 1) == TileInfo.Platform) return "a 1-tile-tall passage over a platform the hero drops through";
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             if (IsDrop(level, x + side, y)) return "a 1-tile-tall passage opens onto a drop, where the hero leaves the ground";
         return null;
     }
 
     static bool IsDrop(LevelMap level, int x, int y) =>
-        level.Contains(x, y) && level.IsPassable(x, y) && !level.IsFloor(x, y + 1) && !LevelMap.IsSlope(level.Shape(x, y + 1));
+        level.Contains(x, y) && level.IsPassable(x, y) && !level.IsFloor(x, y + 1) && !LevelMap.IsSlope(level.Kind(x, y + 1));
 
     static bool IsNarrowPit(LevelMap level, int x, int y) =>
         level.IsPassable(x, y) && level.IsPassable(x, y + 1) && level.Contains(x, y + 1)

@@ -1,4 +1,5 @@
 using Demongate.Forge.Maps.Reach;
+using Demongate.World;
 using L = Demongate.Forge.Tiles.TileLayout;
 
 namespace Demongate.Forge.Maps.Checking;
@@ -25,12 +26,12 @@ public static class ReachGoals
                 goals.Add(new ReachGoal(MarkerRoles.NameOf(id), kind, x, y, box(left, bottom)));
             }
         }
-        foreach (var key in L.MarkerKeys.Ids) Add(key, GoalKind.Key, (left, bottom) => new(left, bottom + Tile, Tile, Tile / 2));
-        Add(L.MarkerGate, GoalKind.Gate, (left, bottom) => new(left + Tile, bottom + 12, 2 * Tile, 112));
-        foreach (var treasure in (ReadOnlySpan<int>)[L.MarkerChest, L.MarkerTome]) Add(treasure, GoalKind.Other, Cell);
-        foreach (var sign in L.MarkerSigns.Ids) Add(sign, GoalKind.Other, (left, bottom) => new(left + Tile / 2, bottom + Tile / 2, 2 * Tile, 2 * Tile));
-        foreach (var person in (ReadOnlySpan<int>)[L.MarkerMerchant, L.MarkerPriest]) Add(person, GoalKind.Other, (left, bottom) => Cell(left, bottom).Grown(Tile, 0));
-        foreach (var boss in L.MarkerBosses.Ids)
+        foreach (var key in LevelMarkers.Keys.Ids) Add(key, GoalKind.Key, (left, bottom) => new(left, bottom + Tile, Tile, Tile / 2));
+        Add(LevelMarkers.Gate, GoalKind.Gate, (left, bottom) => new(left + Tile, bottom + 12, 2 * Tile, 112));
+        foreach (var treasure in (ReadOnlySpan<int>)[LevelMarkers.ChestAlways, LevelMarkers.TomeAlways]) Add(treasure, GoalKind.Other, Cell);
+        foreach (var sign in LevelMarkers.Signs.Ids) Add(sign, GoalKind.Other, (left, bottom) => new(left + Tile / 2, bottom + Tile / 2, 2 * Tile, 2 * Tile));
+        foreach (var person in (ReadOnlySpan<int>)[LevelMarkers.Merchant, LevelMarkers.Priest]) Add(person, GoalKind.Other, (left, bottom) => Cell(left, bottom).Grown(Tile, 0));
+        foreach (var boss in LevelMarkers.Bosses.Ids)
             Add(boss, GoalKind.Other, (left, bottom) => BossBody(boss, left + Tile, bottom + Tile).Grown(WeaponReach, Tile / 2));
         return goals;
     }
@@ -38,7 +39,7 @@ public static class ReachGoals
     static PixelBox Cell(int left, int bottom) => new(left, bottom, Tile, Tile);
 
     /// <summary>The boss's hit box around its centre; the dragon's runs long and low along its body.</summary>
-    static PixelBox BossBody(int boss, int x, int y) => boss == L.MarkerBosses.Last
+    static PixelBox BossBody(int boss, int x, int y) => boss == LevelMarkers.Bosses.Last
         ? new PixelBox(x - 107, y - 24, 215, 48)
         : new PixelBox(x - Tile, y - Tile, 2 * Tile, 2 * Tile);
 }

@@ -1,7 +1,7 @@
 using Demongate.DevConsole;
 using Demongate.Forge.Maps.Reach;
 using Demongate.Forge.Maps.Tmx;
-using L = Demongate.Forge.Tiles.TileLayout;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Checking;
 
@@ -13,7 +13,7 @@ namespace Demongate.Forge.Maps.Checking;
 /// </summary>
 public sealed class ReachabilityPass(Func<MapUnderCheck, IMovementModel> modelFor)
 {
-    static readonly int[] StartMarkers = [L.MarkerStart1, L.MarkerStart2, L.MarkerFixedStart];
+    static readonly int[] StartMarkers = [LevelMarkers.Start1, LevelMarkers.Start2, LevelMarkers.StartFixed];
 
     public void Check(MapUnderCheck map, List<MapFault> faults)
     {

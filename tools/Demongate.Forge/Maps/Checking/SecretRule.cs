@@ -1,4 +1,4 @@
-using L = Demongate.Forge.Tiles.TileLayout;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Checking;
 
@@ -20,7 +20,7 @@ public sealed class SecretRule : IMapRule
                 if (seen[y * level.Width + x]) continue;
                 var area = Flood(level, x, y, seen);
                 if (!area.Any(cell => HasRewardBeside(level, cell.X, cell.Y)))
-                    faults.Add(new("secrets", "this secret area holds no chest 300 or tome 303", x, y));
+                    faults.Add(new("secrets", $"this secret area holds no chest {LevelMarkers.ChestAlways} or tome {LevelMarkers.TomeAlways}", x, y));
             }
     }
 
@@ -30,7 +30,7 @@ public sealed class SecretRule : IMapRule
     {
         for (var dy = -1; dy <= 1; dy++)
             for (var dx = -1; dx <= 1; dx++)
-                if (level.ObjectId(x + dx, y + dy) is L.MarkerChest or L.MarkerTome) return true;
+                if (level.ObjectId(x + dx, y + dy) is LevelMarkers.ChestAlways or LevelMarkers.TomeAlways) return true;
         return false;
     }
 

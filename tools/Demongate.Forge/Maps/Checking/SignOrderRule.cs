@@ -1,4 +1,4 @@
-using L = Demongate.Forge.Tiles.TileLayout;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Checking;
 
@@ -9,7 +9,7 @@ public sealed class SignOrderRule : IMapRule
     {
         if (map.Kind != MapKind.Tutorial) return;
         (int Id, int X, int Y)? previous = null;
-        foreach (var id in L.MarkerSigns.Ids)
+        foreach (var id in LevelMarkers.Signs.Ids)
             foreach (var (x, y) in map.Markers(id))
             {
                 if (previous is { } before && x <= before.X)

@@ -1,4 +1,5 @@
 using Demongate.Forge.Tiles;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Checking;
 
@@ -25,10 +26,10 @@ public sealed class TileIdRule : IMapRule
     static string? TerrainProblem(uint gid)
     {
         var id = TileGid.IdOf(gid);
-        if (TileLayout.Markers.Contains(id)) return $"marker {id} is on the terrain layer; markers belong on \"{LevelMap.ObjectLayerName}\"";
-        if (id > TerrainShapes.LastTerrainId) return $"terrain id {id} is not a tile the game knows";
-        if (TileLayout.Placeholders.Contains(id)) return $"terrain id {id} is a placeholder with no collision kind";
-        if (TileGid.IsFlipped(gid) && TerrainShapes.Of(id) != TileShape.Open)
+        if (TileLayout.Markers.Contains(id)) return $"marker {id} is on the terrain layer; markers belong on \"{Map.ObjectLayerName}\"";
+        if (id > TerrainTiles.LastTerrainId) return $"terrain id {id} is not a tile the game knows";
+        if (TerrainTiles.Placeholders.Contains(id)) return $"terrain id {id} is a placeholder with no collision kind";
+        if (TileGid.IsFlipped(gid) && LevelMap.KindOf(id) != TileInfo.Open)
             return $"tile {id} is flipped, but a flip does not change collision: flip only decorations";
         return null;
     }

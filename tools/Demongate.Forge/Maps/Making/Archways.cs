@@ -12,7 +12,7 @@ public static class Archways
     const float ArchChance = 0.55f;
     const int TallestArch = 4;
 
-    public static void Apply(Blueprint blueprint, SlotLayout layout, int left, int top, SeededRandom random)
+    public static void Apply(Blueprint blueprint, SlotLayout layout, int left, int top, ForgeRandom random)
     {
         for (var y = 0; y < layout.Down; y++)
             for (var x = 0; x + 1 < layout.Across; x++)
@@ -20,7 +20,7 @@ public static class Archways
                 if (layout.RightOf(x, y) != SideDoor.Low || layout.GroupAt(x, y) == layout.GroupAt(x + 1, y) || !random.Chance(ArchChance)) continue;
                 var wall = left + (x + 1) * RoomPiece.SlotWidth - 1;
                 var row = top + y * RoomPiece.SlotHeight + RoomPiece.LowDoorRows.First - 1;
-                var height = random.Range(1, TallestArch);
+                var height = random.Between(1, TallestArch);
                 for (var step = 0; step < height && CanOpen(blueprint, wall, row - step); step++)
                     for (var column = wall; column <= wall + 1; column++)
                     {

@@ -1,5 +1,5 @@
 using Demongate.Forge.Maps.Checking;
-using Demongate.Forge.Tiles;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Making;
 
@@ -46,7 +46,7 @@ public sealed class Blueprint
     /// <summary>Puts the gate marker on its lower-left tile and keeps its 4 × 4 space bare.</summary>
     public void PlaceGate(int x, int y)
     {
-        SetMarker(x, y, TileLayout.MarkerGate);
+        SetMarker(x, y, LevelMarkers.Gate);
         for (var dy = 0; dy < GateRule.Size; dy++)
             for (var dx = 0; dx < GateRule.Size; dx++)
                 if (Contains(x + dx, y - dy)) KeepBare(x + dx, y - dy);

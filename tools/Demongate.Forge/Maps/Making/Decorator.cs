@@ -1,5 +1,7 @@
 using Demongate.Forge.Painting;
+using Demongate.World;
 using L = Demongate.Forge.Tiles.TileLayout;
+using T = Demongate.World.TerrainTiles;
 
 namespace Demongate.Forge.Maps.Making;
 
@@ -9,7 +11,7 @@ namespace Demongate.Forge.Maps.Making;
 /// them), torches at head height spaced along the walls, props on solid floors, and a chain up to
 /// the rock from every hanging plank. Doorways, markers, the gate's space and secrets stay bare.
 /// </summary>
-public sealed class Decorator(Blueprint blueprint, LevelMap map, DecorTheme theme, SeededRandom random)
+public sealed class Decorator(Blueprint blueprint, LevelMap map, DecorTheme theme, ForgeRandom random)
 {
     const float CobwebChance = 0.35f;
     const int TorchSpacing = 6;
@@ -48,7 +50,7 @@ public sealed class Decorator(Blueprint blueprint, LevelMap map, DecorTheme them
 
     void Hang(int x, int y, Hanging hanging)
     {
-        var length = random.Range(hanging.MinLength, hanging.MaxLength);
+        var length = random.Between(hanging.MinLength, hanging.MaxLength);
         while (length > 0 && !Enumerable.Range(0, length + HeadroomUnderHangings).All(i => IsFree(x, y + i))) length--;
         if (length < hanging.MinLength) return;
         for (var i = 0; i < length; i++) Put(x, y + i, hanging.At(i, length));
@@ -59,7 +61,7 @@ public sealed class Decorator(Blueprint blueprint, LevelMap map, DecorTheme them
         for (var y = 0; y < blueprint.Height; y++)
             for (var x = 0; x < blueprint.Width; x++)
             {
-                if (map.TerrainId(x, y) != L.PlatformHanging) continue;
+                if (map.TerrainId(x, y) != T.PlatformHanging) continue;
                 var top = y - 1;
                 while (top >= 0 && IsFree(x, top)) top--;
                 if (y - 1 - top > LongestPlankChain || !blueprint.IsSolid(x, top)) continue;

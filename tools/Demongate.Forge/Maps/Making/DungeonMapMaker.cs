@@ -1,5 +1,6 @@
 using Demongate.Forge.Maps.Checking;
 using Demongate.Forge.Painting;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Making;
 
@@ -13,7 +14,8 @@ public static class DungeonMapMaker
     const int MaxAttempts = 120;
     const int MaxMargin = 2;
 
-    static readonly int[] PreviewTilesets = [1, 2, 3, 4, 5, 7];
+    /// <summary>The sheets an ordinary level may be drawn with: all but King's Court's.</summary>
+    static readonly int[] PreviewTilesets = [Tilesets.MossyDungeon, Tilesets.Sandstone, Tilesets.BoneCrypt, Tilesets.FrozenCavern, Tilesets.LavaForge, Tilesets.OvergrownRuins];
 
     public static MadeMap Make(int number, MapChecker checker)
     {
@@ -22,7 +24,7 @@ public static class DungeonMapMaker
         for (var attempt = 0; attempt < MaxAttempts; attempt++)
         {
             var seed = MapSeeds.For(number, attempt);
-            var random = new SeededRandom(seed);
+            var random = new ForgeRandom(seed);
             var theme = random.Pick(DecorThemes.Dungeon);
             if (Build(across, down, random, seed, theme) is not { } map) continue;
             var faults = checker.Check(new MapUnderCheck(map, MapKind.Dungeon, number));
@@ -32,14 +34,14 @@ public static class DungeonMapMaker
         throw new InvalidOperationException($"map {number}: no playable layout in {MaxAttempts} tries; the last broke {lastFault}");
     }
 
-    static LevelMap? Build(int across, int down, SeededRandom random, ulong seed, DecorTheme theme)
+    static LevelMap? Build(int across, int down, ForgeRandom random, ulong seed, DecorTheme theme)
     {
         var layout = LayoutPlanner.Plan(across, down, random);
         if (RoomChooser.Choose(layout, RoomPieces.BothWays, random) is not { } plan) return null;
         var width = across * RoomPiece.SlotWidth;
-        var left = Math.Min(random.Range(0, MaxMargin), SizeRule.MaxWidth - width);
-        var right = Math.Min(random.Range(0, MaxMargin), SizeRule.MaxWidth - width - left);
-        var (top, bottom) = (random.Range(0, 1), random.Range(0, 1));
+        var left = Math.Min(random.Between(0, MaxMargin), SizeRule.MaxWidth - width);
+        var right = Math.Min(random.Between(0, MaxMargin), SizeRule.MaxWidth - width - left);
+        var (top, bottom) = (random.Between(0, 1), random.Between(0, 1));
         var blueprint = new Blueprint(width + left + right, down * RoomPiece.SlotHeight + top + bottom);
         for (var room = 0; room < layout.Groups.Count; room++)
         {

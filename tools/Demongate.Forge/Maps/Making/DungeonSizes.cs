@@ -1,4 +1,5 @@
 using Demongate.Forge.Painting;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Making;
 
@@ -20,7 +21,7 @@ public static class DungeonSizes
     {
         var grids = (from across in Enumerable.Range(3, 4) from down in Enumerable.Range(2, 5) where (across, down) != (3, 2) select (across, down)).ToList();
         var deck = grids.Concat(grids).Concat(grids).Concat(Extra).ToList();
-        new SeededRandom(0x512E_5DEA_1UL).Shuffle(deck);
+        new ForgeRandom(0x512E_5DEA_1UL).Shuffle(deck);
         return deck;
     }
 }

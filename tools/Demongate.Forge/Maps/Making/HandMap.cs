@@ -1,7 +1,13 @@
+using Demongate.World;
+
 namespace Demongate.Forge.Maps.Making;
 
 /// <summary>
 /// A map drawn whole by hand: the ground letters of <see cref="SketchGround"/>, '$' secret passage,
 /// ',' open and kept bare of decoration, '^' spikes, and the map's own letters for its markers.
 /// </summary>
-public sealed record HandMap(int Number, string Title, int Tileset, DecorTheme Theme, IReadOnlyDictionary<char, int> Markers, IReadOnlyList<string> Rows);
+public sealed record HandMap(int Number, string Title, DecorTheme Theme, IReadOnlyDictionary<char, int> Markers, IReadOnlyList<string> Rows)
+{
+    /// <summary>The tileset the game draws this map with.</summary>
+    public int Tileset => LevelMaps.TilesOf(Number) ?? throw new InvalidOperationException($"map {Number} is no fixed level's map");
+}

@@ -1,6 +1,6 @@
 using Demongate.Forge.Maps.Checking;
 using Demongate.Forge.Painting;
-using L = Demongate.Forge.Tiles.TileLayout;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Making;
 
@@ -12,8 +12,8 @@ public static class HandMapMaker
         var seed = MapSeeds.For(hand.Number);
         var blueprint = Sketch(hand);
         var map = TileFinisher.Finish(blueprint, seed);
-        new Decorator(blueprint, map, hand.Theme, new SeededRandom(seed)).Decorate();
-        var faults = checker.Check(new MapUnderCheck(map, MapNumbers.KindOf(hand.Number), hand.Number));
+        new Decorator(blueprint, map, hand.Theme, new ForgeRandom(seed)).Decorate();
+        var faults = checker.Check(new MapUnderCheck(map, MapKinds.Of(hand.Number), hand.Number));
         if (faults.Count > 0)
             throw new InvalidOperationException($"{hand.Title} (map {hand.Number}) breaks its rules: {string.Join("; ", faults)}");
         return new MadeMap(hand.Number, hand.Title, map, hand.Tileset, 1);
@@ -38,10 +38,10 @@ public static class HandMapMaker
                 blueprint[x, y] = Ground.Open;
                 if (letter == '$') blueprint.MarkSecret(x, y);
                 else if (letter == ',') blueprint.KeepBare(x, y);
-                else if (letter == '^') blueprint.SetMarker(x, y, L.MarkerSpikes);
+                else if (letter == '^') blueprint.SetMarker(x, y, LevelMarkers.Spikes);
                 else if (hand.Markers.TryGetValue(letter, out var marker))
                 {
-                    if (marker == L.MarkerGate) blueprint.PlaceGate(x, y);
+                    if (marker == LevelMarkers.Gate) blueprint.PlaceGate(x, y);
                     else blueprint.SetMarker(x, y, marker);
                 }
                 else throw new ArgumentException($"{hand.Title}: unknown letter '{letter}' at ({x}, {y})");

@@ -1,15 +1,15 @@
-using L = Demongate.Forge.Tiles.TileLayout;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Making;
 
 /// <summary>The maps drawn whole by hand: King's Court, the caravan camp, the tutorial and the five boss arenas.</summary>
 public static class HandMaps
 {
-    static readonly KeyValuePair<char, int> Start = new('S', L.MarkerFixedStart);
-    static readonly KeyValuePair<char, int> Gate = new('G', L.MarkerGate);
+    static readonly KeyValuePair<char, int> Start = new('S', LevelMarkers.StartFixed);
+    static readonly KeyValuePair<char, int> Gate = new('G', LevelMarkers.Gate);
 
     /// <summary>A royal hall: pillars at both walls, a vaulted ceiling, the portal in the hall and a raised dais kept bare for the king, the guard and their words.</summary>
-    public static readonly HandMap KingsCourt = new(MapNumbers.KingsCourt, "King's Court", 6, DecorThemes.Royal, Legend(Start, Gate),
+    public static readonly HandMap KingsCourt = new(MapNumbers.KingsCourt, "King's Court", DecorThemes.Royal, Legend(Start, Gate),
     [
         @"########################################################",
         @"########################################################",
@@ -32,7 +32,7 @@ public static class HandMaps
     ]);
 
     /// <summary>A camp under a high dome: wagons, the merchant and the priest on one long floor, the backdrop marker thirteen rows above it so the picture stands on the ground.</summary>
-    public static readonly HandMap Caravan = new(MapNumbers.Caravan, "caravan camp", 2, DecorThemes.Camp, Legend(Start, Gate, new('W', L.MarkerScenery), new('M', L.MarkerMerchant), new('P', L.MarkerPriest), new('B', L.MarkerBackdrop)),
+    public static readonly HandMap Caravan = new(MapNumbers.Caravan, "caravan camp", DecorThemes.Camp, Legend(Start, Gate, new('W', LevelMarkers.Scenery), new('M', LevelMarkers.Merchant), new('P', LevelMarkers.Priest), new('B', LevelMarkers.Backdrop)),
     [
         @"############################################################",
         @"############################################################",
@@ -57,7 +57,7 @@ public static class HandMaps
     ]);
 
     /// <summary>Left to right, each sign before its lesson: a step, a high ledge, pots to smash, a bridge to drop through, a hidden passage with a chest, a few weak enemies, then the keys and the gate.</summary>
-    public static readonly HandMap Tutorial = new(MapNumbers.Tutorial, "tutorial", 1, DecorThemes.Ruin, Legend(Start, Gate, new('a', 341), new('b', 342), new('c', 343), new('d', 344), new('e', 345), new('f', 346), new('g', 347), new('h', 348), new('*', L.MarkerBreakable), new('E', 288), new('F', 289), new('1', 297), new('2', 298), new('3', 299), new('C', L.MarkerChest)),
+    public static readonly HandMap Tutorial = new(MapNumbers.Tutorial, "tutorial", DecorThemes.Ruin, Legend([Start, Gate, .. Signs("abcdefgh"), new('*', LevelMarkers.Breakable), new('E', LevelMarkers.EnemyAlways), new('F', LevelMarkers.EnemyHalf), new('1', LevelMarkers.Key1), new('2', LevelMarkers.Key2), new('3', LevelMarkers.Key3), new('C', LevelMarkers.ChestAlways)]),
     [
         @"################################################################################",
         @"################################################################################",
@@ -80,7 +80,7 @@ public static class HandMaps
     ]);
 
     /// <summary>A long flat floor for the chieftain's charges, two platforms to dodge its spear.</summary>
-    public static readonly HandMap OrcChieftain = new(101, "orc chieftain's arena", 1, DecorThemes.Armoury, Legend(Start, Gate, new('O', 333)),
+    public static readonly HandMap OrcChieftain = new(MapNumbers.FirstBossArena, "orc chieftain's arena", DecorThemes.Armoury, Legend(Start, Gate, new('O', LevelMarkers.OrcChieftain)),
     [
         @"############################################",
         @"############################################",
@@ -99,7 +99,7 @@ public static class HandMaps
     ]);
 
     /// <summary>Spike pits with platforms over them on the way to the beholder, which floats at the hero's height by the gate.</summary>
-    public static readonly HandMap AncientBeholder = new(102, "ancient beholder's arena", 4, DecorThemes.Cavern, Legend(Start, Gate, new('O', 334)),
+    public static readonly HandMap AncientBeholder = new(MapNumbers.FirstBossArena + 1, "ancient beholder's arena", DecorThemes.Cavern, Legend(Start, Gate, new('O', LevelMarkers.AncientBeholder)),
     [
         @"############################################",
         @"############################################",
@@ -120,7 +120,7 @@ public static class HandMaps
     ]);
 
     /// <summary>A walled floor for the spin charge, platforms at three heights to dodge it and the axes.</summary>
-    public static readonly HandMap Butcher = new(103, "butcher's arena", 3, DecorThemes.Prison, Legend(Start, Gate, new('O', 335)),
+    public static readonly HandMap Butcher = new(MapNumbers.FirstBossArena + 2, "butcher's arena", DecorThemes.Prison, Legend(Start, Gate, new('O', LevelMarkers.Butcher)),
     [
         @"############################################",
         @"############################################",
@@ -138,8 +138,13 @@ public static class HandMaps
         @"############################################",
     ]);
 
-    /// <summary>A tall hall, eight rows clear over a long floor for the four-tile golem's marches.</summary>
-    public static readonly HandMap StoneGolem = new(104, "stone golem's arena", 5, DecorThemes.Armoury, Legend(Start, Gate, new('O', 336)),
+    /// <summary>
+    /// A tall hall, eight rows clear over a long floor for the four-tile golem's marches. Its
+    /// refuges stand four tiles up, over the golem's head (its body reaches 111 pixels above the
+    /// floor), reached from a rock ledge by the start where the golem cannot walk; a platform any
+    /// lower would leave the hero's feet in its body as it walks beneath.
+    /// </summary>
+    public static readonly HandMap StoneGolem = new(MapNumbers.FirstBossArena + 3, "stone golem's arena", DecorThemes.Armoury, Legend(Start, Gate, new('O', LevelMarkers.StoneGolem)),
     [
         @"############################################",
         @"############################################",
@@ -147,19 +152,19 @@ public static class HandMaps
         @"####............###....................#####",
         @"##.........................................#",
         @"#..........................................#",
-        @"#..................------..................#",
-        @"#..........................................#",
+        @"#...............-----------................#",
         @"#..........................................#",
         @"#.......----....................----.......#",
-        @"#..........................................#",
-        @"#..S........................O..........G...#",
+        @"#..S.......................................#",
+        @"######.....................................#",
+        @"######......................O..........G...#",
         @"############################################",
         @"############################################",
         @"############################################",
     ]);
 
     /// <summary>The fighting floor's top at y = 128 under the fixed fire strip, open sky over columns 8 to 23 for the fireballs, the dragon at column 24.</summary>
-    public static readonly HandMap Dragon = new(105, "dragon's lair", 2, DecorThemes.Ruin, Legend(Start, Gate, new('O', 337)),
+    public static readonly HandMap Dragon = new(MapNumbers.LastBossArena, "dragon's lair", DecorThemes.Ruin, Legend(Start, Gate, new('O', LevelMarkers.Dragon)),
     [
         @"########................############",
         @"########................############",
@@ -180,4 +185,8 @@ public static class HandMaps
     public static readonly IReadOnlyList<HandMap> All = [KingsCourt, Caravan, Tutorial, OrcChieftain, AncientBeholder, Butcher, StoneGolem, Dragon];
 
     static Dictionary<char, int> Legend(params KeyValuePair<char, int>[] entries) => new(entries);
+
+    /// <summary>The tutorial's signs in order, one letter each.</summary>
+    static IEnumerable<KeyValuePair<char, int>> Signs(string letters) =>
+        letters.Select((letter, i) => new KeyValuePair<char, int>(letter, LevelMarkers.Signs[i]));
 }

@@ -16,7 +16,7 @@ public static class Hillocks
     /// <summary>Open rows kept above a mound's top: room for the hero and for a climb of one.</summary>
     const int Headroom = 3;
 
-    public static void Apply(Blueprint blueprint, SeededRandom random)
+    public static void Apply(Blueprint blueprint, ForgeRandom random)
     {
         var spots = blueprint.Spots.Select(s => (s.X, s.Y)).ToHashSet();
         for (var y = 1; y < blueprint.Height - 1; y++)
@@ -28,7 +28,7 @@ public static class Hillocks
                 while (x + run < blueprint.Width - 1 && Fits(blueprint, x + run, y, spots)) run++;
                 if (run >= ShortestMound + 2 && random.Chance(MoundChance))
                 {
-                    var length = random.Range(ShortestMound, Math.Min(LongestMound, run - 2));
+                    var length = random.Between(ShortestMound, Math.Min(LongestMound, run - 2));
                     Raise(blueprint, x + 1 + random.Next(run - 1 - length), y, length);
                 }
                 x += run + 1;

@@ -14,7 +14,7 @@ public static class LayoutPlanner
     const float MergeChance = 0.35f;
     const int SideWeight = 3;
 
-    public static SlotLayout Plan(int slotsAcross, int slotsDown, SeededRandom random)
+    public static SlotLayout Plan(int slotsAcross, int slotsDown, ForgeRandom random)
     {
         var layout = new SlotLayout(slotsAcross, slotsDown);
         CarveTree(layout, random);
@@ -23,7 +23,7 @@ public static class LayoutPlanner
         return layout;
     }
 
-    static void CarveTree(SlotLayout layout, SeededRandom random)
+    static void CarveTree(SlotLayout layout, ForgeRandom random)
     {
         var visited = new bool[layout.Across, layout.Down];
         var trail = new Stack<(int X, int Y)>();
@@ -45,7 +45,7 @@ public static class LayoutPlanner
         }
     }
 
-    static void AddLoops(SlotLayout layout, SeededRandom random)
+    static void AddLoops(SlotLayout layout, ForgeRandom random)
     {
         for (var y = 0; y < layout.Down; y++)
             for (var x = 0; x < layout.Across; x++)
@@ -55,7 +55,7 @@ public static class LayoutPlanner
             }
     }
 
-    static void MergeRooms(SlotLayout layout, SeededRandom random)
+    static void MergeRooms(SlotLayout layout, ForgeRandom random)
     {
         var taken = new bool[layout.Across, layout.Down];
         var order = Enumerable.Range(0, layout.Across * layout.Down).Select(i => (X: i % layout.Across, Y: i / layout.Across)).ToList();
@@ -79,7 +79,7 @@ public static class LayoutPlanner
         layout.Groups.Sort((a, b) => (a.Y, a.X).CompareTo((b.Y, b.X)));
     }
 
-    static void Join(SlotLayout layout, (int X, int Y) a, (int X, int Y) b, SeededRandom random)
+    static void Join(SlotLayout layout, (int X, int Y) a, (int X, int Y) b, ForgeRandom random)
     {
         if (a.Y == b.Y) layout.SetRightOf(Math.Min(a.X, b.X), a.Y, random.Chance(HighDoorChance) ? SideDoor.High : SideDoor.Low);
         else layout.SetBelow(a.X, Math.Min(a.Y, b.Y), true);

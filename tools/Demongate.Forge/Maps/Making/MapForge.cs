@@ -1,6 +1,7 @@
 using Demongate.Forge.Maps.Checking;
 using Demongate.Forge.Maps.Preview;
 using Demongate.Forge.Maps.Tmx;
+using Demongate.World;
 using L = Demongate.Forge.Tiles.TileLayout;
 
 namespace Demongate.Forge.Maps.Making;
@@ -14,7 +15,7 @@ public static class MapForge
     public static void Run(ContentOutput output)
     {
         var made = MakeAll();
-        foreach (var map in made) output.WriteText($"content/Maps/{MapNumbers.FileName(map.Number)}", TmxWriter.Write(map.Map));
+        foreach (var map in made) output.WriteText("content/" + MapNumbers.PathOf(map.Number), TmxWriter.Write(map.Map));
         output.WritePng("docs/maps.png", MapContactSheet.Paint(Showcase(made)));
         Report(made);
     }
@@ -35,17 +36,17 @@ public static class MapForge
     /// <summary>Every hand-drawn kind once and dungeons from the smallest to the largest, each shown with another sheet.</summary>
     static IReadOnlyList<MadeMap> Showcase(IReadOnlyList<MadeMap> made)
     {
-        var dungeons = made.Where(m => MapNumbers.KindOf(m.Number) == MapKind.Dungeon).OrderBy(m => m.Map.Width * m.Map.Height).ToList();
+        var dungeons = made.Where(m => MapKinds.Of(m.Number) == MapKind.Dungeon).OrderBy(m => m.Map.Width * m.Map.Height).ToList();
         var picked = Enumerable.Range(0, 7).Select(i => dungeons[i * (dungeons.Count - 1) / 6]);
-        int[] hand = [MapNumbers.KingsCourt, MapNumbers.Caravan, MapNumbers.Tutorial, 101, 105];
+        int[] hand = [MapNumbers.KingsCourt, MapNumbers.Caravan, MapNumbers.Tutorial, MapNumbers.FirstBossArena, MapNumbers.LastBossArena];
         return [.. made.Where(m => hand.Contains(m.Number)), .. picked];
     }
 
     static void Report(IReadOnlyList<MadeMap> made)
     {
-        var dungeons = made.Where(m => MapNumbers.KindOf(m.Number) == MapKind.Dungeon).ToList();
+        var dungeons = made.Where(m => MapKinds.Of(m.Number) == MapKind.Dungeon).ToList();
         int Count(Func<int, bool> isWanted) => made.Sum(m => Enumerable.Range(0, m.Map.Width * m.Map.Height).Count(i => isWanted(m.Map.ObjectId(i % m.Map.Width, i / m.Map.Width))));
         Console.WriteLine($"  dungeons: widths {dungeons.Min(m => m.Map.Width)}-{dungeons.Max(m => m.Map.Width)}, heights {dungeons.Min(m => m.Map.Height)}-{dungeons.Max(m => m.Map.Height)}, {dungeons.Sum(m => m.Attempts)} layouts tried for {dungeons.Count}");
-        Console.WriteLine($"  markers: {Count(id => L.Markers.Contains(id))} in all, {Count(id => L.MarkerEnemies.Contains(id))} enemies, secret cover cells {Count(id => id is > 0 and <= 32)}");
+        Console.WriteLine($"  markers: {Count(id => L.Markers.Contains(id))} in all, {Count(id => LevelMarkers.Enemies.Contains(id))} enemies, secret cover cells {Count(id => id is > 0 and <= 32)}");
     }
 }

@@ -7,5 +7,5 @@ public static class MapSeeds
 {
     const ulong Base = 0xDE90_6A7E_0000_0000UL;
 
-    public static ulong For(int number, int attempt = 0) => SeededRandom.Hash(Base, number, attempt);
+    public static ulong For(int number, int attempt = 0) => ForgeRandom.Hash(Base, number, attempt);
 }

@@ -1,6 +1,6 @@
 using Demongate.Forge.Maps.Checking;
 using Demongate.Forge.Painting;
-using L = Demongate.Forge.Tiles.TileLayout;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Making;
 
@@ -15,15 +15,15 @@ public static class MarkerPlanner
     const double KeysFromStart = 12;
 
     /// <summary>Enemy markers by share: the always-enemy, the half and three-in-ten chances, the deep-level pair, the beholder.</summary>
-    static readonly (int Id, int Weight)[] EnemyMix = [(288, 40), (289, 25), (290, 17), (291, 7), (292, 5), (293, 6)];
+    static readonly (int Id, int Weight)[] EnemyMix = [(LevelMarkers.EnemyAlways, 40), (LevelMarkers.EnemyHalf, 25), (LevelMarkers.EnemyThreeInTen, 17), (LevelMarkers.WeakEnemyDeep, 7), (LevelMarkers.WeakEnemyDeepHalf, 5), (LevelMarkers.BeholderHalf, 6)];
 
     /// <summary>What an item spot gets, by share; 0 leaves it empty.</summary>
     static readonly (int Id, int Weight)[] ItemMix =
-        [(L.MarkerBreakable, 34), (L.MarkerChestChance, 8), (L.MarkerTomeChance, 6), (L.MarkerChest, 2), (L.MarkerTome, 1), (0, 49)];
+        [(LevelMarkers.Breakable, 34), (LevelMarkers.ChestChance, 8), (LevelMarkers.TomeChance, 6), (LevelMarkers.ChestAlways, 2), (LevelMarkers.TomeAlways, 1), (0, 49)];
 
     const float EnemyChance = 0.7f;
 
-    public static bool Place(Blueprint blueprint, RoomPlan plan, SeededRandom random)
+    public static bool Place(Blueprint blueprint, RoomPlan plan, ForgeRandom random)
     {
         var spots = blueprint.Spots;
         var gates = spots.Where(s => s.Kind == SpotKind.Gate && s.Room == plan.Gate).ToList();
@@ -37,29 +37,29 @@ public static class MarkerPlanner
         random.Shuffle(startSpots);
         if (startSpots.Count < 2) startSpots.AddRange(items.Where(s => s.Room != plan.Start).OrderBy(s => Distance(s, startSpots.FirstOrDefault(s))).Take(2 - startSpots.Count));
         if (startSpots.Count < 2) return false;
-        blueprint.SetMarker(startSpots[0].X, startSpots[0].Y, L.MarkerStart1);
-        blueprint.SetMarker(startSpots[1].X, startSpots[1].Y, L.MarkerStart2);
+        blueprint.SetMarker(startSpots[0].X, startSpots[0].Y, LevelMarkers.Start1);
+        blueprint.SetMarker(startSpots[1].X, startSpots[1].Y, LevelMarkers.Start2);
 
         var keyCandidates = items.Where(s => s.Room != plan.Start && !startSpots.Contains(s) && Distance(s, startSpots[0]) >= KeysFromStart).ToList();
         if (BestKeys(keyCandidates, startSpots[0], random) is not { } keys) return false;
-        for (var i = 0; i < keys.Length; i++) blueprint.SetMarker(keys[i].X, keys[i].Y, L.MarkerKeys[i]);
+        for (var i = 0; i < keys.Length; i++) blueprint.SetMarker(keys[i].X, keys[i].Y, LevelMarkers.Keys[i]);
 
         foreach (var spot in free.Where(s => s.Kind == SpotKind.SecretReward))
-            blueprint.SetMarker(spot.X, spot.Y, random.Chance(0.6f) ? L.MarkerChest : L.MarkerTome);
+            blueprint.SetMarker(spot.X, spot.Y, random.Chance(0.6f) ? LevelMarkers.ChestAlways : LevelMarkers.TomeAlways);
         foreach (var spot in free.Where(s => s.Kind == SpotKind.Enemy))
             if (spot.Room != plan.Start && random.Chance(EnemyChance)) blueprint.SetMarker(spot.X, spot.Y, random.PickWeighted(EnemyMix, m => m.Weight).Id);
         var empty = items.Where(s => blueprint.Marker(s.X, s.Y) == 0).ToList();
         foreach (var spot in empty) blueprint.SetMarker(spot.X, spot.Y, random.PickWeighted(ItemMix, m => m.Weight).Id);
-        if (!HasAny(blueprint, free, [L.MarkerTomeChance, L.MarkerTome]) && empty.Count > 0)
-            blueprint.SetMarker(empty[0].X, empty[0].Y, L.MarkerTomeChance);
-        return HasAny(blueprint, free, L.MarkerEnemies.Ids) && HasAny(blueprint, free, [L.MarkerBreakable]) && HasAny(blueprint, free, [L.MarkerTomeChance, L.MarkerTome]);
+        if (!HasAny(blueprint, free, [LevelMarkers.TomeChance, LevelMarkers.TomeAlways]) && empty.Count > 0)
+            blueprint.SetMarker(empty[0].X, empty[0].Y, LevelMarkers.TomeChance);
+        return HasAny(blueprint, free, LevelMarkers.Enemies.Ids) && HasAny(blueprint, free, [LevelMarkers.Breakable]) && HasAny(blueprint, free, [LevelMarkers.TomeChance, LevelMarkers.TomeAlways]);
     }
 
     static bool InGate(Spot gate, Spot spot) =>
         spot.X >= gate.X && spot.X < gate.X + GateRule.Size && spot.Y <= gate.Y && spot.Y > gate.Y - GateRule.Size;
 
     /// <summary>Three key spots at least the key spacing apart, the most spread of many random tries.</summary>
-    static Spot[]? BestKeys(List<Spot> candidates, Spot start, SeededRandom random)
+    static Spot[]? BestKeys(List<Spot> candidates, Spot start, ForgeRandom random)
     {
         if (candidates.Count < 3) return null;
         Spot[]? best = null;

@@ -1,12 +1,12 @@
 using Demongate.Forge.Painting;
-using L = Demongate.Forge.Tiles.TileLayout;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Making;
 
 /// <summary>Draws a room piece into a blueprint: its ground, the doors in use opened and the rest sealed, its spots.</summary>
 public static class PieceStamper
 {
-    public static void Stamp(Blueprint blueprint, RoomPiece piece, int left, int top, IReadOnlySet<Door> open, int room, SeededRandom random)
+    public static void Stamp(Blueprint blueprint, RoomPiece piece, int left, int top, IReadOnlySet<Door> open, int room, ForgeRandom random)
     {
         for (var y = 0; y < piece.Rows.Count; y++)
         {
@@ -49,7 +49,7 @@ public static class PieceStamper
                         blueprint.MarkSecret(mapX, mapY);
                         break;
                     case '^':
-                        blueprint.SetMarker(mapX, mapY, L.MarkerSpikes);
+                        blueprint.SetMarker(mapX, mapY, LevelMarkers.Spikes);
                         break;
                     default:
                         throw new ArgumentException($"room \"{piece.Name}\": unknown letter '{letter}' at ({x}, {y})");

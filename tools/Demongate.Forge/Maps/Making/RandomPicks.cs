@@ -5,9 +5,9 @@ namespace Demongate.Forge.Maps.Making;
 /// <summary>Choosing from lists with the forge's seeded generator, so every choice is repeatable.</summary>
 public static class RandomPicks
 {
-    public static T Pick<T>(this SeededRandom random, IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+    public static T Pick<T>(this ForgeRandom random, IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
-    public static T PickWeighted<T>(this SeededRandom random, IReadOnlyList<T> choices, Func<T, int> weight)
+    public static T PickWeighted<T>(this ForgeRandom random, IReadOnlyList<T> choices, Func<T, int> weight)
     {
         var roll = random.Next(choices.Sum(weight));
         foreach (var choice in choices)
@@ -18,7 +18,7 @@ public static class RandomPicks
         return choices[^1];
     }
 
-    public static void Shuffle<T>(this SeededRandom random, IList<T> items)
+    public static void Shuffle<T>(this ForgeRandom random, IList<T> items)
     {
         for (var i = items.Count - 1; i > 0; i--)
         {

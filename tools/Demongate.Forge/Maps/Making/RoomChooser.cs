@@ -15,7 +15,7 @@ public static class RoomChooser
     /// <summary>Each earlier use of a room divides its chance by about this much more.</summary>
     const int RepeatPenalty = 4;
 
-    public static RoomPlan? Choose(SlotLayout layout, IReadOnlyList<RoomPiece> library, SeededRandom random)
+    public static RoomPlan? Choose(SlotLayout layout, IReadOnlyList<RoomPiece> library, ForgeRandom random)
     {
         var groups = layout.Groups;
         var doors = groups.Select(layout.DoorsOf).ToList();

@@ -1,6 +1,7 @@
 using Demongate.Forge.Painting;
 using Demongate.Forge.Tiles;
-using L = Demongate.Forge.Tiles.TileLayout;
+using Demongate.World;
+using T = Demongate.World.TerrainTiles;
 
 namespace Demongate.Forge.Maps.Making;
 
@@ -21,7 +22,7 @@ public static class TileFinisher
     const float BigBlockShare = 0.1f;
     const float SlopeVariantShare = 0.3f;
 
-    static readonly int[] Carved = [L.SolidGrate, L.SolidCarved, L.SolidSkullInlay, L.SolidVent];
+    static readonly int[] Carved = [T.SolidGrate, T.SolidCarved, T.SolidSkullInlay, T.SolidVent];
 
     public static LevelMap Finish(Blueprint blueprint, ulong seed)
     {
@@ -40,18 +41,18 @@ public static class TileFinisher
 
     static int TerrainId(Blueprint blueprint, int x, int y, ulong seed) => blueprint[x, y] switch
     {
-        Ground.Solid => blueprint.IsSlope(x, y - 1) ? L.SolidCentre : SolidId(blueprint, x, y, seed),
+        Ground.Solid => blueprint.IsSlope(x, y - 1) ? T.SolidCentre : SolidId(blueprint, x, y, seed),
         Ground.Pillar => (blueprint[x, y - 1] == Ground.Pillar, blueprint[x, y + 1] == Ground.Pillar) switch
         {
-            (false, true) => L.PillarTop,
-            (true, false) => L.PillarBase,
-            _ => L.PillarShaft,
+            (false, true) => T.PillarTop,
+            (true, false) => T.PillarBase,
+            _ => T.PillarShaft,
         },
         Ground.Platform => PlatformId(blueprint, x, y),
-        Ground.RisingLower => Roll(seed, x, y, 3) < SlopeVariantShare ? Pick(L.SlopeRisingLowerVariants, seed, x, y) : L.SlopeRisingLower,
-        Ground.RisingUpper => L.SlopeRisingUpper,
-        Ground.FallingUpper => L.SlopeFallingUpper,
-        Ground.FallingLower => L.SlopeFallingLower,
+        Ground.RisingLower => Roll(seed, x, y, 3) < SlopeVariantShare ? Pick(T.SlopeRisingLowerVariants, seed, x, y) : T.SlopeRisingLower,
+        Ground.RisingUpper => T.SlopeRisingUpper,
+        Ground.FallingUpper => T.SlopeFallingUpper,
+        Ground.FallingLower => T.SlopeFallingLower,
         _ => 0,
     };
 
@@ -63,15 +64,15 @@ public static class TileFinisher
     {
         var piece = AutotilePicker.PieceFor(blueprint.LooksSolid, x, y);
         var roll = Roll(seed, x, y, 1);
-        if (blueprint.IsSecret(x, y)) return piece == L.SolidTop && roll < TopVariantShare ? Pick(L.SolidTopVariants, seed, x, y) : piece;
+        if (blueprint.IsSecret(x, y)) return piece == T.SolidTop && roll < TopVariantShare ? Pick(T.SolidTopVariants, seed, x, y) : piece;
         return piece switch
         {
-            L.SolidTop when roll < TopVariantShare => Pick(L.SolidTopVariants, seed, x, y),
-            L.SolidBottom when roll < BottomVariantShare => Pick(L.SolidBottomVariants, seed, x, y),
-            L.SolidLeft when roll < WallVariantShare => Pick(L.SolidLeftVariants, seed, x, y),
-            L.SolidRight when roll < WallVariantShare => Pick(L.SolidRightVariants, seed, x, y),
-            L.SolidCentre when roll < CarvedShare => Carved[(int)(Roll(seed, x, y, 2) * Carved.Length)],
-            L.SolidCentre when roll < WeatheredShare => Pick(L.SolidWeatheredFills, seed, x, y),
+            T.SolidTop when roll < TopVariantShare => Pick(T.SolidTopVariants, seed, x, y),
+            T.SolidBottom when roll < BottomVariantShare => Pick(T.SolidBottomVariants, seed, x, y),
+            T.SolidLeft when roll < WallVariantShare => Pick(T.SolidLeftVariants, seed, x, y),
+            T.SolidRight when roll < WallVariantShare => Pick(T.SolidRightVariants, seed, x, y),
+            T.SolidCentre when roll < CarvedShare => Carved[(int)(Roll(seed, x, y, 2) * Carved.Length)],
+            T.SolidCentre when roll < WeatheredShare => Pick(T.SolidWeatheredFills, seed, x, y),
             _ => piece,
         };
     }
@@ -81,11 +82,11 @@ public static class TileFinisher
         var (first, last) = (x, x);
         while (blueprint[first - 1, y] == Ground.Platform) first--;
         while (blueprint[last + 1, y] == Ground.Platform) last++;
-        if (first == last) return L.PlatformHanging;
+        if (first == last) return T.PlatformHanging;
         var bridge = blueprint.IsSolid(first - 1, y) && blueprint.IsSolid(last + 1, y);
-        return x == first ? bridge ? L.BridgeLeft : L.PlatformLeft
-            : x == last ? bridge ? L.BridgeRight : L.PlatformRight
-            : bridge ? L.BridgeMiddle : L.PlatformMiddle;
+        return x == first ? bridge ? T.BridgeLeft : T.PlatformLeft
+            : x == last ? bridge ? T.BridgeRight : T.PlatformRight
+            : bridge ? T.BridgeMiddle : T.PlatformMiddle;
     }
 
     /// <summary>Now and then a 2 × 2 block of deep rock becomes one big carved block.</summary>
@@ -98,15 +99,15 @@ public static class TileFinisher
                 if (Roll(seed, x, y, 4) >= BigBlockShare) continue;
                 if (!Enumerable.Range(-1, 4).All(dy => Enumerable.Range(-1, 4).All(dx => blueprint.IsSolid(x + dx, y + dy) && !blueprint.IsSecret(x + dx, y + dy) && !blueprint.IsSlope(x + dx, y + dy - 1))))
                     continue;
-                blocks[(x, y)] = L.BigBlockTopLeft;
-                blocks[(x + 1, y)] = L.BigBlockTopRight;
-                blocks[(x, y + 1)] = L.BigBlockBottomLeft;
-                blocks[(x + 1, y + 1)] = L.BigBlockBottomRight;
+                blocks[(x, y)] = T.BigBlockTopLeft;
+                blocks[(x + 1, y)] = T.BigBlockTopRight;
+                blocks[(x, y + 1)] = T.BigBlockBottomLeft;
+                blocks[(x + 1, y + 1)] = T.BigBlockBottomRight;
             }
         return blocks;
     }
 
-    static float Roll(ulong seed, int x, int y, int salt) => SeededRandom.Unit(seed + (ulong)salt * 0x9E37_79B9UL, x, y);
+    static float Roll(ulong seed, int x, int y, int salt) => ForgeRandom.Unit(seed + (ulong)salt * 0x9E37_79B9UL, x, y);
 
     static int Pick(TileRange range, ulong seed, int x, int y) => range[(int)(Roll(seed, x, y, 5) * range.Count)];
 

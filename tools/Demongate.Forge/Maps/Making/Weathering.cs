@@ -15,7 +15,7 @@ public static class Weathering
     /// <summary>Open cells kept between any floor and the lowest cell that may become rock.</summary>
     const int KeptHeadroom = 5;
 
-    public static void Apply(Blueprint blueprint, SeededRandom random)
+    public static void Apply(Blueprint blueprint, ForgeRandom random)
     {
         var spots = blueprint.Spots.Select(s => (s.X, s.Y)).ToHashSet();
         for (var pass = 0; pass < Passes; pass++)

@@ -1,6 +1,7 @@
 using Demongate.Forge.Fonts;
 using Demongate.Forge.Maps.Making;
 using Demongate.Forge.Painting;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Preview;
 

@@ -2,6 +2,7 @@ using Demongate.Forge.Backgrounds;
 using Demongate.Forge.Painting;
 using Demongate.Forge.Tiles;
 using Demongate.Forge.Tiles.Markers;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Preview;
 
@@ -71,7 +72,7 @@ public sealed class MapPainter
     static void Dot(Canvas canvas, int id, int x, int y)
     {
         var colour = MarkerCatalogue.For(id).Kind.Frame;
-        if (id == TileLayout.MarkerGate)
+        if (id == LevelMarkers.Gate)
         {
             var (left, top, size) = (x * Cell, (y - 3) * Cell, 4 * Cell);
             canvas.Line(left, top, left + size - 1, top, colour);

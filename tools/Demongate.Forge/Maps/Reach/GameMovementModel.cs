@@ -1,4 +1,3 @@
-using System.Text;
 using Demongate.Actors;
 using Demongate.DevConsole;
 using Demongate.Engine;
@@ -22,14 +21,8 @@ public sealed class GameMovementModel : IMovementModel
     {
         (map, probe) = GameWorld.Use(() =>
         {
+            var importer = TmxReader.Import(tmx);
             var imported = SceneObject.Create("CheckedMap").AddComponent<Map>();
-            var importer = new MapImporter();
-            var error = importer.ReadTMX(new MemoryStream(Encoding.UTF8.GetBytes(tmx)));
-            if (error.Length > 0)
-            {
-                imported.SceneObject.DestroyImmediate();
-                throw new MapFormatException($"the game cannot import the map: {error.Trim()}");
-            }
             importer.PopulateTilemap(imported.tilemap);
             imported.updateDimensions();
             return (imported, HeroProbe.Create(imported));

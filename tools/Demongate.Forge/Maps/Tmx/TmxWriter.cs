@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Globalization;
 using System.Text;
+using Demongate.World;
 
 namespace Demongate.Forge.Maps.Tmx;
 
@@ -18,8 +19,8 @@ public static class TmxWriter
         text.Append("<?xml version=\"1.0\" encoding=\"UTF-8\"?>\n");
         text.Append(Invariant($"<map version=\"1.10\" tiledversion=\"1.10.2\" orientation=\"orthogonal\" renderorder=\"right-down\" width=\"{map.Width}\" height=\"{map.Height}\" tilewidth=\"32\" tileheight=\"32\" infinite=\"0\" nextlayerid=\"3\" nextobjectid=\"1\">\n"));
         text.Append($" <tileset firstgid=\"1\" source=\"{TilesetSource}\"/>\n");
-        AppendLayer(text, 1, LevelMap.TerrainLayerName, map, map.TerrainCells());
-        AppendLayer(text, 2, LevelMap.ObjectLayerName, map, map.ObjectCells());
+        AppendLayer(text, 1, Map.TerrainLayerName, map, map.TerrainCells());
+        AppendLayer(text, 2, Map.ObjectLayerName, map, map.ObjectCells());
         text.Append("</map>\n");
         return text.ToString();
     }

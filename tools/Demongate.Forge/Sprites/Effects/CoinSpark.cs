@@ -1,4 +1,5 @@
 using System.Numerics;
+using Demongate.Presentation;
 using static Demongate.Forge.Sprites.Effects.Fields;
 
 namespace Demongate.Forge.Sprites.Effects;
@@ -7,7 +8,7 @@ namespace Demongate.Forge.Sprites.Effects;
 public static class CoinSpark
 {
     public const int Size = 26;
-    public const int Count = 12;
+    public static readonly int Count = FXParticle.PicturesOf(FXParticleTypes.FLASH_COIN_SPARK);
     static readonly float[] GlintSize = [1.5f, 3.5f, 6, 8, 9, 8, 6.5f, 5, 4, 3, 2, 1.2f];
 
     public static IReadOnlyList<Field> Pictures() => Enumerable.Range(0, Count).Select(Picture).ToList();

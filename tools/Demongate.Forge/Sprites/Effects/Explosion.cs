@@ -1,5 +1,6 @@
 using System.Numerics;
 using Demongate.Forge.Painting;
+using Demongate.Presentation;
 
 namespace Demongate.Forge.Sprites.Effects;
 
@@ -11,7 +12,7 @@ namespace Demongate.Forge.Sprites.Effects;
 public static class Explosion
 {
     public const int Size = 56;
-    public const int Count = 12;
+    public static readonly int Count = FXParticle.PicturesOf(FXParticleTypes.EXPLOSION_SMALL);
     const ulong Seed = 0xB00B5;
     const int Puffs = 7;
 
@@ -24,7 +25,7 @@ public static class Explosion
 
     static IReadOnlyList<(Vector2, float, float)> MakeLayout()
     {
-        var random = new SeededRandom(Seed);
+        var random = new ForgeRandom(Seed);
         return Enumerable.Range(0, Puffs).Select(k =>
         {
             var angle = (k + random.NextFloat() * 0.6f) * 2 * MathF.PI / Puffs;

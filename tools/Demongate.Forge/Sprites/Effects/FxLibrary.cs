@@ -1,5 +1,7 @@
+using Demongate.Core;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
+using Demongate.Presentation;
 
 namespace Demongate.Forge.Sprites.Effects;
 
@@ -10,22 +12,21 @@ namespace Demongate.Forge.Sprites.Effects;
 /// </summary>
 public static class FxLibrary
 {
-    public const string Name = "fx";
-    public const string HeadClip = "head";
-
-    public static AtlasBuilder Build() => AtlasBuilder.Of(Name, Clips());
+    public static AtlasBuilder Build(ArtLibrary art) => AtlasBuilder.Of(art, Clips());
 
     public static IEnumerable<PaintedClip> Clips()
     {
         foreach (var kind in DebrisArt.All)
             yield return new PaintedClip(kind.Clip, DebrisArt.Paint(kind), Centred(DebrisArt.Size));
-        yield return new PaintedClip(HeadClip, Enumerable.Range(1, SeveredHeads.Count).Select(SeveredHeads.Paint), Centred(SeveredHeads.Size));
-        yield return Glowing("flash_small", MuzzleFlash.Size, [MuzzleFlash.Picture()], Glows.WhiteHot);
-        yield return Glowing("hit_flash", HitFlash.Size, HitFlash.Pictures(), Glows.WhiteHot);
-        yield return Glowing("coin_spark", CoinSpark.Size, CoinSpark.Pictures(), Glows.Gold);
-        yield return Glowing("level_up_spark", LevelUpSpark.Size, LevelUpSpark.Pictures(), Glows.Gold);
-        yield return new PaintedClip("explosion_small", Enumerable.Range(0, Explosion.Count).Select(Explosion.Paint), Centred(Explosion.Size));
+        yield return new PaintedClip(Clip(FXParticleTypes.HEAD), Enumerable.Range(1, SeveredHeads.Count).Select(SeveredHeads.Paint), Centred(SeveredHeads.Size));
+        yield return Glowing(Clip(FXParticleTypes.FLASH_SMALL), MuzzleFlash.Size, [MuzzleFlash.Picture()], Glows.WhiteHot);
+        yield return Glowing(Clip(FXParticleTypes.FLASH_HIT), HitFlash.Size, HitFlash.Pictures(), Glows.WhiteHot);
+        yield return Glowing(Clip(FXParticleTypes.FLASH_COIN_SPARK), CoinSpark.Size, CoinSpark.Pictures(), Glows.Gold);
+        yield return Glowing(Clip(FXParticleTypes.FLASH_LEVEL_UP), LevelUpSpark.Size, LevelUpSpark.Pictures(), Glows.Gold);
+        yield return new PaintedClip(Clip(FXParticleTypes.EXPLOSION_SMALL), Enumerable.Range(0, Explosion.Count).Select(Explosion.Paint), Centred(Explosion.Size));
     }
+
+    static string Clip(FXParticleTypes type) => FXParticle.ClipName(type);
 
     static PixelFrame Centred(int size) => new(size, size, size / 2, size / 2);
 

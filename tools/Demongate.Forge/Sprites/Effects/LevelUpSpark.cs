@@ -1,5 +1,6 @@
 using System.Numerics;
 using Demongate.Forge.Painting;
+using Demongate.Presentation;
 using static Demongate.Forge.Sprites.Effects.Fields;
 
 namespace Demongate.Forge.Sprites.Effects;
@@ -12,13 +13,13 @@ namespace Demongate.Forge.Sprites.Effects;
 public static class LevelUpSpark
 {
     public const int Size = 72;
-    public const int Count = 14;
+    public static readonly int Count = FXParticle.PicturesOf(FXParticleTypes.FLASH_LEVEL_UP);
     const ulong Seed = 0x1E7E1;
     const int Sparks = 14;
 
     public static IReadOnlyList<Field> Pictures()
     {
-        var random = new SeededRandom(Seed);
+        var random = new ForgeRandom(Seed);
         var sparks = Enumerable.Range(0, Sparks).Select(k => (Angle: (k + random.NextFloat() * 0.8f) * 2 * MathF.PI / Sparks, Speed: 1.4f + random.NextFloat() * 1.2f, Size: 1.2f + random.NextFloat())).ToList();
         return Enumerable.Range(0, Count).Select(i =>
         {

@@ -1,3 +1,4 @@
+using Demongate.Enemies;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
 
@@ -17,17 +18,17 @@ public abstract class EnemyKind
 
     readonly Lazy<IReadOnlyList<Canvas>> pictures;
 
-    protected EnemyKind(int type, string clip, int dungeonSet, int bodyWidth, int bodyHeight, int head, int mountHead = -1)
+    protected EnemyKind(int type, int dungeonSet, int bodyWidth, int bodyHeight, int head, int mountHead = -1)
     {
-        (Type, Clip, DungeonSet, BodyWidth, BodyHeight, Head, MountHead) = (type, clip, dungeonSet, bodyWidth, bodyHeight, head, mountHead);
+        (Type, DungeonSet, BodyWidth, BodyHeight, Head, MountHead) = (type, dungeonSet, bodyWidth, bodyHeight, head, mountHead);
         pictures = new Lazy<IReadOnlyList<Canvas>>(PaintAll);
     }
 
-    /// <summary>The kind's type number in the roster, 1–25.</summary>
+    /// <summary>The kind's type number in the roster, 1–25; a boss's is the id of the map marker that places it, 333–337.</summary>
     public int Type { get; }
 
     /// <summary>The name of the clip the game plays for the kind.</summary>
-    public string Clip { get; }
+    public virtual string Clip => EnemyArt.ClipOf(Type);
 
     /// <summary>The set of thirteen dungeon levels where the kind first appears, 1–5: it wears that set's colours.</summary>
     public int DungeonSet { get; }

@@ -1,3 +1,4 @@
+using Demongate.Core;
 namespace Demongate.Forge.Sprites.Enemies;
 
 /// <summary>
@@ -6,9 +7,7 @@ namespace Demongate.Forge.Sprites.Enemies;
 /// </summary>
 public static class EnemyLibrary
 {
-    public const string Name = "enemies";
-
     public static IEnumerable<PaintedClip> Clips() => EnemyKinds.All.Select(kind => new PaintedClip(kind.Clip, kind.Pictures, kind.Frame));
 
-    public static AtlasBuilder Build() => AtlasBuilder.Of(Name, Clips());
+    public static AtlasBuilder Build(ArtLibrary art) => AtlasBuilder.Of(art, Clips());
 }

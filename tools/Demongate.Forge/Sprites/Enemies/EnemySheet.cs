@@ -20,8 +20,7 @@ public static class EnemySheet
         var sheet = new ContactSheet(Scale, Columns);
         foreach (var kind in EnemyKinds.All)
         {
-            var frames = kind.Runs.GroupBy(r => r.Group).SelectMany(group => group.SelectMany(run =>
-                Enumerable.Range(run.First, run.Count).Where(f => !run.Loops || (f - run.First) % LoopStep == 0))).ToList();
+            var frames = FramesShown(kind.Runs.GroupBy(r => r.Group).SelectMany(group => group), LoopStep).ToList();
             var groups = string.Join("  ", kind.Runs.GroupBy(r => r.Group).Select(g => $"{g.Key} {Range(g.Min(r => r.First), g.Max(r => r.Last))}"));
             sheet.Row($"{kind.Type} {kind.Clip} (set {kind.DungeonSet}, {kind.PictureCount} pictures): {groups}", CutToOneBox(frames.Select(f => kind.Pictures[f - 1]).ToList()));
         }
@@ -29,6 +28,10 @@ public static class EnemySheet
         foreach (var clip in ProjectileLibrary.Clips()) sheet.Row($"{clip.Name} (projectiles library)", clip.Pictures);
         return sheet.Render();
     }
+
+    /// <summary>The frames a sheet shows of <paramref name="runs"/>: every one of a move played once, every <paramref name="loopStep"/>-th of a loop.</summary>
+    public static IEnumerable<int> FramesShown(IEnumerable<FrameRun> runs, int loopStep) =>
+        runs.SelectMany(run => Enumerable.Range(run.First, run.Count).Where(f => !run.Loops || (f - run.First) % loopStep == 0));
 
     static string Range(int first, int last) => first == last ? $"{first}" : $"{first}-{last}";
 

@@ -1,5 +1,6 @@
 using Demongate.Forge.Characters;
 using Demongate.Forge.Sprites.Figures;
+using Demongate.Progress;
 
 namespace Demongate.Forge.Sprites.Hero;
 
@@ -13,5 +14,5 @@ public sealed record ArmourSuit(int Number, string Name, MaterialSet Materials, 
     public CharacterModel Model { get; } = new(HumanoidRig.Hero.Skeleton, [.. HumanoidRig.Hero.Body(HeroHeads.Face, Headgear), .. Pieces]);
 
     /// <summary>The sprite-name marker the game swaps: "armor00" … "armor10".</summary>
-    public string Marker => $"armor{Number:00}";
+    public string Marker => ItemArt.ArmorArtName(Number);
 }

@@ -1,3 +1,5 @@
+using Demongate.Actors;
+using Demongate.Core;
 namespace Demongate.Forge.Sprites.Hero;
 
 /// <summary>
@@ -7,17 +9,15 @@ namespace Demongate.Forge.Sprites.Hero;
 /// </summary>
 public static class HeroLibrary
 {
-    public const string Name = "player";
-
-    public static AtlasBuilder Build()
+    public static AtlasBuilder Build(ArtLibrary art)
     {
-        var atlas = new AtlasBuilder(Name);
+        var atlas = new AtlasBuilder(art);
         foreach (var suit in ArmourSuits.All)
         {
             var names = HeroPictures.All.Select(picture => SpriteName(suit, picture.Index)).ToList();
             foreach (var picture in HeroPictures.All)
                 atlas.Sprite(names[picture.Index], HeroPainter.Paint(suit, picture), HeroPainter.Frame);
-            if (suit.Number == 0) atlas.Clip(Name, names);
+            if (suit.Number == 0) atlas.Clip(Player.ClipName, names);
         }
         return atlas;
     }

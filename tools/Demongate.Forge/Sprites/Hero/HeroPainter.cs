@@ -1,7 +1,7 @@
 using System.Numerics;
 using Demongate.Forge.Characters;
-using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Painting;
+using Demongate.Forge.Sprites.Figures;
 
 namespace Demongate.Forge.Sprites.Hero;
 

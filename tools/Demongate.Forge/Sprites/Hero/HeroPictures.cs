@@ -1,3 +1,4 @@
+using Demongate.Actors;
 namespace Demongate.Forge.Sprites.Hero;
 
 /// <summary>
@@ -7,7 +8,7 @@ namespace Demongate.Forge.Sprites.Hero;
 /// </summary>
 public static class HeroPictures
 {
-    public const int Count = 32;
+    public const int Count = Player.AttackFrame + Player.AttackPictures;
     public const int GripLift = 2;
     public const int FirstAttack = 26;
 

@@ -79,7 +79,7 @@ public static class HudIcons
     }
 
     /// <summary>The icon ringed with ink and laid on the round plate.</summary>
-    static Canvas OnPlate(Canvas icon)
+    public static Canvas OnPlate(Canvas icon)
     {
         Outliner.Outline(icon, HudPalette.Ink);
         var plate = Plate();

@@ -1,5 +1,7 @@
+using Demongate.Core;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
+using Demongate.UI;
 
 namespace Demongate.Forge.Sprites.Hud;
 
@@ -9,34 +11,33 @@ namespace Demongate.Forge.Sprites.Hud;
 /// </summary>
 public static class HudLibrary
 {
-    public const string Name = "hud";
     public const int ExperienceWidth = 100, ExperienceHeight = 4;
     public const int BossWidth = 200, BossHeight = 8;
 
     public static IEnumerable<(string Name, Canvas Picture)> Sprites() =>
     [
-        ("hud_heart", HudIcons.Heart()),
-        ("hud_coin", HudIcons.Coin()),
-        ("hud_key", HudIcons.Key()),
-        ("hud_xp_frame", HudBars.Frame(ExperienceWidth, ExperienceHeight)),
-        ("hud_xp_fill", HudBars.Fill(ExperienceWidth, ExperienceHeight, HudBars.Experience, notched: true)),
-        ("hud_boss_frame", HudBars.Frame(BossWidth, BossHeight)),
-        ("hud_boss_fill", HudBars.Fill(BossWidth, BossHeight, HudBars.Health, notched: false)),
-        ("hud_banner", HudPlates.Banner()),
-        ("hud_hint", HudPlates.Hint()),
-        ("hud_button_pause", HudIcons.Pause()),
-        ("hud_button_map", HudIcons.Map()),
-        ("hud_control_left", ThumbButtons.Left()),
-        ("hud_control_right", ThumbButtons.Right()),
-        ("hud_control_jump", ThumbButtons.Jump()),
-        ("hud_control_attack", ThumbButtons.Attack()),
+        (HudArt.Heart, HudIcons.Heart()),
+        (HudArt.Coin, HudIcons.Coin()),
+        (HudArt.Key, HudIcons.Key()),
+        (HudArt.XpFrame, HudBars.Frame(ExperienceWidth, ExperienceHeight)),
+        (HudArt.XpFill, HudBars.Fill(ExperienceWidth, ExperienceHeight, HudBars.Experience, notched: true)),
+        (HudArt.BossFrame, HudBars.Frame(BossWidth, BossHeight)),
+        (HudArt.BossFill, HudBars.Fill(BossWidth, BossHeight, HudBars.Health, notched: false)),
+        (HudArt.Banner, HudPlates.Banner()),
+        (HudArt.HintPlate, HudPlates.Hint()),
+        (HudArt.PauseButton, HudIcons.Pause()),
+        (HudArt.MapButton, HudIcons.Map()),
+        (HudArt.ControlLeft, ThumbButtons.Left()),
+        (HudArt.ControlRight, ThumbButtons.Right()),
+        (HudArt.ControlJump, ThumbButtons.Jump()),
+        (HudArt.ControlAttack, ThumbButtons.Attack()),
         .. PanelFrame.Slices(),
-        .. WindowArt.Sprites(),
+        .. WindowPictures.Sprites(),
     ];
 
-    public static AtlasBuilder Build()
+    public static AtlasBuilder Build(ArtLibrary art)
     {
-        var atlas = new AtlasBuilder(Name);
+        var atlas = new AtlasBuilder(art);
         foreach (var (name, picture) in Sprites())
         {
             var trimmed = PlacedPicture.Trimmed(picture, 0, 0).Pixels;

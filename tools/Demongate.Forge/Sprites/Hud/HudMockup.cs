@@ -6,6 +6,7 @@ using Demongate.Forge.Sprites.Hero;
 using Demongate.Forge.Sprites.Pickups;
 using Demongate.Forge.Sprites.Weapons;
 using Demongate.Forge.Tiles;
+using Demongate.UI;
 
 namespace Demongate.Forge.Sprites.Hud;
 
@@ -52,7 +53,7 @@ public static class HudMockup
         Place(start, Clip("start_portal"), 3, 80, 240);
         Hero(start, 80);
         Hud(start, art, keyFound: false, pressed: null);
-        Banner(start, art["hud_banner"], "Level 3");
+        Banner(start, art[HudArt.Banner], "Level 3");
 
         var gate = room.Crop(0, 0, ScreenWidth, ScreenHeight);
         Place(gate, Clip("demon_gate"), 0, GateX, GateY);
@@ -61,8 +62,8 @@ public static class HudMockup
         var coins = CoinLibrary.Clip();
         foreach (var (x, picture) in new[] { (250, 24), (262, 27), (300, 14) }) gate.Place(coins.Pictures[picture], coins.Frame, x, 240);
         Hero(gate, GateX);
-        Hud(gate, art, keyFound: true, pressed: "hud_control_attack");
-        Hint(gate, art["hud_hint"], "Press B to enter the portal!");
+        Hud(gate, art, keyFound: true, pressed: HudArt.ControlAttack);
+        Hint(gate, art[HudArt.HintPlate], "Press B to enter the portal!");
 
         var both = new Canvas(2 * ScreenWidth + Gap, ScreenHeight);
         both.Blit(start, 0, 0);
@@ -87,22 +88,22 @@ public static class HudMockup
     static void Hud(Canvas scene, IReadOnlyDictionary<string, Canvas> art, bool keyFound, string? pressed)
     {
         var small = new TextPainter(GameFonts.Small());
-        Centred(scene, art["hud_heart"], 12, 14);
+        Centred(scene, art[HudArt.Heart], 12, 14);
         small.DrawShadowed(scene, "100", 22, 14 - small.CapMiddle, Rgba.White, Shadow);
-        Centred(scene, art["hud_coin"], 12, 28);
+        Centred(scene, art[HudArt.Coin], 12, 28);
         small.DrawShadowed(scene, "1,250", 22, 28 - small.CapMiddle, Rgba.White, Shadow);
-        Centred(scene, art["hud_key"].Faded(keyFound ? 1 : 0.5f), 14, 42);
+        Centred(scene, art[HudArt.Key].Faded(keyFound ? 1 : 0.5f), 14, 42);
 
-        var frame = art["hud_xp_frame"];
+        var frame = art[HudArt.XpFrame];
         Centred(scene, frame, ScreenWidth / 2, 12);
-        var fill = art["hud_xp_fill"];
+        var fill = art[HudArt.XpFill];
         scene.Blend(fill.Crop(0, 0, fill.Width * 3 / 5, fill.Height), ScreenWidth / 2 - fill.Width / 2, 12 - fill.Height / 2);
         small.DrawShadowed(scene, "LVL7", ScreenWidth / 2 - frame.Width / 2 - 4 - small.Measure("LVL7"), 12 - small.CapMiddle, Rgba.White, Shadow);
 
-        Centred(scene, art["hud_button_pause"], ScreenWidth - 16, 16);
-        Centred(scene, art["hud_button_map"], ScreenWidth - 44, 16);
+        Centred(scene, art[HudArt.PauseButton], ScreenWidth - 16, 16);
+        Centred(scene, art[HudArt.MapButton], ScreenWidth - 44, 16);
 
-        foreach (var (name, x) in new[] { ("hud_control_left", 36), ("hud_control_right", 88), ("hud_control_attack", ScreenWidth - 88), ("hud_control_jump", ScreenWidth - 36) })
+        foreach (var (name, x) in new[] { (HudArt.ControlLeft, 36), (HudArt.ControlRight, 88), (HudArt.ControlAttack, ScreenWidth - 88), (HudArt.ControlJump, ScreenWidth - 36) })
             Centred(scene, art[name].Faded(name == pressed ? 0.75f : 0.25f), x, ScreenHeight - 32);
     }
 

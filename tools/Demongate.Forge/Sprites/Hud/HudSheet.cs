@@ -1,5 +1,6 @@
 using Demongate.Forge.Fonts;
 using Demongate.Forge.Painting;
+using Demongate.UI;
 
 namespace Demongate.Forge.Sprites.Hud;
 
@@ -19,17 +20,17 @@ public static class HudSheet
         var large = new TextPainter(GameFonts.Large());
         var sheet = new ContactSheet(3, columns: 12);
         sheet.Row("hud_heart, hud_coin, hud_key (lit and dimmed), hud_button_pause, hud_button_map",
-            [art["hud_heart"], art["hud_coin"], art["hud_key"], art["hud_key"].Faded(0.5f), art["hud_button_pause"], art["hud_button_map"]]);
+            [art[HudArt.Heart], art[HudArt.Coin], art[HudArt.Key], art[HudArt.Key].Faded(0.5f), art[HudArt.PauseButton], art[HudArt.MapButton]]);
         sheet.Row("hud_xp_frame with hud_xp_fill at 100%, 60% and 15%, and its label",
-            [.. new[] { 1f, 0.6f, 0.15f }.Select(f => Bar(art["hud_xp_frame"], art["hud_xp_fill"], f)), Labelled(art["hud_xp_frame"], art["hud_xp_fill"], small)]);
-        sheet.Row("hud_boss_frame with hud_boss_fill at 100% and 35%", new[] { 1f, 0.35f }.Select(f => Bar(art["hud_boss_frame"], art["hud_boss_fill"], f)));
-        sheet.Row("hud_banner and hud_hint behind their texts", [Plate(art["hud_banner"], "Level 3", large), Plate(art["hud_hint"], "Press B to enter the portal!", small)]);
-        string[] controls = ["hud_control_left", "hud_control_right", "hud_control_jump", "hud_control_attack"];
+            [.. new[] { 1f, 0.6f, 0.15f }.Select(f => Bar(art[HudArt.XpFrame], art[HudArt.XpFill], f)), Labelled(art[HudArt.XpFrame], art[HudArt.XpFill], small)]);
+        sheet.Row("hud_boss_frame with hud_boss_fill at 100% and 35%", new[] { 1f, 0.35f }.Select(f => Bar(art[HudArt.BossFrame], art[HudArt.BossFill], f)));
+        sheet.Row("hud_banner and hud_hint behind their texts", [Plate(art[HudArt.Banner], "Level 3", large), Plate(art[HudArt.HintPlate], "Press B to enter the portal!", small)]);
+        string[] controls = [HudArt.ControlLeft, HudArt.ControlRight, HudArt.ControlJump, HudArt.ControlAttack];
         sheet.Row("controls: as painted; tinted up (25%), pressed (75%), disabled (10%)",
             [.. controls.Select(c => art[c]), .. new[] { 0.25f, 0.75f, 0.1f }.SelectMany(alpha => controls.Select(c => OnStone(art[c].Faded(alpha))))]);
         sheet.Row("ui_frame_tl, ui_frame_t ... ui_frame_br", PanelFrame.Pieces.Select(p => art[p.Name]));
-        foreach (var stem in new[] { "ui_button", "ui_small", "ui_value", "levelup_button", "portal_button", "boss_portal_button" })
-            sheet.Row(stem + ": up, down, focused, locked", WindowButtons.Looks.Select(look => art[stem + WindowButtons.Suffix(look)]));
+        foreach (var (stem, button) in new[] { ("ui_button", ButtonLook.Wide), ("ui_small", ButtonLook.Small), ("ui_value", ButtonLook.Value), ("levelup_button", ButtonLook.Attribute), ("portal_button", ButtonLook.Portal), ("boss_portal_button", ButtonLook.BossPortal) })
+            sheet.Row(stem + ": up, down, focused, locked", button.Pictures.Select(name => art[name]));
         sheet.Row("options_notch1, options_notch2, pager_dot, ui_focus_arrow, map_dot_hero, map_dot_portal, death_skull, levelup_strength, levelup_stamina, levelup_dexterity",
             new[] { "options_notch1", "options_notch2", "pager_dot", "ui_focus_arrow", "map_dot_hero", "map_dot_portal", "death_skull", "levelup_strength", "levelup_stamina", "levelup_dexterity" }.Select(n => art[n]));
         sheet.Row("map_frame_tl ... br, death_frame_tl ... br", [.. PanelFrame.Pieces.Select(p => art["map" + p.Name[2..]]), .. PanelFrame.Pieces.Select(p => art["death" + p.Name[2..]])]);

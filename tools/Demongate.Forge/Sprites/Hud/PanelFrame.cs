@@ -1,4 +1,5 @@
 using Demongate.Forge.Painting;
+using Demongate.UI;
 
 namespace Demongate.Forge.Sprites.Hud;
 
@@ -14,12 +15,9 @@ public static class PanelFrame
     public const int ButtonWidth = 96;
     public const int ButtonHeight = 24;
 
+    /// <summary>Each piece where it sits in a three-by-three window.</summary>
     public static readonly IReadOnlyList<(string Name, int Column, int Row)> Pieces =
-    [
-        ("ui_frame_tl", 0, 0), ("ui_frame_t", 1, 0), ("ui_frame_tr", 2, 0),
-        ("ui_frame_l", 0, 1), ("ui_frame_c", 1, 1), ("ui_frame_r", 2, 1),
-        ("ui_frame_bl", 0, 2), ("ui_frame_b", 1, 2), ("ui_frame_br", 2, 2),
-    ];
+        [.. WindowArt.FramePieces(WindowArt.WindowFrame).Select((name, i) => (name, i % 3, i / 3))];
 
     public static IEnumerable<(string Name, Canvas Picture)> Slices()
     {
@@ -37,9 +35,9 @@ public static class PanelFrame
         for (var y = 0; y < height; y += Piece)
             for (var x = 0; x < width; x += Piece)
             {
-                var row = y == 0 ? "t" : y == height - Piece ? "b" : "";
-                var column = x == 0 ? "l" : x == width - Piece ? "r" : "";
-                window.Blit(pieces[row + column == "" ? "ui_frame_c" : $"ui_frame_{row}{column}"], x, y);
+                var row = y == 0 ? 0 : y == height - Piece ? 2 : 1;
+                var column = x == 0 ? 0 : x == width - Piece ? 2 : 1;
+                window.Blit(pieces[WindowArt.FramePiece(WindowArt.WindowFrame, column, row)], x, y);
             }
         return window;
     }

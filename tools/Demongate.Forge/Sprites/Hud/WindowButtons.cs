@@ -1,4 +1,5 @@
 using Demongate.Forge.Painting;
+using Demongate.UI;
 
 namespace Demongate.Forge.Sprites.Hud;
 
@@ -14,17 +15,18 @@ public static class WindowButtons
 
     public static readonly Look[] Looks = [Look.Up, Look.Down, Look.Focused, Look.Locked];
 
-    public static string Suffix(Look look) => look switch
+    /// <summary>The game's name of a button's picture in <paramref name="look"/>.</summary>
+    public static string NameOf(ButtonLook button, Look look) => look switch
     {
-        Look.Up => "_up",
-        Look.Down => "_down",
-        Look.Focused => "_focus",
-        _ => "_locked",
+        Look.Up => button.Up,
+        Look.Down => button.Down,
+        Look.Focused => button.Focused,
+        _ => button.Locked,
     };
 
     /// <summary>The four looks of a plain lacquer button of the given size.</summary>
-    public static IEnumerable<(string Name, Canvas Picture)> Plain(string stem, int width, int height, float radius) =>
-        Looks.Select(look => (stem + Suffix(look), Plate(width, height, radius, look)));
+    public static IEnumerable<(string Name, Canvas Picture)> Plain(ButtonLook button, int width, int height, float radius) =>
+        Looks.Select(look => (NameOf(button, look), Plate(width, height, radius, look)));
 
     public static Ramp RimOf(Look look) => look switch
     {

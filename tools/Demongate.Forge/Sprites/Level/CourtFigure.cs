@@ -2,6 +2,7 @@ using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
+using Demongate.World;
 
 namespace Demongate.Forge.Sprites.Level;
 
@@ -12,7 +13,7 @@ namespace Demongate.Forge.Sprites.Level;
 /// </summary>
 public sealed record CourtFigure(string Name, CharacterModel Model, MaterialSet Materials, IReadOnlyList<HumanoidKey> Keys)
 {
-    public const int Count = 8;
+    public const int Count = LevelArt.LoopPictures;
     public static readonly PixelFrame Body = new(48, 64, 24, 40);
     public static readonly PixelFrame Feet = Body with { PivotY = Body.PivotY + 16 };
 

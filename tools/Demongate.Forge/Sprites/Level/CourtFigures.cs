@@ -3,6 +3,7 @@ using Demongate.Forge.Characters;
 using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
 using Demongate.Forge.Sprites.Weapons;
+using Demongate.World;
 using static Demongate.Forge.Characters.MaterialSlot;
 using static Demongate.Forge.Sprites.Figures.Palettes;
 
@@ -51,7 +52,7 @@ public static class CourtFigures
         "..hh........",
         "..hg........");
 
-    public static readonly CourtFigure King = new("king",
+    public static readonly CourtFigure King = new(LevelArt.King,
         new CharacterModel(HumanoidRig.Hero.Skeleton,
         [
             .. HumanoidRig.Hero.Body(HeroHeads.Face, KingHead),
@@ -72,7 +73,7 @@ public static class CourtFigures
             new(6 / 8f, (0, -2), -9, (-3, -2), (7, 10), (-2, -14), (3, -14), Cape: -96),
         ]);
 
-    public static readonly CourtFigure Guard = new("guard",
+    public static readonly CourtFigure Guard = new(LevelArt.Guard,
         new CharacterModel(new Skeleton([.. HumanoidRig.Hero.Bones, new Bone(Halberd, HumanoidRig.NearForearm, new Vector2(HumanoidRig.Hero.Forearm, 0), 0, 90, Absolute: true)]),
         [
             .. HumanoidRig.Hero.Body(HeroHeads.Face, GuardHelm),

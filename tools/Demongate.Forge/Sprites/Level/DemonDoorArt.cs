@@ -1,5 +1,5 @@
 using Demongate.Forge.Painting;
-using Demongate.Forge.Sprites.Hero;
+using Demongate.World;
 using static Demongate.Forge.Sprites.Level.GateShape;
 
 namespace Demongate.Forge.Sprites.Level;
@@ -12,7 +12,7 @@ namespace Demongate.Forge.Sprites.Level;
 /// </summary>
 public static class DemonDoorArt
 {
-    public const int Count = 38;
+    public const int Count = DemonDoor.LastPicture;
     const int CrackingPictures = 12;
     const float Slide = 30;
     const ulong Seed = 0xD0_0A;
@@ -87,7 +87,7 @@ public static class DemonDoorArt
     static float[] Cracks(Canvas leaf)
     {
         var arrival = Enumerable.Repeat(float.PositiveInfinity, Size * Size).ToArray();
-        var random = new SeededRandom(Seed);
+        var random = new ForgeRandom(Seed);
         void Walk(float x, float y, float angle, float start, int length, int depth)
         {
             for (var step = 0; step < length; step++)
@@ -167,11 +167,11 @@ public static class DemonDoorArt
     /// <summary>Sparks that rise from the breaking leaf: where each starts, when, how fast it climbs and how it sways.</summary>
     static IReadOnlyList<(float X, float Y, int Start, float Speed, float Sway)> EmberPaths()
     {
-        var random = new SeededRandom(Seed ^ 0xE3B);
+        var random = new ForgeRandom(Seed ^ 0xE3B);
         return Enumerable.Range(0, Embers).Select(_ => (
             CentreX + (random.NextFloat() - 0.5f) * 2 * HalfWidth * 0.9f,
             Sill - 3 - random.NextFloat() * (Sill - 52f),
-            random.Range(CrackingPictures - 4, Count - 4),
+            random.Between(CrackingPictures - 4, Count - 4),
             0.8f + random.NextFloat() * 1.4f,
             random.NextFloat() * MathF.Tau)).ToList();
     }

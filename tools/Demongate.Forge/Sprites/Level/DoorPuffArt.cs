@@ -1,5 +1,6 @@
 using System.Numerics;
 using Demongate.Forge.Painting;
+using Demongate.World;
 using static Demongate.Forge.Sprites.Level.GateShape;
 
 namespace Demongate.Forge.Sprites.Level;
@@ -11,7 +12,7 @@ namespace Demongate.Forge.Sprites.Level;
 /// </summary>
 public static class DoorPuffArt
 {
-    public const int Count = 9;
+    public const int Count = DoorPuff.LastPicture + 1;
     const ulong Seed = 0x9_0FF;
     const int Billows = 11;
     static readonly Vector2 Heart = new(CentreX, 84);
@@ -21,7 +22,7 @@ public static class DoorPuffArt
 
     static IReadOnlyList<(Vector2, Vector2, float)> MakeLayout()
     {
-        var random = new SeededRandom(Seed);
+        var random = new ForgeRandom(Seed);
         return Enumerable.Range(0, Billows).Select(k =>
         {
             var start = new Vector2((random.NextFloat() - 0.5f) * 40, (random.NextFloat() - 0.5f) * 60);
@@ -78,7 +79,7 @@ public static class DoorPuffArt
 
     static void Sparks(Canvas canvas, int picture)
     {
-        var random = new SeededRandom(Seed ^ 0x5A);
+        var random = new ForgeRandom(Seed ^ 0x5A);
         var fire = LevelPalette.Hellfire;
         for (var i = 0; i < 16; i++)
         {

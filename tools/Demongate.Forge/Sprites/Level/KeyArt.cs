@@ -4,6 +4,7 @@ using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites.Effects;
 using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
+using Demongate.World;
 using static Demongate.Forge.Sprites.Pickups.PropRig;
 
 namespace Demongate.Forge.Sprites.Level;
@@ -16,7 +17,7 @@ namespace Demongate.Forge.Sprites.Level;
 /// </summary>
 public static class KeyArt
 {
-    public const int Count = 10;
+    public const int Count = Key.LastPicture;
     const int GlintSize = 12;
     public static readonly PixelFrame Frame = new(32, 20, 16, 10);
 

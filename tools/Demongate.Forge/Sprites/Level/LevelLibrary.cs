@@ -1,4 +1,6 @@
+using Demongate.Core;
 using Demongate.Forge.Characters;
+using Demongate.World;
 
 namespace Demongate.Forge.Sprites.Level;
 
@@ -10,20 +12,25 @@ namespace Demongate.Forge.Sprites.Level;
 /// </summary>
 public static class LevelLibrary
 {
-    public const string Name = "level";
+    /// <summary>Painted once: the library and the contact sheets of the level objects both show them.</summary>
+    static readonly Lazy<IReadOnlyList<PaintedClip>> Painted = new(Paint);
 
-    public static IEnumerable<PaintedClip> Clips() =>
+    public static AtlasBuilder Build(ArtLibrary art) => AtlasBuilder.Of(art, Clips());
+
+    public static IReadOnlyList<PaintedClip> Clips() => Painted.Value;
+
+    static IReadOnlyList<PaintedClip> Paint() =>
     [
-        new("demon_gate", [DemonGateArt.Paint()], GateShape.Frame),
-        new("demon_door", DemonDoorArt.Pictures(), GateShape.Frame),
-        new("door_puff", DoorPuffArt.Pictures(), GateShape.Frame),
-        new("key", KeyArt.Pictures(), KeyArt.Frame),
-        new("spikes", [SpikesArt.Picture()], SpikesArt.Frame),
-        new("start_portal", StartPortalArt.Pictures(), new PixelFrame(StartPortalArt.Size, StartPortalArt.Size, StartPortalArt.Size / 2, StartPortalArt.Size / 2)),
-        new("tutorial_sign", [SignArt.Picture()], SignArt.Frame),
-        new("throne_backdrop", [ThroneHallArt.Paint()], ThroneHallArt.Frame),
-        new("throne_scenery", [SceneryArt.Throne()], SceneryArt.ThroneFrame),
-        new("caravan_scenery", [SceneryArt.Caravan()], SceneryArt.CaravanFrame),
+        new(LevelArt.DemonGate, [DemonGateArt.Paint()], GateShape.Frame),
+        new(LevelArt.DemonDoor, DemonDoorArt.Pictures(), GateShape.Frame),
+        new(LevelArt.DoorPuff, DoorPuffArt.Pictures(), GateShape.Frame),
+        new(LevelArt.Key, KeyArt.Pictures(), KeyArt.Frame),
+        new(LevelArt.Spikes, [SpikesArt.Picture()], SpikesArt.Frame),
+        new(LevelArt.StartPortal, StartPortalArt.Pictures(), new PixelFrame(StartPortalArt.Size, StartPortalArt.Size, StartPortalArt.Size / 2, StartPortalArt.Size / 2)),
+        new(LevelArt.TutorialSign, [SignArt.Picture()], SignArt.Frame),
+        new(LevelArt.ThroneBackdrop, [ThroneHallArt.Paint()], ThroneHallArt.Frame),
+        new(LevelArt.ThroneScenery, [SceneryArt.Throne()], SceneryArt.ThroneFrame),
+        new(LevelArt.CaravanScenery, [SceneryArt.Caravan()], SceneryArt.CaravanFrame),
         CourtFigures.King.Clip(),
         CourtFigures.Guard.Clip(),
     ];

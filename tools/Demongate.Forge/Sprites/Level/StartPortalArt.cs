@@ -1,5 +1,6 @@
 using System.Numerics;
 using Demongate.Forge.Painting;
+using Demongate.World;
 
 namespace Demongate.Forge.Sprites.Level;
 
@@ -10,7 +11,7 @@ namespace Demongate.Forge.Sprites.Level;
 /// </summary>
 public static class StartPortalArt
 {
-    public const int Count = 8;
+    public const int Count = LevelArt.LoopPictures;
     public const int Size = 48;
     const int Arms = 4;
     const float Twist = 2.6f;

@@ -2,6 +2,7 @@ using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
+using Demongate.Pickups;
 
 namespace Demongate.Forge.Sprites.Pickups;
 
@@ -13,7 +14,7 @@ namespace Demongate.Forge.Sprites.Pickups;
 /// </summary>
 public static class CoinPainter
 {
-    public const int Steps = 12;
+    public const int Steps = Coin.PicturesPerSpin;
     public static readonly PixelFrame Frame = new(16, 40, 8, 20);
 
     const float Radius = 5;

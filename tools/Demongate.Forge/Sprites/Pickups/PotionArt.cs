@@ -3,6 +3,7 @@ using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites.Effects;
 using Demongate.Forge.Sprites.Weapons;
+using Demongate.Pickups;
 using static Demongate.Forge.Sprites.Pickups.PropRig;
 
 namespace Demongate.Forge.Sprites.Pickups;
@@ -14,7 +15,7 @@ namespace Demongate.Forge.Sprites.Pickups;
 /// </summary>
 public static class PotionArt
 {
-    public const int Count = 10;
+    public const int Count = HealingPotion.LastSparklePicture;
     const int GlintSize = 14;
     public static readonly PixelFrame Frame = new(24, 40, 12, 20);
     static readonly Vector2 Floor = new(0, -15);

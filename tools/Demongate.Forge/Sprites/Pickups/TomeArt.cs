@@ -4,6 +4,7 @@ using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites.Effects;
 using Demongate.Forge.Sprites.Figures;
 using Demongate.Forge.Sprites.Hero;
+using Demongate.Pickups;
 using static Demongate.Forge.Sprites.Pickups.PropRig;
 
 namespace Demongate.Forge.Sprites.Pickups;
@@ -15,7 +16,7 @@ namespace Demongate.Forge.Sprites.Pickups;
 /// </summary>
 public static class TomeArt
 {
-    public const int Count = 24;
+    public const int Count = PickupArt.TomePictures;
     public static readonly PixelFrame Frame = new(40, 40, 20, 20);
     static readonly Vector2 Centre = new(0, -1);
     static readonly Rgba Aura = Rgba.Hex("#c8a0ff");

@@ -62,7 +62,7 @@ public static class TreasureArt
     /// <summary>A mound of coins lying flat, a few standing on edge, with a gem in the heap.</summary>
     static IReadOnlyList<BodyPart> GoldPile()
     {
-        var random = new SeededRandom(PileSeed);
+        var random = new ForgeRandom(PileSeed);
         var parts = new List<BodyPart> { Shape(MaterialSlot.Trim, 0, (-11, 0), (11, 0), (6, 7), (0, 9), (-6, 7)) };
         for (var i = 0; i < 16; i++)
         {

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Demongate.Core;
+using Demongate.Enemies;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites.Effects;
@@ -17,25 +19,25 @@ namespace Demongate.Forge.Sprites.Projectiles;
 /// </summary>
 public static class ProjectileLibrary
 {
-    public const string Name = "projectiles";
-
-    public static AtlasBuilder Build() => AtlasBuilder.Of(Name, Clips());
+    public static AtlasBuilder Build(ArtLibrary art) => AtlasBuilder.Of(art, Clips());
 
     public static IEnumerable<PaintedClip> Clips()
     {
-        yield return Held("arrow", 32, EnemyWeapons.Arrow(18), 1, -3, Set(Palettes.Steel, WeaponMaterials.Wood, Palettes.RedCloth));
-        yield return Held("spear", 72, EnemyWeapons.Spear(40, 19, 5), 1, -10, Set(DungeonSetLooks.Of(2).Blade, WeaponMaterials.DarkWood, Palettes.Steel));
-        yield return Glowing("acid_bolt", 20, 8, 6.5f, Magic.Acid, 5);
+        yield return Held(Clip(ProjectileType.ARROW), 32, EnemyWeapons.Arrow(18), 1, -3, Set(Palettes.Steel, WeaponMaterials.Wood, Palettes.RedCloth));
+        yield return Held(Clip(ProjectileType.SPEAR), 72, EnemyWeapons.Spear(40, 19, 5), 1, -10, Set(DungeonSetLooks.Of(2).Blade, WeaponMaterials.DarkWood, Palettes.Steel));
+        yield return Glowing(Clip(ProjectileType.ACID_BOLT), 20, 8, 6.5f, Magic.Acid, 5);
         yield return CannonBalls();
-        yield return Glowing("energy_orb", 20, 4, 6.5f, Magic.Violet, 4);
-        yield return Glowing("energy_orb2", 20, 4, 7, Magic.Crimson, 8);
-        yield return Glowing("fireball", 18, 8, 6, Glows.WhiteHot, 6);
-        yield return Held("butcher_axe", 32, ButcherAxe, 1, -6, Set(Palettes.Steel, Palettes.DarkLeather, Palettes.Steel));
-        yield return Held("throwing_axe", 20, EnemyWeapons.Hatchet(6), 1.15f, -5, Set(DungeonSetLooks.Of(1).Blade, WeaponMaterials.Wood, Palettes.Steel));
+        yield return Glowing(Clip(ProjectileType.ENERGY_ORB), 20, 4, 6.5f, Magic.Violet, 4);
+        yield return Glowing(Clip(ProjectileType.ENERGY_ORB2), 20, 4, 7, Magic.Crimson, 8);
+        yield return Glowing(Clip(ProjectileType.FIREBALL), 18, 8, 6, Glows.WhiteHot, 6);
+        yield return Held(Clip(ProjectileType.BUTCHER_AXE), 32, ButcherAxe, 1, -6, Set(Palettes.Steel, Palettes.DarkLeather, Palettes.Steel));
+        yield return Held(Clip(ProjectileType.THROWING_AXE), 20, EnemyWeapons.Hatchet(6), 1.15f, -5, Set(DungeonSetLooks.Of(1).Blade, WeaponMaterials.Wood, Palettes.Steel));
     }
 
+    static string Clip(ProjectileType type) => ProjectileArt.ClipOf(type);
+
     /// <summary>A big cleaver: a broad square blade on a short grip.</summary>
-    static readonly IReadOnlyList<BodyPart> ButcherAxe =
+    public static readonly IReadOnlyList<BodyPart> ButcherAxe =
     [
         .. WeaponShapes.Grip(2, 3, 1),
         new(WeaponShapes.Bone, Polygon.Of((3, -1), (15, -1), (16, -9), (4, -8)), MaterialSlot.Blade, 1),
@@ -70,7 +72,7 @@ public static class ProjectileLibrary
         const int size = 20;
         var frame = new PixelFrame(size, size, size / 2, size / 2);
         var iron = new MaterialSet(Palettes.Ink, new Dictionary<MaterialSlot, Material> { [MaterialSlot.Blade] = DungeonSetLooks.Of(2).Armour, [MaterialSlot.Grip] = Palettes.Linen });
-        return new PaintedClip("cannon_ball", Enumerable.Range(0, 8).Select(i =>
+        return new PaintedClip(Clip(ProjectileType.CANNONBALL), Enumerable.Range(0, 8).Select(i =>
         {
             var turn = i * MathF.PI / 4;
             var model = new CharacterModel(WeaponShapes.Skeleton,

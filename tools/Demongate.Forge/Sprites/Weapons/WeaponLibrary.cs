@@ -1,3 +1,6 @@
+using Demongate.Actors;
+using Demongate.Core;
+using Demongate.Progress;
 namespace Demongate.Forge.Sprites.Weapons;
 
 /// <summary>
@@ -6,18 +9,15 @@ namespace Demongate.Forge.Sprites.Weapons;
 /// </summary>
 public static class WeaponLibrary
 {
-    public const string Name = "player_weapon";
-    const string ClipArt = "mace1";
-
-    public static AtlasBuilder Build()
+    public static AtlasBuilder Build(ArtLibrary art)
     {
-        var atlas = new AtlasBuilder(Name);
-        foreach (var art in WeaponArts.All)
+        var atlas = new AtlasBuilder(art);
+        foreach (var weapon in WeaponArts.All)
         {
-            var names = WeaponSwings.All.Select(picture => $"weapon_{art.Art}_{picture.Index:00}").ToList();
+            var names = WeaponSwings.All.Select(picture => $"weapon_{weapon.Art}_{picture.Index:00}").ToList();
             foreach (var picture in WeaponSwings.All)
-                atlas.Sprite(names[picture.Index], WeaponPainter.Paint(art, picture), WeaponPainter.Frame);
-            if (art.Art == ClipArt) atlas.Clip(Name, names);
+                atlas.Sprite(names[picture.Index], WeaponPainter.Paint(weapon, picture), WeaponPainter.Frame);
+            if (weapon.Art == ItemArt.WeaponArtPlaceholder) atlas.Clip(WeaponHand.ClipName, names);
         }
         return atlas;
     }

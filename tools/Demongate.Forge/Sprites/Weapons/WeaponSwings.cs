@@ -1,3 +1,4 @@
+using Demongate.Actors;
 namespace Demongate.Forge.Sprites.Weapons;
 
 /// <summary>
@@ -11,7 +12,7 @@ namespace Demongate.Forge.Sprites.Weapons;
 /// </summary>
 public static class WeaponSwings
 {
-    public const int Count = 20;
+    public const int Count = WeaponHand.SwingThreeFrame + WeaponHand.SwingPictures;
     public const int RestPicture = 1;
     public static readonly IReadOnlyList<int> StrikePictures = [4, 10, 16];
 

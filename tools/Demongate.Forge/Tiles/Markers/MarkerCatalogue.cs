@@ -1,4 +1,4 @@
-using L = Demongate.Forge.Tiles.TileLayout;
+using Demongate.World;
 
 namespace Demongate.Forge.Tiles.Markers;
 
@@ -15,25 +15,25 @@ public static class MarkerCatalogue
     {
         var entries = new Dictionary<int, Entry>
         {
-            [L.MarkerGate] = new(MarkerKind.Gate, MarkerIcons.Gate, ""),
-            [L.MarkerStart1] = new(MarkerKind.Start, MarkerIcons.Flag, "1"),
-            [L.MarkerStart2] = new(MarkerKind.Start, MarkerIcons.Flag, "2"),
-            [L.MarkerFixedStart] = new(MarkerKind.Start, MarkerIcons.Flag, "*"),
-            [L.MarkerBreakable] = new(MarkerKind.Treasure, MarkerIcons.Pot, ""),
-            [L.MarkerChestChance] = new(MarkerKind.Treasure, MarkerIcons.Chest, "?"),
-            [L.MarkerChest] = new(MarkerKind.Treasure, MarkerIcons.Chest, ""),
-            [L.MarkerSpikes] = new(MarkerKind.Hazard, MarkerIcons.Spikes, ""),
-            [L.MarkerTomeChance] = new(MarkerKind.Treasure, MarkerIcons.Book, "?"),
-            [L.MarkerTome] = new(MarkerKind.Treasure, MarkerIcons.Book, ""),
-            [L.MarkerBackdrop] = new(MarkerKind.Scenery, MarkerIcons.Picture, ""),
-            [L.MarkerMerchant] = new(MarkerKind.Person, MarkerIcons.CoinBag, ""),
-            [L.MarkerScenery] = new(MarkerKind.Scenery, MarkerIcons.Tree, ""),
-            [L.MarkerPriest] = new(MarkerKind.Person, MarkerIcons.HolySymbol, ""),
+            [LevelMarkers.Gate] = new(MarkerKind.Gate, MarkerIcons.Gate, ""),
+            [LevelMarkers.Start1] = new(MarkerKind.Start, MarkerIcons.Flag, "1"),
+            [LevelMarkers.Start2] = new(MarkerKind.Start, MarkerIcons.Flag, "2"),
+            [LevelMarkers.StartFixed] = new(MarkerKind.Start, MarkerIcons.Flag, "*"),
+            [LevelMarkers.Breakable] = new(MarkerKind.Treasure, MarkerIcons.Pot, ""),
+            [LevelMarkers.ChestChance] = new(MarkerKind.Treasure, MarkerIcons.Chest, "?"),
+            [LevelMarkers.ChestAlways] = new(MarkerKind.Treasure, MarkerIcons.Chest, ""),
+            [LevelMarkers.Spikes] = new(MarkerKind.Hazard, MarkerIcons.Spikes, ""),
+            [LevelMarkers.TomeChance] = new(MarkerKind.Treasure, MarkerIcons.Book, "?"),
+            [LevelMarkers.TomeAlways] = new(MarkerKind.Treasure, MarkerIcons.Book, ""),
+            [LevelMarkers.Backdrop] = new(MarkerKind.Scenery, MarkerIcons.Picture, ""),
+            [LevelMarkers.Merchant] = new(MarkerKind.Person, MarkerIcons.CoinBag, ""),
+            [LevelMarkers.Scenery] = new(MarkerKind.Scenery, MarkerIcons.Tree, ""),
+            [LevelMarkers.Priest] = new(MarkerKind.Person, MarkerIcons.HolySymbol, ""),
         };
-        AddNumbered(entries, L.MarkerEnemies, MarkerKind.Enemy, MarkerIcons.Skull);
-        AddNumbered(entries, L.MarkerKeys, MarkerKind.Treasure, MarkerIcons.Key);
-        AddNumbered(entries, L.MarkerBosses, MarkerKind.Boss, MarkerIcons.CrownedSkull);
-        AddNumbered(entries, L.MarkerSigns, MarkerKind.Sign, MarkerIcons.Signpost);
+        AddNumbered(entries, LevelMarkers.Enemies, MarkerKind.Enemy, MarkerIcons.Skull);
+        AddNumbered(entries, LevelMarkers.Keys, MarkerKind.Treasure, MarkerIcons.Key);
+        AddNumbered(entries, LevelMarkers.Bosses, MarkerKind.Boss, MarkerIcons.CrownedSkull);
+        AddNumbered(entries, LevelMarkers.Signs, MarkerKind.Sign, MarkerIcons.Signpost);
         return entries;
     }
 

@@ -68,13 +68,13 @@ public sealed class CaveProps(TileTheme theme)
     Canvas Tuft(Ramp ramp, ulong salt, int bladeHeight, int count)
     {
         var canvas = new Canvas(Size, Size);
-        var random = new SeededRandom(theme.Seed ^ salt);
+        var random = new ForgeRandom(theme.Seed ^ salt);
         canvas.FillEllipse(16, Floor + 1, 10, 2.5f, ramp[1]);
         for (var i = 0; i < count; i++)
         {
-            var x = 7 + i * 18 / count + random.Range(0, 1);
-            var height = random.Range(bladeHeight / 2, bladeHeight);
-            var lean = random.Range(-2, 2);
+            var x = 7 + i * 18 / count + random.Between(0, 1);
+            var height = random.Between(bladeHeight / 2, bladeHeight);
+            var lean = random.Between(-2, 2);
             canvas.Line(x, Floor, x + lean, Floor - height, ramp[1 + i % 2]);
         }
         return PropFinish.Apply(canvas, theme);
@@ -98,11 +98,11 @@ public sealed class CaveProps(TileTheme theme)
     public Canvas Flowers()
     {
         var canvas = new Canvas(Size, Size);
-        var random = new SeededRandom(theme.Seed ^ 0xF10E);
+        var random = new ForgeRandom(theme.Seed ^ 0xF10E);
         for (var i = 0; i < 5; i++)
         {
-            var x = 6 + i * 5 + random.Range(0, 2);
-            var height = random.Range(5, 12);
+            var x = 6 + i * 5 + random.Between(0, 2);
+            var height = random.Between(5, 12);
             canvas.Line(x, Floor, x, Floor - height, theme.Foliage[1]);
             canvas.Set(x + 1, Floor - height / 2, theme.Foliage[2]);
             var petal = i % 2 == 0 ? theme.Accent[1] : theme.Bone[2];
@@ -115,14 +115,14 @@ public sealed class CaveProps(TileTheme theme)
     public Canvas Ivy()
     {
         var canvas = new Canvas(Size, Size);
-        var random = new SeededRandom(theme.Seed ^ 0x1F1);
+        var random = new ForgeRandom(theme.Seed ^ 0x1F1);
         var leaf = theme.Foliage;
         canvas.Line(16, 0, 14, 31, leaf[0]);
         for (var i = 0; i < 26; i++)
         {
-            var y = random.Range(1, 29);
+            var y = random.Between(1, 29);
             var spread = 12 - Math.Abs(y - 12) / 3;
-            var x = 16 + random.Range(-spread, spread);
+            var x = 16 + random.Between(-spread, spread);
             canvas.FillRect(x, y, 2, 2, leaf[1 + random.Next(leaf.Count - 1)]);
             canvas.Set(x + 1, y + 2, leaf[1]);
         }
@@ -147,12 +147,12 @@ public sealed class CaveProps(TileTheme theme)
     Canvas Stones(ulong salt, int count, int largest)
     {
         var canvas = new Canvas(Size, Size);
-        var random = new SeededRandom(theme.Seed ^ salt);
+        var random = new ForgeRandom(theme.Seed ^ salt);
         for (var i = 0; i < count; i++)
         {
-            var width = random.Range(largest / 2 + 1, largest);
-            var height = random.Range(largest / 2 + 1, largest);
-            var x = 4 + (i * 22 / count) + random.Range(0, 2);
+            var width = random.Between(largest / 2 + 1, largest);
+            var height = random.Between(largest / 2 + 1, largest);
+            var x = 4 + (i * 22 / count) + random.Between(0, 2);
             var y = Floor - height + 1 - (i % 3 == 1 && count > 3 ? height / 2 : 0);
             canvas.FillRect(x, y, width * 2 - 1, height, theme.Stone[2]);
             canvas.Set(x, y, Rgba.Transparent);
@@ -169,7 +169,7 @@ public sealed class CaveProps(TileTheme theme)
         canvas.FillRect(9, 8, 14, Floor - 10, stone[2]);
         for (var x = 9; x < 23; x++)
         {
-            var jag = (int)(SeededRandom.Unit(theme.Seed, x, 77) * 5) + (x > 16 ? 3 : 0);
+            var jag = (int)(ForgeRandom.Unit(theme.Seed, x, 77) * 5) + (x > 16 ? 3 : 0);
             canvas.FillRect(x, 8, 1, jag, Rgba.Transparent);
         }
         canvas.FillRect(12, 12, 1, Floor - 14, stone[1]);

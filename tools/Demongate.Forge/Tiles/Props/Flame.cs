@@ -11,7 +11,7 @@ public static class Flame
     /// <summary>A flame standing on (cx, baseY), <paramref name="height"/> pixels tall, leaning by the seed.</summary>
     public static void Draw(Canvas canvas, TileTheme theme, float cx, int baseY, int height, ulong seed)
     {
-        var lean = (SeededRandom.Unit(seed, 1, 2) - 0.5f) * height * 0.25f;
+        var lean = (ForgeRandom.Unit(seed, 1, 2) - 0.5f) * height * 0.25f;
         var width = MathF.Max(2, height * 0.42f);
         Layer(canvas, theme.Flame[1], cx, baseY, height, width, lean);
         Layer(canvas, theme.Flame[2], cx, baseY, height * 0.72f, width * 0.66f, lean * 0.7f);

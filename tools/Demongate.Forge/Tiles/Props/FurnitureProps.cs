@@ -143,15 +143,15 @@ public sealed class FurnitureProps(TileTheme theme)
         var canvas = new Canvas(Size, Size);
         var wood = theme.Wood;
         canvas.FillRect(3, 1, 26, Floor, wood[1]);
-        var random = new SeededRandom(theme.Seed ^ 0xB00C);
+        var random = new ForgeRandom(theme.Seed ^ 0xB00C);
         Ramp[] spines = [theme.Cloth, theme.Accent, theme.Foliage, theme.Bone];
         foreach (var shelfTop in new[] { 3, 12, 21 })
         {
             canvas.FillRect(5, shelfTop, 22, 7, wood[0]);
             for (var x = 5; x < 26;)
             {
-                var width = random.Range(2, 3);
-                var height = random.Range(5, 7);
+                var width = random.Between(2, 3);
+                var height = random.Between(5, 7);
                 var spine = spines[random.Next(spines.Length)];
                 if (random.Chance(0.85f)) canvas.FillRect(x, shelfTop + 7 - height, width, height, spine[1]);
                 x += width;

@@ -161,13 +161,13 @@ public sealed class HangingProps(TileTheme theme)
     Canvas Roots(int length, int count, ulong salt)
     {
         var canvas = new Canvas(Size, Size);
-        var random = new SeededRandom(theme.Seed ^ salt);
+        var random = new ForgeRandom(theme.Seed ^ salt);
         for (var i = 0; i < count; i++)
-            Root(canvas, 4 + i * 24f / (count - 1) + random.Range(-1, 1), 0, length - random.Range(0, length / 3), 2, random);
+            Root(canvas, 4 + i * 24f / (count - 1) + random.Between(-1, 1), 0, length - random.Between(0, length / 3), 2, random);
         return PropFinish.Apply(canvas, theme);
     }
 
-    void Root(Canvas canvas, float x, int y, int length, int thickness, SeededRandom random)
+    void Root(Canvas canvas, float x, int y, int length, int thickness, ForgeRandom random)
     {
         var wood = theme.Wood;
         for (var step = 0; step < length; step++, y++)
@@ -254,11 +254,11 @@ public sealed class HangingProps(TileTheme theme)
         canvas.Line(23, 0, 19, 12, theme.Wood[1]);
         canvas.FillPolygon(theme.Wood[1], (10, 12), (22, 12), (20, 19), (12, 19));
         canvas.FillRect(10, 12, 12, 1, theme.Wood[2]);
-        var random = new SeededRandom(theme.Seed ^ 0x91A);
+        var random = new ForgeRandom(theme.Seed ^ 0x91A);
         for (var i = 0; i < 6; i++)
         {
-            var x = random.Range(9, 23);
-            var length = random.Range(5, 14);
+            var x = random.Between(9, 23);
+            var length = random.Between(5, 14);
             for (var y = 11; y < 11 + length; y++)
             {
                 var px = x + (x < 16 ? -(y - 11) / 3 : (y - 11) / 3);

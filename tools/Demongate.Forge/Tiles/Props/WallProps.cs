@@ -111,18 +111,18 @@ public sealed class WallProps(TileTheme theme)
     public Canvas WallCrack()
     {
         var canvas = new Canvas(Size, Size);
-        var random = new SeededRandom(theme.Seed ^ 0xC7AC);
+        var random = new ForgeRandom(theme.Seed ^ 0xC7AC);
         Crack(canvas, 14, 2, 24, random);
         return canvas;
     }
 
-    void Crack(Canvas canvas, float x, int y, int length, SeededRandom random)
+    void Crack(Canvas canvas, float x, int y, int length, ForgeRandom random)
     {
         for (var step = 0; step < length && y < Size; step++, y++)
         {
             canvas.Set((int)x, y, theme.Outline);
             canvas.Set((int)x + 1, y, theme.Stone[0]);
-            x += random.Range(-1, 1) * 0.8f;
+            x += random.Between(-1, 1) * 0.8f;
             if (random.Chance(0.1f)) Crack(canvas, x + 1, y, (length - step) / 2, random.Fork((ulong)step));
         }
     }

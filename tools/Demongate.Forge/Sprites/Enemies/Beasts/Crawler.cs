@@ -6,8 +6,8 @@ namespace Demongate.Forge.Sprites.Enemies.Beasts;
 /// <summary>A worm that crawls for ever and hurts on contact: ten pictures of its crawl, looped.</summary>
 public abstract class Crawler : EnemyKind
 {
-    protected Crawler(int type, string clip, int dungeonSet, int bodyWidth, int bodyHeight, int head, WormRig rig, IEnumerable<BodyPart> maw, IReadOnlyDictionary<MaterialSlot, Material> materials, float rise)
-        : base(type, clip, dungeonSet, bodyWidth, bodyHeight, head)
+    protected Crawler(int type, int dungeonSet, int bodyWidth, int bodyHeight, int head, WormRig rig, IEnumerable<BodyPart> maw, IReadOnlyDictionary<MaterialSlot, Material> materials, float rise)
+        : base(type, dungeonSet, bodyWidth, bodyHeight, head)
     {
         Model = new CharacterModel(new Skeleton(rig.Bones), [.. rig.Body(), .. maw]);
         Materials = new MaterialSet(Palettes.Ink, materials);

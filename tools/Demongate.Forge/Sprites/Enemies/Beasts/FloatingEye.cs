@@ -18,14 +18,14 @@ public abstract class FloatingEye : EnemyKind
     readonly int stalks;
     readonly IReadOnlyList<BodyPart> extras;
 
-    protected FloatingEye(int type, string clip, int dungeonSet, int head, float radius, int stalks, IReadOnlyDictionary<MaterialSlot, Material> materials,
+    protected FloatingEye(int type, int dungeonSet, int head, float radius, int stalks, IReadOnlyDictionary<MaterialSlot, Material> materials,
         IReadOnlyList<(float From, Rgba Colour)> gaze, IReadOnlyList<BodyPart> extras)
-        : base(type, clip, dungeonSet, 32, 32, head)
+        : base(type, dungeonSet, 32, 32, head)
     {
         (this.radius, this.stalks, this.extras) = (radius, stalks, extras);
         Materials = new MaterialSet(Palettes.Ink, materials);
         Model = ModelWith(0, 0);
-        var eye = new Vector2(radius * 0.45f, radius * 0.1f);
+        var eye = GazeCentre;
         Runs =
         [
             .. Blink.Select((closed, i) => new FrameRun(i == 0 ? "stare" : "blink", i + 1, i + 1, Still, Loops: false, new Eyelid(this, closed, i))),
@@ -33,7 +33,12 @@ public abstract class FloatingEye : EnemyKind
         ];
     }
 
-    static KeyframeTrack Still => new([(0, new Pose(Vector2.Zero, new Dictionary<string, float>(), new Dictionary<string, Vector2>()))], loops: false);
+    protected static KeyframeTrack Still => new([(0, new Pose(Vector2.Zero, new Dictionary<string, float>(), new Dictionary<string, Vector2>()))], loops: false);
+
+    /// <summary>The middle of the great eye, from the eye's centre, facing right.</summary>
+    protected Vector2 GazeCentre => new(radius * 0.45f, radius * 0.1f);
+
+    protected float Radius => radius;
 
     public override bool Floats => true;
 
@@ -87,7 +92,7 @@ public abstract class FloatingEye : EnemyKind
     }
 
     /// <summary>Paints the eye with its lid and stalks as a frame of the blink shows them, in place of the plain model.</summary>
-    sealed record Eyelid(FloatingEye Eye, float Closed, int Sway) : Overlay
+    protected sealed record Eyelid(FloatingEye Eye, float Closed, int Sway) : Overlay
     {
         public override Canvas Apply(Canvas figure, PixelFrame frame, IReadOnlyDictionary<string, BonePlacement> bones) =>
             CharacterPainter.Paint(Eye.ModelWith(Closed, Sway), Eye.Materials, Still.Sample(0), frame);

@@ -9,8 +9,8 @@ namespace Demongate.Forge.Sprites.Enemies.Beasts;
 /// </summary>
 public abstract class Hound : EnemyKind
 {
-    protected Hound(int type, string clip, int dungeonSet, int bodyWidth, int head, QuadrupedRig rig, Stamp face, IEnumerable<BodyPart> extras, MaterialSet materials, float stride)
-        : base(type, clip, dungeonSet, bodyWidth, 32, head)
+    protected Hound(int type, int dungeonSet, int bodyWidth, int head, QuadrupedRig rig, Stamp face, IEnumerable<BodyPart> extras, MaterialSet materials, float stride)
+        : base(type, dungeonSet, bodyWidth, 32, head)
     {
         Rig = rig;
         Model = new CharacterModel(new Skeleton(rig.Bones), [.. rig.Body(), new(rig.HeadBone, face, MaterialSlot.Skin, QuadrupedRig.HeadLayer), .. extras]);

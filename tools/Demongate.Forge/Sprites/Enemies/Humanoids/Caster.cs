@@ -12,9 +12,9 @@ namespace Demongate.Forge.Sprites.Enemies.Humanoids;
 /// </summary>
 public abstract class Caster : HumanoidEnemy
 {
-    protected Caster(int type, string clip, int dungeonSet, int head, HumanoidBuild build, Stamp hood, IEnumerable<BodyPart> robes,
+    protected Caster(int type, int dungeonSet, int head, HumanoidBuild build, Stamp hood, IEnumerable<BodyPart> robes,
         Dictionary<MaterialSlot, Material> materials, IReadOnlyList<(float From, Rgba Colour)> spell, Vector2 spellCell, float staffScale)
-        : base(type, clip, dungeonSet, 32, 32, head, build)
+        : base(type, dungeonSet, 32, 32, head, build)
     {
         SpellCell = spellCell;
         Model = new CharacterModel(Rig.With(WeaponIn(HumanoidRig.NearForearm)),

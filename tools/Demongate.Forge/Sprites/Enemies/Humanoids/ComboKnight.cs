@@ -12,9 +12,9 @@ public abstract class ComboKnight : HumanoidEnemy
 {
     static readonly Stance Ready = new(Stoop: 4, Crouch: 0.5f, Grip: (6, -3), Rest: 60, OtherHand: (-3, -4));
 
-    protected ComboKnight(int type, string clip, int dungeonSet, int head, HumanoidBuild build, Stamp face, Stamp helm,
+    protected ComboKnight(int type, int dungeonSet, int head, HumanoidBuild build, Stamp face, Stamp helm,
         IEnumerable<BodyPart> armour, IEnumerable<BodyPart> weapon, PixelFrame frame)
-        : base(type, clip, dungeonSet, 32, 32, head, build)
+        : base(type, dungeonSet, 32, 32, head, build)
     {
         Frame = frame;
         Model = new CharacterModel(Rig.With(WeaponIn(HumanoidRig.NearForearm)),

@@ -8,7 +8,7 @@ namespace Demongate.Forge.Sprites.Enemies.Humanoids;
 /// <summary>An enemy firing a cannon from the hip: its shot flashes at the muzzle and leaves a puff of smoke.</summary>
 public abstract class Gunner : HumanoidEnemy
 {
-    protected Gunner(int type, string clip, int dungeonSet, int head, HumanoidBuild build) : base(type, clip, dungeonSet, 32, 32, head, build)
+    protected Gunner(int type, int dungeonSet, int head, HumanoidBuild build) : base(type, dungeonSet, 32, 32, head, build)
     {
     }
 

@@ -11,8 +11,8 @@ namespace Demongate.Forge.Sprites.Enemies.Humanoids;
 /// </summary>
 public abstract class Headsman : HumanoidEnemy
 {
-    protected Headsman(int type, string clip, int dungeonSet, int head, HumanoidBuild build, Stamp hood, float axeScale, PixelFrame frame)
-        : base(type, clip, dungeonSet, 40, 32, head, build)
+    protected Headsman(int type, int dungeonSet, int head, HumanoidBuild build, Stamp hood, float axeScale, PixelFrame frame)
+        : base(type, dungeonSet, 40, 32, head, build)
     {
         Frame = frame;
         Model = new CharacterModel(Rig.With(WeaponIn(HumanoidRig.NearForearm)),

@@ -23,8 +23,8 @@ public abstract class HumanoidEnemy : EnemyKind
     /// <summary>What a thrower's hand holds no more once the throw has left it.</summary>
     protected static readonly IReadOnlySet<string> Thrown = new HashSet<string> { Weapon };
 
-    protected HumanoidEnemy(int type, string clip, int dungeonSet, int bodyWidth, int bodyHeight, int head, HumanoidBuild build)
-        : base(type, clip, dungeonSet, bodyWidth, bodyHeight, head)
+    protected HumanoidEnemy(int type, int dungeonSet, int bodyWidth, int bodyHeight, int head, HumanoidBuild build)
+        : base(type, dungeonSet, bodyWidth, bodyHeight, head)
     {
         Rig = new HumanoidRig(build);
     }
@@ -46,6 +46,10 @@ public abstract class HumanoidEnemy : EnemyKind
 
     protected FrameRun Run(string group, int first, int last, bool loops, IEnumerable<HumanoidKey> keys, Overlay? accent = null, IReadOnlySet<string>? hidden = null) =>
         new(group, first, last, new KeyframeTrack(keys.Select(k => (k.Phase, k.FittedTo(Rig.Build).ToPose())).ToList(), loops), loops, accent, hidden);
+
+    /// <summary>One picture showing <paramref name="pose"/>, for a move whose accent changes from picture to picture.</summary>
+    protected static FrameRun Still(string group, int frame, Pose pose, Overlay? accent = null, IReadOnlySet<string>? hidden = null) =>
+        new(group, frame, frame, new KeyframeTrack([(0, pose)], loops: false), Loops: false, accent, hidden);
 
     /// <summary>
     /// A blow over frames <paramref name="first"/> to <paramref name="last"/>: the first picture is

@@ -11,8 +11,8 @@ namespace Demongate.Forge.Sprites.Enemies.Humanoids;
 /// </summary>
 public abstract class ShieldBearer : HumanoidEnemy
 {
-    protected ShieldBearer(int type, string clip, int dungeonSet, int head, HumanoidBuild build, Stamp face, Stamp helm, IEnumerable<BodyPart> armour, Dictionary<MaterialSlot, Material> materials, float spearScale)
-        : base(type, clip, dungeonSet, 32, 32, head, build)
+    protected ShieldBearer(int type, int dungeonSet, int head, HumanoidBuild build, Stamp face, Stamp helm, IEnumerable<BodyPart> armour, Dictionary<MaterialSlot, Material> materials, float spearScale)
+        : base(type, dungeonSet, 32, 32, head, build)
     {
         Model = new CharacterModel(Rig.With(WeaponIn(HumanoidRig.FarForearm), new Bone(SpearMotions.Shield, HumanoidRig.NearForearm, new Vector2(Rig.Forearm * 0.6f, 0), 0, 90, Absolute: true)),
         [

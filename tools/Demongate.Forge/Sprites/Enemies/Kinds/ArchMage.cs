@@ -11,7 +11,7 @@ namespace Demongate.Forge.Sprites.Enemies.Kinds;
 /// The wizard's master from the deepest halls: taller, in a black and crimson robe hemmed with gold,
 /// a horned cowl over burning eyes, a gilded staff; his spells gather high above his head.
 /// </summary>
-public sealed class ArchMage() : Caster(23, "arch_mage", 5, 22, new HumanoidBuild(Torso: 1.1f, Arms: 1.1f, Legs: 1.1f, Bulk: 1.1f).Times(1.2f), Hoods.ArchMage,
+public sealed class ArchMage() : Caster(23, 5, 22, new HumanoidBuild(Torso: 1.1f, Arms: 1.1f, Legs: 1.1f, Bulk: 1.1f).Times(1.2f), Hoods.ArchMage,
     [ArmourPieces.Skirt(Tunic, 10, new PartTrim(Trim, Rim.Bottom)), ArmourPieces.Cloak(12, new PartTrim(Trim, Rim.Bottom)), ArmourPieces.Pauldron(near: true, Plate, 2.6f, new PartTrim(Trim, Rim.All))],
     new()
     {

@@ -14,7 +14,7 @@ public sealed class AxeTroll : HumanoidEnemy
 {
     static readonly Stance Ready = new(Stoop: 16, Crouch: 1.5f, Grip: (6, -4), Rest: 70, OtherHand: (-1, -6));
 
-    public AxeTroll() : base(7, "axe_troll", 1, 32, 32, 9, new HumanoidBuild(Torso: 1.1f, Arms: 1.35f, Legs: 0.95f, Bulk: 1.45f))
+    public AxeTroll() : base(7, 1, 32, 32, 9, new HumanoidBuild(Torso: 1.1f, Arms: 1.35f, Legs: 0.95f, Bulk: 1.45f))
     {
         Model = new CharacterModel(Rig.With(WeaponIn(HumanoidRig.NearForearm)),
         [

@@ -5,7 +5,7 @@ using Demongate.Forge.Sprites.Enemies.Families;
 namespace Demongate.Forge.Sprites.Enemies.Kinds;
 
 /// <summary>A floating eye of the first dungeons, mottled violet-grey, its great eye glaring yellow, four stalks writhing on top.</summary>
-public sealed class Beholder() : FloatingEye(24, "beholder", 1, 7, 10.5f, 4, new Dictionary<MaterialSlot, Material>
+public sealed class Beholder() : FloatingEye(24, 1, 7, 10.5f, 4, new Dictionary<MaterialSlot, Material>
 {
     [MaterialSlot.Skin] = Hide, [MaterialSlot.EyeWhite] = BeastHeads.Fang, [MaterialSlot.Glow] = DungeonSetLooks.Of(1).Glow,
     [MaterialSlot.Eye] = WormMaws.Gullet, [MaterialSlot.Hand] = BeastHeads.Fang,

@@ -12,7 +12,7 @@ namespace Demongate.Forge.Sprites.Enemies.Kinds;
 /// </summary>
 public sealed class CannonGiant : Gunner
 {
-    public CannonGiant() : base(20, "cannon_giant", 4, 30, new HumanoidBuild(Torso: 1.05f, Arms: 1.1f, Legs: 1, Bulk: 1.35f).Times(1.85f))
+    public CannonGiant() : base(20, 4, 30, new HumanoidBuild(Torso: 1.05f, Arms: 1.1f, Legs: 1, Bulk: 1.35f).Times(1.85f))
     {
         Model = new CharacterModel(Rig.With(WeaponIn(HumanoidRig.NearForearm)),
         [

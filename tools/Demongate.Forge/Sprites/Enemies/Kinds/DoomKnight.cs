@@ -13,7 +13,7 @@ namespace Demongate.Forge.Sprites.Enemies.Kinds;
 /// A knight in blackened spiked plate and a violet cloak, a red slit burning in his horned helm:
 /// three chops of his long sword in a row, stepping in with each, before he rests.
 /// </summary>
-public sealed class DoomKnight() : ComboKnight(14, "doom_knight", 3, 12, new HumanoidBuild(Torso: 1.1f, Arms: 1.1f, Legs: 1.05f, Bulk: 1.25f),
+public sealed class DoomKnight() : ComboKnight(14, 3, 12, new HumanoidBuild(Torso: 1.1f, Arms: 1.1f, Legs: 1.05f, Bulk: 1.25f),
     HeroHeads.Face, KnightHelms.Doom,
     [
         ArmourPieces.Cloak(12), ArmourPieces.Breastplate(),

@@ -11,7 +11,7 @@ namespace Demongate.Forge.Sprites.Enemies.Kinds;
 /// A towering guard of the dragon's hall in crimson plate edged with gold, a finned helm with a
 /// snouted visor, and a glaive taller than a man: three sweeping cuts in a row, stepping in with each.
 /// </summary>
-public sealed class DragonGuard() : ComboKnight(21, "dragon_guard", 5, 20, new HumanoidBuild(Torso: 1.1f, Arms: 1.1f, Legs: 1.05f, Bulk: 1.2f).Times(1.55f),
+public sealed class DragonGuard() : ComboKnight(21, 5, 20, new HumanoidBuild(Torso: 1.1f, Arms: 1.1f, Legs: 1.05f, Bulk: 1.2f).Times(1.55f),
     HeroHeads.Face.Enlarged(2), KnightHelms.Dragon.Enlarged(2),
     [
         ArmourPieces.Cloak(12), ArmourPieces.Breastplate(trim: new PartTrim(Trim, Rim.All)),

@@ -7,7 +7,7 @@ using static Demongate.Forge.Characters.MaterialSlot;
 namespace Demongate.Forge.Sprites.Enemies.Kinds;
 
 /// <summary>A foot soldier in mail and a crimson surcoat under an open sallet, a steel-rimmed crimson shield on his arm.</summary>
-public sealed class FootSpearman() : ShieldBearer(11, "spearman", 2, 14, new HumanoidBuild(Torso: 1.05f, Legs: 1.05f, Bulk: 1.1f), HeroHeads.Face, KnightHelms.Sallet,
+public sealed class FootSpearman() : ShieldBearer(11, 2, 14, new HumanoidBuild(Torso: 1.05f, Legs: 1.05f, Bulk: 1.1f), HeroHeads.Face, KnightHelms.Sallet,
     [ArmourPieces.Skirt(Tunic, 4.4f)],
     new()
     {

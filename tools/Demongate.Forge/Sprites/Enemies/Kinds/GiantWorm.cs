@@ -8,7 +8,7 @@ namespace Demongate.Forge.Sprites.Enemies.Kinds;
 /// A worm of the deep halls, twice the blood worm's length, its grey-brown hide ringed and its
 /// crown armoured in an ember-edged horned plate.
 /// </summary>
-public sealed class GiantWorm() : Crawler(19, "giant_worm", 4, 56, 32, 29, Rig, WormMaws.Maw(8, 60, plated: true), new Dictionary<MaterialSlot, Material>
+public sealed class GiantWorm() : Crawler(19, 4, 56, 32, 29, Rig, WormMaws.Maw(8, 60, plated: true), new Dictionary<MaterialSlot, Material>
 {
     [MaterialSlot.Skin] = Hide, [MaterialSlot.Eye] = WormMaws.Gullet, [MaterialSlot.EyeWhite] = WormMaws.Tooth,
     [MaterialSlot.Plate] = DungeonSetLooks.Of(4).Armour, [MaterialSlot.Trim] = DungeonSetLooks.Of(4).Trim,

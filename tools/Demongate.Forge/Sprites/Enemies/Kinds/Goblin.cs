@@ -14,7 +14,7 @@ public sealed class Goblin : HumanoidEnemy
 {
     static readonly Stance Ready = new(Stoop: 16, Crouch: 2, Grip: (6, -4), Rest: 10, OtherHand: (-2, -2));
 
-    public Goblin() : base(3, "goblin", 1, 32, 32, 4, new HumanoidBuild(Torso: 0.85f, Arms: 0.95f, Legs: 0.8f, Bulk: 0.95f))
+    public Goblin() : base(3, 1, 32, 32, 4, new HumanoidBuild(Torso: 0.85f, Arms: 0.95f, Legs: 0.8f, Bulk: 0.95f))
     {
         Model = new CharacterModel(Rig.With(WeaponIn(HumanoidRig.NearForearm)),
         [

@@ -12,7 +12,7 @@ namespace Demongate.Forge.Sprites.Enemies.Kinds;
 /// </summary>
 public sealed class GoblinCannoneer : Gunner
 {
-    public GoblinCannoneer() : base(12, "goblin_cannoneer", 2, 13, new HumanoidBuild(Torso: 0.9f, Arms: 0.95f, Legs: 0.85f, Bulk: 1))
+    public GoblinCannoneer() : base(12, 2, 13, new HumanoidBuild(Torso: 0.9f, Arms: 0.95f, Legs: 0.85f, Bulk: 1))
     {
         Model = new CharacterModel(Rig.With(WeaponIn(HumanoidRig.NearForearm)),
         [

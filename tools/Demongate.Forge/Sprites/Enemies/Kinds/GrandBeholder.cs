@@ -6,7 +6,7 @@ using Demongate.Forge.Sprites.Enemies.Families;
 namespace Demongate.Forge.Sprites.Enemies.Kinds;
 
 /// <summary>A greater floating eye: bigger, crimson-hided, horned, with six stalks and a gaze of hellfire.</summary>
-public sealed class GrandBeholder() : FloatingEye(25, "grand_beholder", 3, 19, 12.5f, 6, new Dictionary<MaterialSlot, Material>
+public sealed class GrandBeholder() : FloatingEye(25, 3, 19, 12.5f, 6, new Dictionary<MaterialSlot, Material>
 {
     [MaterialSlot.Skin] = Hide, [MaterialSlot.EyeWhite] = BeastHeads.Fang, [MaterialSlot.Glow] = DungeonSetLooks.Of(3).Glow,
     [MaterialSlot.Eye] = WormMaws.Gullet, [MaterialSlot.Hand] = BeastHeads.Fang, [MaterialSlot.Trim] = BeastHeads.Fang,

@@ -6,7 +6,7 @@ using Demongate.Forge.Sprites.Enemies.Families;
 namespace Demongate.Forge.Sprites.Enemies.Kinds;
 
 /// <summary>A soot-black hound bigger than a worg, a crest of burning spines down its neck and back and hellfire in its eyes.</summary>
-public sealed class Hellhound() : Hound(15, "hellhound", 3, 64, 11, Build, HoundHeads.Hellhound, Spines(),
+public sealed class Hellhound() : Hound(15, 3, 64, 11, Build, HoundHeads.Hellhound, Spines(),
     Coat(Soot, BeastHeads.DarkFur, DungeonSetLooks.Of(3).Glow, BeastHeads.Fang, DungeonSetLooks.Of(3).Glow), 17)
 {
     static readonly QuadrupedRig Build = new(back: 21, neck: 8, leg: 17, girth: 6.5f);

@@ -16,7 +16,7 @@ public sealed class Ogre : HumanoidEnemy
 {
     static readonly Stance Ready = new(Stoop: 12, Crouch: 1.5f, Grip: (6, -4), Rest: 35, OtherHand: (-2, -4));
 
-    public Ogre() : base(18, "ogre", 4, 32, 32, 17, new HumanoidBuild(Torso: 1, Arms: 1.15f, Legs: 0.85f, Bulk: 1.55f).Times(1.6f))
+    public Ogre() : base(18, 4, 32, 32, 17, new HumanoidBuild(Torso: 1, Arms: 1.15f, Legs: 0.85f, Bulk: 1.55f).Times(1.6f))
     {
         Model = new CharacterModel(Rig.With(WeaponIn(HumanoidRig.NearForearm)),
         [

@@ -16,7 +16,7 @@ public sealed class RoyalAxeThrower : HumanoidEnemy
     const string OffhandAxe = "offhand_axe";
     static readonly Stance Ready = new(Stoop: 6, Crouch: 1, Grip: (6, -3), Rest: 70, OtherHand: (-2, -3));
 
-    public RoyalAxeThrower() : base(16, "royal_axe_thrower", 3, 32, 32, 16, new HumanoidBuild(Torso: 1.05f, Arms: 1.05f, Legs: 1.05f, Bulk: 1.1f))
+    public RoyalAxeThrower() : base(16, 3, 32, 32, 16, new HumanoidBuild(Torso: 1.05f, Arms: 1.05f, Legs: 1.05f, Bulk: 1.1f))
     {
         Model = new CharacterModel(Rig.With(WeaponIn(HumanoidRig.NearForearm), WeaponIn(HumanoidRig.FarForearm, OffhandAxe)),
         [

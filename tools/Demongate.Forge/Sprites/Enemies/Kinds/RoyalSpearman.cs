@@ -12,7 +12,7 @@ namespace Demongate.Forge.Sprites.Enemies.Kinds;
 /// A spearman of the king's guard, taller and plated, in a teal tabard under the plumed kettle helm,
 /// a copper-rimmed shield on his arm and a longer spear.
 /// </summary>
-public sealed class RoyalSpearman() : ShieldBearer(17, "royal_spearman", 4, 18, new HumanoidBuild(Torso: 1.1f, Arms: 1.05f, Legs: 1.1f, Bulk: 1.2f), HeroHeads.Face, KnightHelms.Royal,
+public sealed class RoyalSpearman() : ShieldBearer(17, 4, 18, new HumanoidBuild(Torso: 1.1f, Arms: 1.05f, Legs: 1.1f, Bulk: 1.2f), HeroHeads.Face, KnightHelms.Royal,
     [
         ArmourPieces.Skirt(Tunic, 4.6f, new PartTrim(Trim, Rim.Bottom)),
         ArmourPieces.Breastplate(trim: new PartTrim(Trim, Rim.All)),

@@ -45,7 +45,7 @@ public sealed class SkeletalArcher : HumanoidEnemy
         ".c.........",
     ], StandardInk.Legend, 4, 10);
 
-    public SkeletalArcher() : base(1, "skeletal_archer", 1, 32, 32, 2, new HumanoidBuild(Torso: 1.05f, Arms: 1.05f, Legs: 1.05f, Bulk: 0.62f))
+    public SkeletalArcher() : base(1, 1, 32, 32, 2, new HumanoidBuild(Torso: 1.05f, Arms: 1.05f, Legs: 1.05f, Bulk: 0.62f))
     {
         var (top, bottom) = EnemyWeapons.BowTips();
         Model = new CharacterModel(Rig.With(WeaponIn(HumanoidRig.NearForearm), WeaponIn(HumanoidRig.FarForearm, ShotMotions.Arrow)),

@@ -15,7 +15,7 @@ public sealed class SwordOrc : HumanoidEnemy
 {
     static readonly Stance Ready = new(Stoop: 10, Crouch: 1, Grip: (6, -3), Rest: 45, OtherHand: (-2, -4));
 
-    public SwordOrc() : base(4, "sword_orc", 1, 32, 32, 1, new HumanoidBuild(Torso: 1.05f, Arms: 1.1f, Legs: 0.95f, Bulk: 1.3f))
+    public SwordOrc() : base(4, 1, 32, 32, 1, new HumanoidBuild(Torso: 1.05f, Arms: 1.1f, Legs: 0.95f, Bulk: 1.3f))
     {
         Model = new CharacterModel(Rig.With(WeaponIn(HumanoidRig.NearForearm)),
         [

@@ -8,7 +8,7 @@ using static Demongate.Forge.Characters.MaterialSlot;
 namespace Demongate.Forge.Sprites.Enemies.Kinds;
 
 /// <summary>A grey-bearded hedge wizard in a patched brown robe and peaked hood, a violet crystal on his crooked staff.</summary>
-public sealed class Wizard() : Caster(8, "wizard", 1, 10, new HumanoidBuild(Bulk: 1.05f), Hoods.Wizard,
+public sealed class Wizard() : Caster(8, 1, 10, new HumanoidBuild(Bulk: 1.05f), Hoods.Wizard,
     [ArmourPieces.Skirt(Tunic, 9), ArmourPieces.Cloak(10), ArmourPieces.ChestStrap(Belt)],
     new()
     {

@@ -16,7 +16,7 @@ public sealed class Wolfman : HumanoidEnemy
     const string Tail = "tail";
     static readonly Stance Ready = new(Stoop: 14, Crouch: 1.5f, Grip: (6, -2), Rest: 20, OtherHand: (-1, -3));
 
-    public Wolfman() : base(6, "wolfman", 1, 32, 32, 8, new HumanoidBuild(Torso: 1.1f, Arms: 1.2f, Legs: 1, Bulk: 1.25f))
+    public Wolfman() : base(6, 1, 32, 32, 8, new HumanoidBuild(Torso: 1.1f, Arms: 1.2f, Legs: 1, Bulk: 1.25f))
     {
         Model = new CharacterModel(Rig.With(WeaponIn(HumanoidRig.NearForearm), new Bone(Tail, HumanoidRig.Spine, new Vector2(0.5f, 3), 9, -160, Absolute: true)),
         [

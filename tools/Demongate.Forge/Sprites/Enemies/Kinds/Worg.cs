@@ -4,7 +4,7 @@ using Demongate.Forge.Sprites.Enemies.Families;
 namespace Demongate.Forge.Sprites.Enemies.Kinds;
 
 /// <summary>A great grey-brown wolf of the first dungeons, long in the leg, running flat out with its fangs bared.</summary>
-public sealed class Worg() : Hound(5, "worg", 1, 56, 5, Build, HoundHeads.Worg, [],
+public sealed class Worg() : Hound(5, 1, 56, 5, Build, HoundHeads.Worg, [],
     Coat(BeastHeads.Fur, BeastHeads.DarkFur, DungeonSetLooks.Of(1).Glow, BeastHeads.Fang), 14)
 {
     /// <summary>The worg's build, which the worg rider's mount shares.</summary>

@@ -19,7 +19,7 @@ public sealed class WorgRider : EnemyKind
     const string MountHeadBone = "mount_head";
     static readonly QuadrupedRig Mount = Worg.Build.WithHeadOn(MountHeadBone);
 
-    public WorgRider() : base(10, "worg_rider", 2, 48, 32, 1, mountHead: 5)
+    public WorgRider() : base(10, 2, 48, 32, 1, mountHead: 5)
     {
         var look = DungeonSetLooks.Of(2);
         Model = new CharacterModel(new Skeleton([.. Mount.Bones, .. RiderSeat.Bones(Orc, QuadrupedRig.Saddle),

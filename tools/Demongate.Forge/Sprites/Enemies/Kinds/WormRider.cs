@@ -21,7 +21,7 @@ public sealed class WormRider : EnemyKind
     static readonly WormRig Mount = new WormRig(segments: 9, length: 4.6f, tail: 3, head: 7).Saddled(MountHeadBone);
     static readonly Material Hide = Material.Of("#180e1e", "#3a2446", "#5a3a6a", "#7e5a8e", "#a480b2", SurfacePattern.Bands);
 
-    public WormRider() : base(13, "worm_rider", 3, 48, 32, 4, mountHead: 15)
+    public WormRider() : base(13, 3, 48, 32, 4, mountHead: 15)
     {
         var look = DungeonSetLooks.Of(3);
         Model = new CharacterModel(new Skeleton([.. Mount.Bones, Mount.SaddleBone, .. RiderSeat.Bones(Goblin, WormRig.Saddle),

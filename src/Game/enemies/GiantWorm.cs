@@ -1,0 +1,10 @@
+namespace Demongate.Enemies;
+
+public sealed class GiantWorm : CrawlingEnemy
+{
+    public override void reset()
+    {
+        base.reset();
+        apply(EnemyRoster.GiantWorm);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Demongate.Enemies;
+
+public sealed class Hellhound : CrawlingEnemy
+{
+    public override void reset()
+    {
+        base.reset();
+        apply(EnemyRoster.Hellhound);
+    }
+}
