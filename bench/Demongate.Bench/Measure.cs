@@ -64,21 +64,6 @@ public static class Measure
         return new SideBySide(Spread.Of(ratios), Spread.Of(first), Spread.Of(second));
     }
 
-    /// <summary>The durations in milliseconds of <paramref name="runs"/> runs of <paramref name="work"/>, shortest first.</summary>
-    public static double[] SortedMilliseconds(int runs, Action work)
-    {
-        var durations = new double[runs];
-        for (int i = 0; i < runs; i++)
-        {
-            var watch = Stopwatch.StartNew();
-            work();
-            watch.Stop();
-            durations[i] = watch.Elapsed.TotalMilliseconds;
-        }
-        Array.Sort(durations);
-        return durations;
-    }
-
     /// <summary>
     /// Runs <paramref name="work"/> repeatedly for about <paramref name="seconds"/>, so that the
     /// runtime has replaced its precompiled first-tier code with optimised code before timing starts.
