@@ -10,6 +10,9 @@ public sealed class QuadMesh : Renderable
 {
     private Quad[] quads = [];
 
+    /// <summary>The quads' box in the object's units, kept as they are set; a mesh is drawn moved, never scaled.</summary>
+    private float minX, minY, maxX = -1, maxY = -1;
+
     /// <summary>One quad: a rectangle in local space and the texture rectangle (pixels, y from the top) it shows.</summary>
     public struct Quad
     {
@@ -37,5 +40,17 @@ public sealed class QuadMesh : Renderable
     {
         quads = newQuads.ToArray();
         Version++;
+        minX = minY = float.MaxValue;
+        maxX = maxY = float.MinValue;
+        foreach (var q in quads)
+        {
+            minX = Math.Min(minX, q.X);
+            minY = Math.Min(minY, q.Y);
+            maxX = Math.Max(maxX, q.X + q.Width);
+            maxY = Math.Max(maxY, q.Y + q.Height);
+        }
     }
+
+    internal override bool MayOverlap(Vec3 position, float left, float bottom, float right, float top) =>
+        position.X + maxX >= left && position.X + minX <= right && position.Y + maxY >= bottom && position.Y + minY <= top;
 }

@@ -5,9 +5,9 @@ using XnaColor = Microsoft.Xna.Framework.Color;
 namespace Demongate.Engine;
 
 /// <summary>
-/// Draws a frame: every running drawable of the world layer through the world camera, then the
-/// interface layer, into a render target of the virtual screen's size, which is then shown at a
-/// whole-number scale with black bars. Sprites and text go through one sprite batch; static quad
+/// Draws a frame: the running drawables of the world layer that are in view through the world
+/// camera, then the interface layer (see <see cref="DrawList"/>), into a render target of the
+/// virtual screen's size, which is then shown at a whole-number scale with black bars. Sprites and text go through one sprite batch; static quad
 /// meshes (tile chunks) are uploaded once and drawn in one call each.
 /// </summary>
 internal sealed class MonoGameRenderer : IDisposable
@@ -15,9 +15,7 @@ internal sealed class MonoGameRenderer : IDisposable
     private readonly GraphicsDevice device;
     private readonly SpriteBatch batch;
     private readonly BasicEffect meshEffect;
-    private readonly List<Renderable> visible = new();
-    private readonly List<Renderable> layerItems = new();
-    private readonly Comparison<Renderable> drawOrder = CompareDrawOrder;
+    private readonly DrawList drawList = new();
     private RenderTarget2D? target;
     private char[] textScratch = new char[256];
     private bool batchOpen;
@@ -41,10 +39,10 @@ internal sealed class MonoGameRenderer : IDisposable
         EnsureTarget(screen.Width, screen.Height);
         device.SetRenderTarget(target);
         device.Clear(Background);
-        runtime.Renderables.CollectVisible(visible);
-        DrawLayer(runtime.Cameras.World);
+        drawList.Build(runtime.Renderables, runtime.Cameras.World, runtime.Cameras.Interface);
+        DrawLayer(runtime.Cameras.World, 0, drawList.WorldCount);
         DrawDebugLines(runtime.DebugLines, runtime.Textures.White);
-        DrawLayer(runtime.Cameras.Interface);
+        DrawLayer(runtime.Cameras.Interface, drawList.WorldCount, drawList.Items.Count);
         runtime.DebugLines.Clear();
         device.SetRenderTarget(null);
         device.Clear(XnaColor.Black);
@@ -84,22 +82,16 @@ internal sealed class MonoGameRenderer : IDisposable
         target = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
     }
 
-    private void DrawLayer(Camera cam)
+    /// <summary>Draws the items <paramref name="from"/> up to <paramref name="to"/> of the frame's draw list through <paramref name="cam"/>.</summary>
+    private void DrawLayer(Camera cam, int from, int to)
     {
         // Whole-pixel camera: pixel art must not shimmer as the view scrolls.
         cameraLeft = MathF.Floor(cam.Left);
         cameraTop = MathF.Floor(cam.Bottom) + cam.Height;
-        layerItems.Clear();
-        foreach (var r in visible)
+        var items = drawList.Items;
+        for (int i = from; i < to; i++)
         {
-            if (r.SceneObject.Layer != cam.Layer) continue;
-            r.DrawDepth = r.SceneObject.Position.Z;
-            layerItems.Add(r);
-        }
-        layerItems.Sort(drawOrder);
-        foreach (var r in layerItems)
-        {
-            switch (r)
+            switch (items[i])
             {
                 case SpriteRenderer sprite: DrawSprite(sprite); break;
                 case TextMesh text: DrawText(text); break;
@@ -107,13 +99,6 @@ internal sealed class MonoGameRenderer : IDisposable
             }
         }
         CloseBatch();
-    }
-
-    private static int CompareDrawOrder(Renderable a, Renderable b)
-    {
-        if (a.SortingOrder != b.SortingOrder) return a.SortingOrder.CompareTo(b.SortingOrder);
-        if (a.DrawDepth != b.DrawDepth) return b.DrawDepth.CompareTo(a.DrawDepth);
-        return a.SceneObject.Sequence.CompareTo(b.SceneObject.Sequence);
     }
 
     private void OpenBatch()
