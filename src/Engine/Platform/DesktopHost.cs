@@ -10,7 +10,8 @@ namespace Demongate.Engine;
 /// The desktop window: a resizable window titled "Demongate", never smaller than the 480 × 320
 /// virtual screen, sized and switched to borderless fullscreen as the game's <see cref="DisplayMode"/>
 /// asks (F11 or Alt+Enter toggle fullscreen too); it runs one engine frame per display refresh
-/// (vsync) and draws the virtual screen crisply scaled.
+/// (vsync, and a <see cref="FrameCap"/> where vsync does not hold) and draws the virtual screen
+/// crisply scaled.
 /// </summary>
 public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 {
@@ -19,6 +20,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly GraphicsDeviceManager graphics;
     private readonly Pointer[] pointerScratch = new Pointer[10];
     private MonoGameRenderer? renderer;
+    private FrameCap? frameCap;
     private int framesDrawn;
     private int appliedDisplayVersion = -1;
 
@@ -75,6 +77,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         base.Initialize();
         SetMinimumSize();
         ApplyDisplayMode();
+        int refresh = FrameCap.RefreshRateOf(Window.Handle);
+        frameCap = new FrameCap(refresh);
+        Log.Debug("frames capped at the display's " + (refresh > 0 ? refresh : FrameCap.UnknownRefreshRate) + " a second");
     }
 
     protected override void LoadContent() => renderer = new MonoGameRenderer(GraphicsDevice);
@@ -104,6 +109,12 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
             Exit();
         }
         base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        frameCap?.EndFrame();
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
