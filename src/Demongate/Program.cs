@@ -20,6 +20,7 @@ public static class Program
             Console.Error.WriteLine(CommandLine.Usage);
             return ExitCode.OptionsRefused;
         }
+        if (!options.Headless) StartupJit.Start(options.StartLevel != null || options.Autoplay ? "level" : options.StartScene ?? "title");
         // A scripted run (headless, or a set number of frames) has nobody to click a message box away.
         bool interactive = !options.Headless && options.Frames == 0;
         CrashHandler.WatchOtherThreads(interactive);
@@ -37,10 +38,24 @@ public static class Program
             DeveloperMode = options.DeveloperMode,
         });
         runtime.InputTape = tape;
-        GameStartup.Start(runtime, options);
-        var autoplayer = AutoplayLaunch.Start(options);
-        if (options.Headless) return autoplayer != null ? HeadlessRun.Autoplay(runtime, autoplayer) : HeadlessRun.Run(runtime, options);
-        DesktopHost.RunWindow(runtime, new HostOptions { FrameLimit = options.Frames, ScreenshotPath = options.ScreenshotPath });
+        if (options.Headless)
+        {
+            GameStartup.Start(runtime, options);
+            var helper = AutoplayLaunch.Start(options);
+            return helper != null ? HeadlessRun.Autoplay(runtime, helper) : HeadlessRun.Run(runtime, options);
+        }
+        // The game builds its first scene on a worker while this thread opens the window (mostly
+        // the system's and the driver's work); the window waits for it before its first frame.
+        var starting = Task.Run(() =>
+        {
+            GameStartup.Start(runtime, options);
+            return AutoplayLaunch.Start(options);
+        });
+        DesktopHost.RunWindow(runtime, new HostOptions
+        {
+            FrameLimit = options.Frames, ScreenshotPath = options.ScreenshotPath, WaitForGame = () => starting.GetAwaiter().GetResult(),
+        });
+        var autoplayer = starting.GetAwaiter().GetResult();
         if (autoplayer == null) return ExitCode.Done;
         Console.WriteLine(autoplayer.Summary);
         Console.WriteLine(autoplayer.EnemySummary);

@@ -22,7 +22,7 @@ public sealed class EngineRuntime
         Content = new ContentStore(Paths.ContentFolder);
         Audio = new AudioSystem(!options.Headless || options.HeadlessSound, Content, options.Seed);
         Cameras = new Cameras(Screen);
-        Textures = new TextureStore(Content);
+        Textures = new TextureStore(Content, decodeAhead: !options.Headless);
         Sprites = new SpriteLibraries(Content, Textures);
         Fonts = new Fonts(Content, Textures);
     }

@@ -21,7 +21,17 @@ public sealed class QuadMesh : Renderable
         public bool FlipX, FlipY, Rotate90;
     }
 
-    public Texture? Texture { get; set; }
+    public Texture? Texture
+    {
+        get => texture;
+        set
+        {
+            texture = value;
+            value?.DecodeAhead();
+        }
+    }
+
+    private Texture? texture;
 
     /// <summary>Colour of every vertex (the secret cover turns translucent through this).</summary>
     public Color Color { get; set; } = Color.White;

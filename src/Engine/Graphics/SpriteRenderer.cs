@@ -3,7 +3,17 @@ namespace Demongate.Engine;
 /// <summary>Draws one picture at its object's position, scale and rotation, tinted by <see cref="Color"/>.</summary>
 public sealed class SpriteRenderer : Renderable
 {
-    public SpriteFrame? Frame { get; set; }
+    public SpriteFrame? Frame
+    {
+        get => frame;
+        set
+        {
+            frame = value;
+            value?.Texture.DecodeAhead();
+        }
+    }
+
+    private SpriteFrame? frame;
 
     public Color Color { get; set; } = Color.White;
 

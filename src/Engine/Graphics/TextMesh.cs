@@ -12,7 +12,17 @@ public sealed class TextMesh : Renderable
     private readonly StringBuilder text = new();
     private string? cachedString;
 
-    public BitmapFont? Font { get; set; }
+    public BitmapFont? Font
+    {
+        get => font;
+        set
+        {
+            font = value;
+            value?.Image?.DecodeAhead();
+        }
+    }
+
+    private BitmapFont? font;
 
     public Color Color { get; set; } = Color.White;
 

@@ -21,6 +21,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly Pointer[] pointerScratch = new Pointer[10];
     private MonoGameRenderer? renderer;
     private FrameCap? frameCap;
+    private bool gameReady;
     private int framesDrawn;
     private int appliedDisplayVersion = -1;
 
@@ -52,7 +53,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         // A late size event of the window from before fullscreen must not shrink the fullscreen picture.
         Window.ClientSizeChanged += (_, _) =>
         {
-            if (!runtime.Display.Fullscreen) runtime.Screen.Resize(Window.ClientBounds.Width, Window.ClientBounds.Height);
+            // Until the game is ready its first scene may be building on a worker; the window's size is applied once it is.
+            if (gameReady && !runtime.Display.Fullscreen) runtime.Screen.Resize(Window.ClientBounds.Width, Window.ClientBounds.Height);
         };
         Window.KeyDown += (_, e) => OnKey(e.Key, true);
         // MonoGame pumps the audio device's queues at the start of every frame of its loop.
@@ -66,12 +68,15 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     /// <summary>Opens the window and runs until the game quits or the frame limit is reached.</summary>
     public static void RunWindow(EngineRuntime runtime, HostOptions options)
     {
-        using var host = new DesktopHost(runtime, options);
-        host.Run();
+        // Not disposed: the program ends next, and the system takes back the window, its graphics
+        // context and the sound device at once, where closing them one by one takes a while.
+        new DesktopHost(runtime, options).Run();
     }
 
     protected override void Initialize()
     {
+        options.WaitForGame?.Invoke();
+        gameReady = true;
         var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         runtime.Display.ReportLargestScale(Math.Min((mode.Width - DesktopMarginX) / Screen.MinimumVirtualWidth, (mode.Height - DesktopMarginY) / Screen.VirtualHeight));
         base.Initialize();
@@ -81,6 +86,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         frameCap = new FrameCap(refresh);
         Log.Debug("frames capped at the display's " + (refresh > 0 ? refresh : FrameCap.UnknownRefreshRate) + " a second");
     }
+
 
     protected override void LoadContent() => renderer = new MonoGameRenderer(GraphicsDevice);
 

@@ -13,4 +13,7 @@ public sealed record HostOptions
     public int ScreenshotScale { get; init; }
 
     public string Title { get; init; } = "Demongate";
+
+    /// <summary>Called once the window and its graphics device exist and before anything else reads the engine: returns when the game is ready to run (rethrowing what stopped it).</summary>
+    public Action? WaitForGame { get; init; }
 }

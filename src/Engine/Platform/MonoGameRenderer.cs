@@ -333,6 +333,16 @@ internal sealed class MonoGameRenderer : IDisposable
                 texture.GpuVersion = texture.Version;
                 return gpu;
             }
+            if (texture.Decoding is { } decoding)
+            {
+                // Decoded on a worker since the picture was named; only the upload is left.
+                texture.Decoding = null;
+                var picture = decoding.GetAwaiter().GetResult();
+                var decoded = new Texture2D(device, picture.Width, picture.Height);
+                decoded.SetData(picture.Pixels);
+                texture.Gpu = decoded;
+                return decoded;
+            }
             using var stream = File.OpenRead(texture.SourcePath!);
             var loaded = Texture2D.FromStream(device, stream, DefaultColorProcessors.PremultiplyAlpha);
             texture.Gpu = loaded;
