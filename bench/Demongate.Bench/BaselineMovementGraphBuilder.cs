@@ -21,6 +21,14 @@ public static class BaselineMovementGraphBuilder
 
     private const int Tile = Entity.TileSize;
 
+    /// <summary>Each probe's buttons of the last move it played, and whether that move crossed spikes.</summary>
+    private sealed class LastMove
+    {
+        public readonly HeroButtons[] Played = new HeroButtons[HeroProbe.MaxTicks + 1];
+        public int Ticks;
+        public bool Hurt;
+    }
+
     /// <summary>The graph of <paramref name="map"/>, its moves played by <paramref name="probes"/> side by side (one thread each).</summary>
     public static MovementGraph Build(Map map, IReadOnlyList<HeroProbe> probes)
     {
@@ -31,10 +39,11 @@ public static class BaselineMovementGraphBuilder
         int count = graph.Places.Count, next = -1;
         var moves = new List<MovementEdge>[count];
         var escapes = new bool[count];
+        var last = probes.Select(_ => new LastMove()).ToArray();
         Parallel.For(0, probes.Count, worker =>
         {
             for (int i = Interlocked.Increment(ref next); i < count; i = Interlocked.Increment(ref next))
-                moves[i] = MovesFrom(map, graph, probes[worker], recipes, graph.Places[i], out escapes[i]);
+                moves[i] = MovesFrom(map, graph, probes[worker], last[worker], recipes, graph.Places[i], out escapes[i]);
         });
         for (int i = 0; i < count; i++)
         {
@@ -45,7 +54,7 @@ public static class BaselineMovementGraphBuilder
     }
 
     /// <summary>Every move from <paramref name="place"/> that comes to rest at another place, the quickest few to each.</summary>
-    private static List<MovementEdge> MovesFrom(Map map, MovementGraph graph, HeroProbe probe, MoveRecipes recipes, StandingPlace place, out bool escapes)
+    private static List<MovementEdge> MovesFrom(Map map, MovementGraph graph, HeroProbe probe, LastMove last, MoveRecipes recipes, StandingPlace place, out bool escapes)
     {
         var pose = graph.PoseAt(place);
         var found = new List<MovementEdge>();
@@ -54,12 +63,12 @@ public static class BaselineMovementGraphBuilder
         {
             foreach (var recipe in moves)
             {
-                var end = probe.Play(pose, recipe);
+                var end = Play(probe, last, pose, recipe);
                 escaped |= end == MoveEnd.Escaped;
                 if (end != MoveEnd.Landed) continue;
                 var rest = probe.Pose;
                 if (graph.PlaceOf(rest.X, rest.Y) is { } to && to != place)
-                    found.Add(new MovementEdge(place, to, recipe.Kind, InputScript.FromTicks(probe.LastPlayed), probe.LastHurt));
+                    found.Add(new MovementEdge(place, to, recipe.Kind, InputScript.FromTicks(last.Played.AsSpan(0, last.Ticks)), last.Hurt));
             }
         }
         Try(MoveRecipes.Walks);
@@ -69,6 +78,30 @@ public static class BaselineMovementGraphBuilder
         if (Navigation.KindAt(map, place.Column, place.Row - 1) == TileInfo.Platform) Try(MoveRecipes.Drops);
         escapes = escaped;
         return Quickest(found);
+    }
+
+    /// <summary>Plays one move from <paramref name="start"/>, then nothing held until the hero has stood for a tick.</summary>
+    private static MoveEnd Play(HeroProbe probe, LastMove last, in HeroPose start, MoveRecipe recipe)
+    {
+        start.ApplyTo(probe.Hero);
+        last.Ticks = 0;
+        last.Hurt = false;
+        var progress = new MoveProgress();
+        int walkTicks = probe.WalkTicks;
+        bool over = false;
+        for (int tick = 0; tick < HeroProbe.MaxTicks; tick++)
+        {
+            over |= recipe.IsPlayed(tick, walkTicks, progress);
+            if (!over && HeroProbe.Abandons(recipe, tick, progress)) return MoveEnd.Abandoned;
+            var buttons = over ? HeroButtons.None : recipe.ButtonsAt(tick, walkTicks, progress);
+            last.Played[last.Ticks++] = buttons;
+            probe.Step(buttons);
+            last.Hurt |= probe.OnSpikes;
+            if (probe.HasLeftMap) return MoveEnd.Escaped;
+            progress.Observe(probe.Hero, start.Y);
+            if (over && probe.IsStanding) return MoveEnd.Landed;
+        }
+        return MoveEnd.Escaped;
     }
 
     /// <summary>

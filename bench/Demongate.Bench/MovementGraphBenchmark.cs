@@ -32,8 +32,8 @@ public sealed class MovementGraphBenchmark : IBenchmark
             BuildBaseline();
         });
         var sides = Measure.Interleaved(Pairs, () => Measure.Milliseconds(Build), () => Measure.Milliseconds(BuildBaseline));
-        if (graph.Places.Count != baseline.Places.Count || graph.EdgeCount != baseline.EdgeCount)
-            throw new InvalidOperationException($"the two builders disagree on {file}: {graph.Places.Count} places and {graph.EdgeCount} edges against {baseline.Places.Count} and {baseline.EdgeCount}");
+        string? difference = MovementGraphDifference.Between(graph, baseline);
+        if (difference != null) throw new InvalidOperationException("the two builders disagree on " + file + ": " + difference);
         report.Figure("movement_graph_build_ms", sides.First);
         report.Figure("movement_graph_build_baseline_ms", sides.Second);
         report.Figure("movement_graph_build_vs_baseline", sides.Ratio);
