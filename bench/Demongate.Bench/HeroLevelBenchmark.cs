@@ -1,7 +1,6 @@
 using System.Text;
 using Demongate.Core;
 using Demongate.Engine;
-using Demongate.Presentation;
 
 namespace Demongate.Bench;
 
@@ -31,24 +30,12 @@ public sealed class HeroLevelBenchmark : IBenchmark
 
         void Tick()
         {
-            KeepInPlay(game);
+            EffectsInPlay.Keep(game, Coins, Particles);
             runtime.RunFrame(HeadlessLoop.FrameSeconds);
         }
 
         Measure.WarmUp(1.0, Tick);
         report.Figure("hero_level_ticks_per_s", Measure.Rates(Measure.Repetitions, MeasuredTicks, Tick));
         report.Exact("hero_level_bytes_per_tick", Measure.BytesPerCall(MeasuredTicks, Tick));
-    }
-
-    /// <summary>Throws coins and debris at the hero until 50 coins and 100 particles are active.</summary>
-    private static void KeepInPlay(Game game)
-    {
-        var fx = game.fxManager;
-        var at = new Vec2(game.player.x, game.player.y + 40);
-        int coins = 0, particles = 0;
-        foreach (var coin in fx.coinPool) if (coin.SceneObject.ActiveSelf) coins++;
-        foreach (var particle in fx.particlePool) if (particle.SceneObject.ActiveSelf) particles++;
-        for (; coins < Coins; coins++) fx.emitCoins(at, 1, 1);
-        if (particles < Particles) fx.emitParticles(at, 1, FXParticleTypes.WOOD, Particles - particles);
     }
 }

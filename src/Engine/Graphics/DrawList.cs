@@ -12,19 +12,25 @@ public sealed class DrawList
     public const float ViewMargin = 64;
 
     private readonly List<Renderable> running = new();
-    private readonly List<Renderable> items = new();
-    private readonly Comparison<Renderable> drawOrder = CompareDrawOrder;
+    /// <summary>Above this many drawables new to the list, a full sort beats putting last frame's order right.</summary>
+    private const int InsertionLimit = 32;
+
+    private Renderable[] items = [], next = [];
+    private DrawKey[] keys = [];
+    private int count;
+    private int frame;
 
     /// <summary>The drawables in draw order; the world's come first, <see cref="WorldCount"/> of them.</summary>
-    public IReadOnlyList<Renderable> Items => items;
+    public ReadOnlySpan<Renderable> Items => items.AsSpan(0, count);
 
     public int WorldCount { get; private set; }
 
     public void Build(RenderableRegistry registry, Camera world, Camera ui)
     {
+        frame++;
         registry.CollectVisible(running);
-        items.Clear();
         WorldCount = 0;
+        int newcomers = 0;
         foreach (var r in running)
         {
             var layer = r.SceneObject.Layer;
@@ -32,19 +38,67 @@ public sealed class DrawList
             if (camera == null) continue;
             var position = r.SceneObject.Position;
             if (!r.MayOverlap(position, camera.Left - ViewMargin, camera.Bottom - ViewMargin, camera.Left + camera.Width + ViewMargin, camera.Bottom + camera.Height + ViewMargin)) continue;
-            r.DrawDepth = position.Z;
-            r.DrawLayerRank = ReferenceEquals(camera, world) ? 0 : 1;
-            if (r.DrawLayerRank == 0) WorldCount++;
-            items.Add(r);
+            int rank = ReferenceEquals(camera, world) ? 0 : 1;
+            if (rank == 0) WorldCount++;
+            r.DrawPosition = position;
+            r.DrawnInFrame = frame;
+            r.DrawOrderKey = new DrawKey(rank, r.SortingOrder, position.Z, r.SceneObject.Sequence);
+            if (r.ListedInFrame != frame - 1) newcomers++;
         }
-        items.Sort(drawOrder);
+
+        // Last frame's order first, keeping what is still drawn, then what is new: the list is then
+        // nearly in order, and putting it right takes little more than one pass.
+        if (next.Length < running.Count)
+        {
+            next = new Renderable[running.Count * 2];
+            keys = new DrawKey[running.Count * 2];
+        }
+        int listed = 0;
+        for (int i = 0; i < count; i++)
+            if (items[i].DrawnInFrame == frame) Place(items[i], ref listed);
+        foreach (var r in running)
+            if (r.DrawnInFrame == frame && r.ListedInFrame != frame) Place(r, ref listed);
+        Array.Clear(items, 0, count);
+        (items, next) = (next, items);
+        count = listed;
+        if (newcomers > InsertionLimit) Array.Sort(keys, items, 0, count);
+        else InsertionSort();
     }
 
-    private static int CompareDrawOrder(Renderable a, Renderable b)
+    private void Place(Renderable r, ref int listed)
     {
-        if (a.DrawLayerRank != b.DrawLayerRank) return a.DrawLayerRank.CompareTo(b.DrawLayerRank);
-        if (a.SortingOrder != b.SortingOrder) return a.SortingOrder.CompareTo(b.SortingOrder);
-        if (a.DrawDepth != b.DrawDepth) return b.DrawDepth.CompareTo(a.DrawDepth);
-        return a.SceneObject.Sequence.CompareTo(b.SceneObject.Sequence);
+        r.ListedInFrame = frame;
+        keys[listed] = r.DrawOrderKey;
+        next[listed++] = r;
+    }
+
+    private void InsertionSort()
+    {
+        for (int i = 1; i < count; i++)
+        {
+            var key = keys[i];
+            var item = items[i];
+            int j = i - 1;
+            while (j >= 0 && keys[j].CompareTo(key) > 0)
+            {
+                keys[j + 1] = keys[j];
+                items[j + 1] = items[j];
+                j--;
+            }
+            keys[j + 1] = key;
+            items[j + 1] = item;
+        }
+    }
+
+    /// <summary>Where a drawable comes in the frame: layer, sorting order, then back to front, then by creation.</summary>
+    internal readonly record struct DrawKey(int Rank, int Order, float Depth, long Sequence) : IComparable<DrawKey>
+    {
+        public int CompareTo(DrawKey other)
+        {
+            if (Rank != other.Rank) return Rank.CompareTo(other.Rank);
+            if (Order != other.Order) return Order.CompareTo(other.Order);
+            if (Depth != other.Depth) return other.Depth.CompareTo(Depth);
+            return Sequence.CompareTo(other.Sequence);
+        }
     }
 }

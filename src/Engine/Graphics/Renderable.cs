@@ -8,11 +8,12 @@ public abstract class Renderable : Component
 {
     public int SortingOrder { get; set; }
 
-    /// <summary>World depth taken once per frame before sorting, so the sort does not walk parents on every comparison.</summary>
-    internal float DrawDepth;
+    /// <summary>World position taken once per frame as the frame's draw list is made, so drawing does not walk the parents again.</summary>
+    internal Vec3 DrawPosition;
 
-    /// <summary>The layer's place in the frame (the world first), taken with <see cref="DrawDepth"/>.</summary>
-    internal int DrawLayerRank;
+    /// <summary>The draw list's bookkeeping: the frame this was last found in view, the frame it was last listed in, and its place in the order.</summary>
+    internal int DrawnInFrame, ListedInFrame = -1;
+    internal DrawList.DrawKey DrawOrderKey;
 
     /// <summary>
     /// Whether what this draws may reach into the box (world units, y up) when its object stands

@@ -42,7 +42,7 @@ internal sealed class MonoGameRenderer : IDisposable
         drawList.Build(runtime.Renderables, runtime.Cameras.World, runtime.Cameras.Interface);
         DrawLayer(runtime.Cameras.World, 0, drawList.WorldCount);
         DrawDebugLines(runtime.DebugLines, runtime.Textures.White);
-        DrawLayer(runtime.Cameras.Interface, drawList.WorldCount, drawList.Items.Count);
+        DrawLayer(runtime.Cameras.Interface, drawList.WorldCount, drawList.Items.Length);
         runtime.DebugLines.Clear();
         device.SetRenderTarget(null);
         device.Clear(XnaColor.Black);
@@ -130,7 +130,7 @@ internal sealed class MonoGameRenderer : IDisposable
         var texture = Upload(frame.Texture);
         if (texture == null) return;
         var obj = sprite.SceneObject;
-        var position = obj.Position;
+        var position = sprite.DrawPosition;
         var scale = obj.WorldScale;
         if (scale.X == 0 || scale.Y == 0) return;
         // A partly filled bar shows the left part of its picture; a one-pixel picture is stretched instead.
@@ -172,7 +172,7 @@ internal sealed class MonoGameRenderer : IDisposable
         if (textScratch.Length < length) textScratch = new char[Math.Max(length, textScratch.Length * 2)];
         text.Chars.CopyTo(0, textScratch, length);
         ReadOnlySpan<char> chars = textScratch.AsSpan(0, length);
-        var position = text.SceneObject.Position;
+        var position = text.DrawPosition;
         int s = Math.Max(1, text.PixelScale);
         var anchor = ToScreen(position.X, position.Y);
         float top = anchor.Y - MathF.Floor(BitmapFont.LineCount(chars) * font.LineHeight * s / 2f);
@@ -235,8 +235,12 @@ internal sealed class MonoGameRenderer : IDisposable
             buffers = BuildMesh(mesh);
             mesh.GpuCache = buffers;
         }
+        var position = mesh.DrawPosition;
+        // Only the rows of a tile chunk that the view crosses are sent.
+        float viewBottom = cameraTop - target!.Height - MathF.Floor(position.Y), viewTop = cameraTop - MathF.Floor(position.Y);
+        var (first, count) = mesh.QuadsWithin(viewBottom, viewTop);
+        if (count <= 0) return;
         CloseBatch();
-        var position = mesh.SceneObject.Position;
         meshEffect.Texture = texture;
         meshEffect.DiffuseColor = new Vector3(mesh.Color.R, mesh.Color.G, mesh.Color.B);
         meshEffect.Alpha = mesh.Color.A;
@@ -253,7 +257,7 @@ internal sealed class MonoGameRenderer : IDisposable
         {
             pass.Apply();
             device.SamplerStates[0] = SamplerState.PointClamp;
-            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, buffers.QuadCount * 2);
+            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, first * 6, count * 2);
         }
     }
 

@@ -33,9 +33,9 @@ public class DrawListTests
         var list = new DrawList();
         list.Build(run.Runtime.Renderables, cameras.World, cameras.Interface);
 
-        Assert.Equal([back, wide, front, later, above, hud], list.Items);
+        Assert.Equal([back, wide, front, later, above, hud], list.Items.ToArray());
         Assert.Equal(5, list.WorldCount);
-        Assert.DoesNotContain(far, list.Items);
-        Assert.DoesNotContain(edge, list.Items);
+        Assert.DoesNotContain(far, list.Items.ToArray());
+        Assert.DoesNotContain(edge, list.Items.ToArray());
     }
 }
