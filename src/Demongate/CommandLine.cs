@@ -1,5 +1,6 @@
 using System.Globalization;
 using Demongate.Core;
+using Demongate.DevConsole;
 using Demongate.Engine;
 
 namespace Demongate;
@@ -14,17 +15,32 @@ public static class CommandLine
     public const string Usage =
         "usage: Demongate [--scene NAME] [--level N] [--seed N] [--frames N [--screenshot FILE]]\n" +
         "                 [--headless [--ticks N]] [--input-tape FILE] [--dev]\n" +
-        "                 [--autoplay [--from-level N] [--to-level N]] [--invulnerable]";
+        "                 [--autoplay [--from-level N] [--to-level N]] [--invulnerable]\n" +
+#if DEVELOPER_CONSOLE
+        "                 [--record FILE | --replay FILE] [--console [PORT]]";
+#else
+        "                 [--record FILE | --replay FILE]";
+#endif
+
+    /// <summary>Options a replay takes from its recording, so they cannot be given with --replay.</summary>
+    private static readonly string[] RecordedOptions = ["--record", "--scene", "--autoplay", "--from-level", "--to-level", "--ticks", "--input-tape", "--dev", "--invulnerable"];
 
     /// <summary>The most ticks a headless run may be asked for, so its frame budget stays a whole number.</summary>
     public const int MaxTicks = 1_000_000_000;
 
-    /// <summary>Reads <paramref name="args"/> and checks that the files they name can be used; the input tape, if any, is read.</summary>
-    public static LaunchOptions Read(string[] args, out InputTape? tape)
+    /// <summary>
+    /// Reads <paramref name="args"/> and checks that the files they name can be used; the input tape
+    /// and the recording to replay, if any, are read, and a recording made by another version of the
+    /// game, or with another seed or level than the options give, is refused.
+    /// </summary>
+    public static LaunchOptions Read(string[] args, out InputTape? tape, out Recording? replay)
     {
         var options = Parse(args);
-        if (options.ScreenshotPath != null) CheckWritable(options.ScreenshotPath);
+        if (options.ScreenshotPath != null) CheckWritable("--screenshot", options.ScreenshotPath);
+        if (options.RecordPath != null) CheckWritable("--record", options.RecordPath);
         tape = options.InputTapePath != null ? InputTape.ReadFile(options.InputTapePath) : null;
+        replay = options.ReplayPath != null ? Recording.ReadFile(options.ReplayPath) : null;
+        if (replay != null) CheckMatches(options, replay);
         return options;
     }
 
@@ -53,6 +69,11 @@ public static class CommandLine
                 "--autoplay" => options with { Autoplay = true },
                 "--to-level" => options with { ToLevel = Int(LevelProgression.Tutorial, LevelProgression.LastLevel) },
                 "--invulnerable" => options with { Invulnerable = true },
+                "--record" => options with { RecordPath = Value() },
+                "--replay" => options with { ReplayPath = Value() },
+#if DEVELOPER_CONSOLE
+                "--console" => options with { ConsolePort = i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? Int(1, 65535) : ConsoleLaunch.DefaultPort },
+#endif
                 _ => throw new FormatException("unknown option " + arg),
             };
         }
@@ -67,6 +88,24 @@ public static class CommandLine
         if (given.Contains("--frames") && options.Headless) throw new FormatException("--frames counts drawn frames and a --headless run draws none: give --ticks");
         if (given.Contains("--ticks") && !options.Headless) throw new FormatException("--ticks counts the ticks of a --headless run: give --headless, or --frames for the window");
         if (options.ToLevel != null && !options.Autoplay) throw new FormatException("--to-level is where --autoplay stops: give --autoplay");
+        if (options.ReplayPath != null && RecordedOptions.FirstOrDefault(given.Contains) is { } taken)
+            throw new FormatException(taken + " cannot be given with --replay: the replay plays the recording's own input and options");
+#if DEVELOPER_CONSOLE
+        if (options.ConsolePort != null && (options.RecordPath != null || options.ReplayPath != null))
+            throw new FormatException("--console cannot be given with --record or --replay: its commands change the game outside the recorded input");
+#endif
+    }
+
+    /// <summary>A replay reproduces its run only in the same game from the same seed and level.</summary>
+    private static void CheckMatches(LaunchOptions options, Recording replay)
+    {
+        string file = options.ReplayPath!;
+        if (replay.Version != GameVersion.Text)
+            throw new FormatException(file + " was recorded by Demongate " + replay.Version + ", and this is " + GameVersion.Text + ": a replay needs the game that recorded it");
+        if (options.Seed is { } seed && seed != replay.Seed)
+            throw new FormatException("--seed " + seed + " does not match the recording's seed " + replay.Seed);
+        if (options.StartLevel is { } level && level != replay.Level)
+            throw new FormatException("--level " + level + " does not match the recording's level " + (replay.Level?.ToString(CultureInfo.InvariantCulture) ?? "(none: it began at the " + replay.Scene + " scene)"));
     }
 
     private static string SceneName(string name) =>
@@ -93,11 +132,11 @@ public static class CommandLine
         throw new FormatException("--seed must be a whole number from " + int.MinValue + " to " + ulong.MaxValue + ", not \"" + text + "\"");
     }
 
-    /// <summary>Refuses a screenshot path that cannot be written now, rather than after the run.</summary>
-    private static void CheckWritable(string path)
+    /// <summary>Refuses an output path that cannot be written now, rather than after the run.</summary>
+    private static void CheckWritable(string option, string path)
     {
-        if (string.IsNullOrWhiteSpace(path)) throw new FormatException("--screenshot needs a file name");
-        if (Directory.Exists(path)) throw new FormatException("--screenshot " + path + " is a folder, not a file");
+        if (string.IsNullOrWhiteSpace(path)) throw new FormatException(option + " needs a file name");
+        if (Directory.Exists(path)) throw new FormatException(option + " " + path + " is a folder, not a file");
         bool existed = File.Exists(path);
         try
         {
@@ -106,7 +145,7 @@ public static class CommandLine
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            throw new FormatException("--screenshot " + path + " cannot be written: " + e.Message);
+            throw new FormatException(option + " " + path + " cannot be written: " + e.Message);
         }
     }
 }

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Demongate.Core;
 using Demongate.Engine;
 
@@ -11,9 +10,6 @@ namespace Demongate;
 /// </summary>
 public static class CrashHandler
 {
-    public static string Version =>
-        typeof(CrashHandler).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "unknown";
-
     /// <summary>Runs <paramref name="run"/>, returning its exit code, or reporting what it threw.</summary>
     /// <param name="interactive">A player is at the window: the message is shown in a desktop box as well as on standard error.</param>
     public static int Guard(Func<int> run, bool interactive)
@@ -35,7 +31,7 @@ public static class CrashHandler
 
     public static void Report(Exception? error, bool interactive)
     {
-        Log.Error("Demongate " + Version + " stopped on an unexpected error (" + RunDescription() + ")\n" + error, toTerminal: false);
+        Log.Error("Demongate " + GameVersion.Text + " stopped on an unexpected error (" + RunDescription() + ")\n" + error, toTerminal: false);
         // Short lines: a message box does not wrap.
         string message = "Demongate stopped because of an error it did not expect.\n"
             + (Log.FilePath is { } file ? "What happened is written in the log file\n" + file : "What happened is written above.");

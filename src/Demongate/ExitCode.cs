@@ -14,6 +14,9 @@ public static class ExitCode
     /// <summary>The game's content folder is missing.</summary>
     public const int CannotStart = 3;
 
+    /// <summary>A replay ended on another state than the run it was recorded from.</summary>
+    public const int ReplayDiverged = 4;
+
     /// <summary>An error the game did not expect stopped it; the log has the report.</summary>
     public const int Crashed = 70;
 }

@@ -27,8 +27,9 @@ public static class HeadlessRun
     public static int Autoplay(EngineRuntime runtime, AutoPlayer autoplayer)
     {
         HeadlessLoop.Run(runtime, AutoplayFrameBudget, () => autoplayer.IsDone);
-        Console.WriteLine(autoplayer.Summary);
+        Console.WriteLine(autoplayer.CoinsSummary);
         Console.WriteLine(autoplayer.EnemySummary);
+        Console.WriteLine(autoplayer.Summary);
         runtime.Settings.Flush();
         return autoplayer.IsDone && autoplayer.AllFinished ? ExitCode.Done : ExitCode.LevelFailed;
     }

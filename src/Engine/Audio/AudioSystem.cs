@@ -127,7 +127,7 @@ public sealed class AudioSystem : IDisposable
             string? text = null;
             try { text = content?.ReadText(relativePath); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warn("tune not loaded: " + e.Message); }
-            rendering = text == null ? Task.FromResult<AudioClip?>(null) : Task.Run(() => RenderTune(text, relativePath));
+            rendering = text == null ? Task.FromResult<AudioClip?>(null) : StartRendering(text, relativePath);
             tunes[relativePath] = rendering;
             tuneOrder.Add(relativePath);
             if (tuneOrder.Count > TunesKept)
@@ -138,6 +138,9 @@ public sealed class AudioSystem : IDisposable
         }
         return rendering.IsCompletedSuccessfully ? rendering.Result : null;
     }
+
+    /// <summary>Kept apart from <see cref="Tune"/> so that asking for a tune already there, every frame, makes no closure.</summary>
+    private static Task<AudioClip?> StartRendering(string text, string source) => Task.Run(() => RenderTune(text, source));
 
     private static AudioClip? RenderTune(string text, string source)
     {

@@ -61,6 +61,16 @@ public sealed class EngineRuntime
     /// <summary>Scripted input played before each frame's updates (developer runs, tests and benchmarks); none in play.</summary>
     public InputTape? InputTape { get; set; }
 
+    /// <summary>Hears every change of <see cref="Input"/> (a recorded run); null when the run is not recorded.</summary>
+    public InputRecorder? InputRecorder
+    {
+        get => Input.Recorder;
+        set => Input.Recorder = value;
+    }
+
+    /// <summary>Recorded input played in place of the player's (a replay, which quits at its end); null otherwise.</summary>
+    public InputReplay? InputReplay { get; set; }
+
     /// <summary>Starts a fresh engine run, replacing any earlier one in this process.</summary>
     public static EngineRuntime Start(EngineOptions options)
     {
@@ -77,6 +87,8 @@ public sealed class EngineRuntime
         Clock.Advance(seconds);
         while (posted.TryDequeue(out var action)) action();
         InputTape?.Apply(Input, Clock.Time);
+        InputReplay?.ApplyBeforeUpdates(Input);
+        InputRecorder?.UpdatesBegin();
         Scenes.ProcessPendingLoad();
         Scenes.UpdateComponents();
         Tweens.Update(Clock.DeltaTime);
@@ -85,6 +97,10 @@ public sealed class EngineRuntime
         Scenes.EndFrame();
         PruneRegistries();
         Input.EndFrame();
+        InputRecorder?.FrameEnded();
+        if (InputReplay == null) return;
+        InputReplay.FrameEnded();
+        if (InputReplay.Finished) Quit();
     }
 
     /// <summary>Runs <paramref name="action"/> on the main thread at the start of the next frame; callable from any thread.</summary>

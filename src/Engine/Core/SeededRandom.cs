@@ -23,6 +23,9 @@ public sealed class SeededRandom
         if ((s0 | s1 | s2 | s3) == 0) s0 = 1;
     }
 
+    /// <summary>Where the sequence stands: two sources with the same state give the same numbers from here on.</summary>
+    public (uint, uint, uint, uint) State => (s0, s1, s2, s3);
+
     /// <summary>The next 32 random bits.</summary>
     public uint NextUInt()
     {

@@ -7,12 +7,12 @@ public sealed class RenderableRegistry
 
     internal void Add(Renderable renderable) => all.Add(renderable);
 
-    /// <summary>Copies the drawables that are running now into <paramref name="into"/>.</summary>
+    /// <summary>Copies the drawables that are running and not hidden now into <paramref name="into"/>.</summary>
     public void CollectVisible(List<Renderable> into)
     {
         into.Clear();
         foreach (var r in all)
-            if (r.IsRunning) into.Add(r);
+            if (r.IsRunning && !r.SceneObject.HiddenInHierarchy) into.Add(r);
     }
 
     /// <summary>Lets go of the drawables whose objects have been destroyed.</summary>

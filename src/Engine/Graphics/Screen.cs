@@ -30,11 +30,25 @@ public sealed class Screen
     /// <summary>Counts every change of size, so screen fillers can tell they must rescale.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The width kept whatever the window's shape (a recorded or replayed run); null when it follows the window.</summary>
+    public int? LockedWidth { get; private set; }
+
+    /// <summary>
+    /// Keeps the view <paramref name="width"/> units wide from now on, however the window is shaped:
+    /// how much of a level is in view decides which enemies wake, so a replay must see what its
+    /// recording saw. A window of another shape shows bars.
+    /// </summary>
+    public void LockWidth(int width)
+    {
+        LockedWidth = Math.Max(MinimumVirtualWidth, width);
+        Resize(WindowWidth, WindowHeight);
+    }
+
     public void Resize(int windowWidth, int windowHeight)
     {
         windowWidth = Math.Max(1, windowWidth);
         windowHeight = Math.Max(1, windowHeight);
-        int width = Math.Max(MinimumVirtualWidth, (int)Math.Round(VirtualHeight * (double)windowWidth / windowHeight));
+        int width = LockedWidth ?? Math.Max(MinimumVirtualWidth, (int)Math.Round(VirtualHeight * (double)windowWidth / windowHeight));
         int scale = Math.Max(1, Math.Min(windowWidth / width, windowHeight / VirtualHeight));
         if (width == Width && windowWidth == WindowWidth && windowHeight == WindowHeight) return;
         Width = width;

@@ -16,6 +16,10 @@ public sealed class InputState
     private readonly Pointer[] pointers = new Pointer[MaxPointers];
     private PadButton padDown, padPressed, padReleased, padPreviouslyDown, padScripted;
     private bool anyPointerWasDown;
+    private (bool Connected, PadButton Buttons, Vec2 Stick) padHeard;
+
+    /// <summary>Hears every change, for a recording of the run; null when none is made.</summary>
+    internal InputRecorder? Recorder { get; set; }
 
     /// <summary>Number of valid entries in <see cref="Pointers"/>.</summary>
     public int PointerCount { get; private set; }
@@ -76,14 +80,18 @@ public sealed class InputState
 
     public void PressKey(Key key)
     {
-        if (!down[(int)key]) pressedThisFrame[(int)key] = true;
+        if (down[(int)key]) return;
+        pressedThisFrame[(int)key] = true;
         down[(int)key] = true;
+        Recorder?.Hear(new InputEvent(0, false, InputEventKind.KeyDown) { Key = key });
     }
 
     public void ReleaseKey(Key key)
     {
-        if (down[(int)key]) releasedThisFrame[(int)key] = true;
+        if (!down[(int)key]) return;
+        releasedThisFrame[(int)key] = true;
         down[(int)key] = false;
+        Recorder?.Hear(new InputEvent(0, false, InputEventKind.KeyUp) { Key = key });
     }
 
     public void ReleaseAllKeys()
@@ -115,6 +123,9 @@ public sealed class InputState
     {
         padPressed = padDown & ~padPreviouslyDown;
         padReleased = padPreviouslyDown & ~padDown;
+        if (Recorder == null || padHeard == (PadConnected, padDown, LeftStick)) return;
+        padHeard = (PadConnected, padDown, LeftStick);
+        Recorder.Hear(new InputEvent(0, false, InputEventKind.Pad) { PadConnected = PadConnected, PadButtons = padDown, Stick = LeftStick });
     }
 
     /// <summary>Replaces the pointers seen this frame (mouse first, then touches).</summary>
@@ -122,6 +133,8 @@ public sealed class InputState
     {
         int n = Math.Min(current.Length, MaxPointers);
         PointerVersion++;
+        if (Recorder != null && !current[..n].SequenceEqual(Pointers))
+            Recorder.Hear(new InputEvent(0, false, InputEventKind.Pointers) { Pointers = current[..n].ToArray() });
         current[..n].CopyTo(pointers);
         PointerCount = n;
         bool anyDown = false;

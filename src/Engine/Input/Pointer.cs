@@ -1,7 +1,7 @@
 namespace Demongate.Engine;
 
 /// <summary>A mouse or a finger on the screen, in virtual-screen pixels (origin bottom-left, y up).</summary>
-public struct Pointer
+public record struct Pointer
 {
     public int Id;
     public Vec2 Position;

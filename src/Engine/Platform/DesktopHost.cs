@@ -45,8 +45,10 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
             SynchronizeWithVerticalRetrace = true,
             HardwareModeSwitch = false,
         };
-        // The game keeps its own fixed 30-tick clock; the host just reports real frame time.
-        IsFixedTimeStep = false;
+        // The game keeps its own fixed 30-tick clock; the host just reports real frame time, or in
+        // lockstep runs one tick's frame thirty times a second.
+        IsFixedTimeStep = options.Lockstep;
+        if (options.Lockstep) TargetElapsedTime = TimeSpan.FromSeconds(InputTape.TickSeconds);
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = options.Title;
@@ -82,6 +84,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         base.Initialize();
         SetMinimumSize();
         ApplyDisplayMode();
+        // In lockstep MonoGame's own fixed step already holds the frames to the game's ticks.
+        if (options.Lockstep) return;
         int refresh = FrameCap.RefreshRateOf(Window.Handle);
         frameCap = new FrameCap(refresh);
         Log.Debug("frames capped at the display's " + (refresh > 0 ? refresh : FrameCap.UnknownRefreshRate) + " a second");
@@ -94,8 +98,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
-        PollPadAndPointers();
-        runtime.RunFrame(gameTime.ElapsedGameTime.TotalSeconds);
+        if (!options.IgnoreInput) PollPadAndPointers();
+        runtime.RunFrame(options.Lockstep ? HeadlessLoop.FrameSeconds : gameTime.ElapsedGameTime.TotalSeconds);
         if (runtime.Display.Version != appliedDisplayVersion) ApplyDisplayMode();
         if (runtime.QuitRequested) Exit();
         base.Update(gameTime);
@@ -166,7 +170,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private void OnKey(Keys xnaKey, bool down)
     {
         var key = KeyMap.From(xnaKey);
-        if (key == Key.None) return;
+        if (key == Key.None || options.IgnoreInput) return;
         if (down && (key == Key.F11 || (key == Key.Enter && (runtime.Input.IsDown(Key.LeftAlt) || runtime.Input.IsDown(Key.RightAlt)))))
         {
             runtime.Display.SetFullscreen(!runtime.Display.Fullscreen);

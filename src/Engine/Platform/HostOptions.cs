@@ -16,4 +16,13 @@ public sealed record HostOptions
 
     /// <summary>Called once the window and its graphics device exist and before anything else reads the engine: returns when the game is ready to run (rethrowing what stopped it).</summary>
     public Action? WaitForGame { get; init; }
+
+    /// <summary>
+    /// Run exactly one game tick of time per frame, 30 frames a second, whatever the display does:
+    /// a recorded or replayed run then sees the same frames as it would without a window.
+    /// </summary>
+    public bool Lockstep { get; init; }
+
+    /// <summary>Ignore the keyboard, gamepad and mouse (a replay plays its recorded input instead).</summary>
+    public bool IgnoreInput { get; init; }
 }

@@ -36,6 +36,21 @@ public sealed class SceneObject
     public bool ActiveSelf => activeSelf;
     public bool ActiveInHierarchy => activeInHierarchy;
     public bool IsDestroyed { get; private set; }
+
+    /// <summary>Not drawn, with everything under it, while its components go on running.</summary>
+    public bool Hidden { get; set; }
+
+    /// <summary>This object or one of its parents is <see cref="Hidden"/>.</summary>
+    public bool HiddenInHierarchy
+    {
+        get
+        {
+            for (var o = this; o != null; o = o.parent)
+                if (o.Hidden) return true;
+            return false;
+        }
+    }
+
     public bool DestroyPending { get; internal set; }
     internal SceneManager Manager { get; }
     internal Scene Scene { get; set; }

@@ -48,6 +48,9 @@ public sealed partial class Player : Entity
 
     public bool inControl;
     public int xp;
+
+    /// <summary>Coins' worth picked up since the hero was made (the autoplayer reports it).</summary>
+    public long moneyPickedUp;
     public int xpLevel;
     public int idleFrame, jumpFrame, fallFrame, runFrame, attackFrame;
 
@@ -180,7 +183,12 @@ public sealed partial class Player : Entity
         weapon?.cancelSwing();
     }
 
-    public void addMoney(int a) => Main.playerStats.AddMoney(a);
+    /// <summary>Coins and treasure picked up, the one way money comes from the level.</summary>
+    public void addMoney(int a)
+    {
+        Main.playerStats.AddMoney(a);
+        moneyPickedUp += a;
+    }
 
     /// <summary>Heals up to the maximum; the stored health is not written here.</summary>
     public void addHealth(int a) => health = Math.Min(maxHealth, health + a);

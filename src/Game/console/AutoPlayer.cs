@@ -8,9 +8,10 @@ namespace Demongate.DevConsole;
 /// Developer option: plays the game as a player would, level after level as the game's own
 /// progression chooses them. On each level it follows the movement graph to the key, then to the
 /// exit gate's gateway, and presses attack there once the gate is open; it strikes at breakables
-/// within reach ahead and at enemies within reach on either side, turning to face them. A window
-/// that pauses the game (the level-up menu) is answered with the confirm key, which spends the
-/// point on the first choice. Every button goes in through the keyboard keys of the default
+/// within reach ahead and at enemies within reach on either side, turning to face them, and turns
+/// aside to smash breakables and collect what lies near its way (see <see cref="LootSeeker"/>). A
+/// window that pauses the game (the level-up menu) is answered with the confirm key, which spends
+/// the point on the first choice. Every button goes in through the keyboard keys of the default
 /// bindings, one tick at a time. A level counts as failed when the hero dies, gets stuck or has not
 /// left within <see cref="tickBudget"/> ticks; the run stops then, or when the game reaches
 /// <see cref="toLevel"/>, or leaves the gameplay scene.
@@ -51,6 +52,12 @@ public sealed class AutoPlayer : Component
 
     /// <summary>"levels: 17 played, 17 finished".</summary>
     public string Summary => "levels: " + outcomes.Count + " played, " + outcomes.Count(outcome => outcome.Finished) + " finished";
+
+    /// <summary>Coins' worth the hero picked up on the levels played (treasure included).</summary>
+    public long CoinsCollected { get; private set; }
+
+    /// <summary>"coins: 240 collected".</summary>
+    public string CoinsSummary => "coins: " + CoinsCollected + " collected";
 
     /// <summary>"enemies: 120 met, 45 slain": the enemies that woke near the hero over the run, and how many of them died.</summary>
     public string EnemySummary => "enemies: " + enemies.Met + " met, " + enemies.Slain + " slain";
@@ -114,7 +121,7 @@ public sealed class AutoPlayer : Component
             Stop();
             return;
         }
-        level = new LevelPlay(dungeonLevel, current.map.currentLevel, current.TicksRun, new RouteFollower(current.map));
+        level = new LevelPlay(dungeonLevel, current.map.currentLevel, current.TicksRun, new RouteFollower(current.map), current.player.moneyPickedUp);
         enemies.BeginLevel();
     }
 
@@ -155,6 +162,7 @@ public sealed class AutoPlayer : Component
             play.Swing(foe);
             return HeroButtons.Attack | (side == Math.Sign(hero.scaleX) ? HeroButtons.None : side < 0 ? HeroButtons.Left : HeroButtons.Right);
         }
+        if (play.Loot.Detour(current, hero, play.Follower, ran, out var lootButtons)) return lootButtons;
         var state = play.Follower.Step(hero, goal.Box, goal.Name, ran, out var buttons);
         long ticks = current.TicksRun - play.StartTicks;
         if (state == FollowState.Stuck) End(play, ticks, play.Follower.StuckReason);
@@ -166,7 +174,11 @@ public sealed class AutoPlayer : Component
         return HeroButtons.None;
     }
 
-    private void End(LevelPlay play, long ticks, string? failure) => Record(new LevelOutcome(play.Level, play.Map, ticks, failure));
+    private void End(LevelPlay play, long ticks, string? failure)
+    {
+        if (game != null) CoinsCollected += game.player.moneyPickedUp - play.MoneyAtStart;
+        Record(new LevelOutcome(play.Level, play.Map, ticks, failure));
+    }
 
     private void Record(LevelOutcome outcome)
     {
@@ -195,9 +207,11 @@ public sealed class AutoPlayer : Component
         Leaving,
     }
 
-    /// <summary>The level being played: its numbers, when it began, the follower that moves the hero on it, and the swings at each thing in the way.</summary>
-    private sealed record LevelPlay(int Level, int Map, long StartTicks, RouteFollower Follower)
+    /// <summary>The level being played: its numbers, when it began, the follower that moves the hero on it, the money he had picked up by then, and the swings at each thing in the way.</summary>
+    private sealed record LevelPlay(int Level, int Map, long StartTicks, RouteFollower Follower, long MoneyAtStart)
     {
+        public LootSeeker Loot { get; } = new();
+
         /// <summary>Something that has taken this many swings and still stands is left alone: the route goes on past it.</summary>
         private const int SwingsAtOneThing = 12;
 

@@ -85,6 +85,10 @@ public sealed class RouteFollower
         return FollowState.Moving;
     }
 
+    /// <summary>Ticks of moves from where the hero stands to <paramref name="goal"/>; <see cref="int.MaxValue"/> when he stands nowhere known or there is no way.</summary>
+    public int TicksTo(Player hero, Rectangle goal) =>
+        graph.PlaceOf(hero.x, hero.y) is { } here ? RouteTo(goal).TicksFrom(here) : int.MaxValue;
+
     /// <summary>The quickest move on from <paramref name="pose"/>, or a nudge that makes one possible.</summary>
     private bool Choose(in HeroPose pose, RouteMap route, out InputScript script, out StandingPlace to)
     {

@@ -10,7 +10,10 @@ public static class GameStartup
         Main.ResetForNewRun();
         DesktopSettings.ApplyDisplay();
         SceneCatalog.RegisterAll(runtime.Scenes, options.StartLevel ?? LevelProgression.KingsCourt);
-        string first = options.StartScene ?? (options.StartLevel != null || options.Autoplay ? SceneCatalog.Main : SceneCatalog.Splash);
-        runtime.Scenes.LoadNow(first);
+        runtime.Scenes.LoadNow(FirstScene(options));
     }
+
+    /// <summary>The scene a run opens with: the one asked for, the game when a level or the autoplayer was, else the splash.</summary>
+    public static string FirstScene(LaunchOptions options) =>
+        options.StartScene ?? (options.StartLevel != null || options.Autoplay ? SceneCatalog.Main : SceneCatalog.Splash);
 }

@@ -37,4 +37,15 @@ public sealed record LaunchOptions
 
     /// <summary>The hero ignores every hit (for autoplaying levels with enemies).</summary>
     public bool Invulnerable { get; init; }
+
+    /// <summary>Write the run's input, frame by frame, to this file, to be replayed exactly.</summary>
+    public string? RecordPath { get; init; }
+
+    /// <summary>Play this recording back in place of the player's input.</summary>
+    public string? ReplayPath { get; init; }
+#if DEVELOPER_CONSOLE
+
+    /// <summary>Serve the developer console on this port of 127.0.0.1; null for no console.</summary>
+    public int? ConsolePort { get; init; }
+#endif
 }

@@ -34,6 +34,9 @@ public static class ObjectKinds
     public const string TutorialSign = "TutorialSign";
     public const string ThroneRoom = "ThroneRoom";
 
+    /// <summary>The bare template of the breakable marker: a container, candles, a statue, a chest or a tome once its behaviour is attached.</summary>
+    public const string Breakable = "Breakable";
+
     /// <summary>The tile id of a template that no map marker spawns: 0 is the empty cell.</summary>
     public const int NotOnMap = 0;
 
@@ -57,10 +60,18 @@ public static class ObjectKinds
         (TutorialSign, LevelMarkers.FirstSign, LevelTemplates.BuildSign),
         (ThroneRoom, NotOnMap, LevelTemplates.BuildThroneRoom),
         .. EnemyTemplates.Kinds(),
+        (Breakable, LevelMarkers.Breakable, parent => Sprite(Breakable, parent, PickupArt.Library, DrawOrder.Pickup, behaviour: null)),
     ];
 
     /// <summary>The behaviours that population attaches by name to copies of the bare breakable template (containers, candles, statues, chests, tomes).</summary>
-    private static readonly (string Name, Func<Component> Make)[] attachedBehaviours = [];
+    private static readonly (string Name, Func<Component> Make)[] attachedBehaviours =
+    [
+        (LevelMarkers.Container, () => new Container()),
+        (LevelMarkers.Candles, () => new Candles()),
+        (LevelMarkers.Statue, () => new Statue()),
+        (LevelMarkers.Chest, () => new Chest()),
+        (LevelMarkers.Tome, () => new Tome()),
+    ];
 
     public static void Register(PrefabManager registry)
     {

@@ -79,7 +79,7 @@ public class Coin : ThrownPickup
 
     public override void onEnterFrame(float dt)
     {
-        if (!isActive) return;
+        if (!isActive || Game.IsPaused) return;
         pickupDelay += dt / Game.TicksPerSecond;
         if (numBounces >= maxBounces) xVel = 0;
         handleMovement(dt);

@@ -76,13 +76,7 @@ public abstract class ThrownPickup : Entity
         onPlatformCollideDown -= bounceHandler;
     }
 
-    /// <summary>Whether its body box meets the hero's (never without a game scene).</summary>
-    protected bool touchesHero()
-    {
-        if (collisionRect == null || !Game.Exists) return false;
-        var heroBox = Game.Instance.player.collisionRect;
-        return heroBox != null && collisionRect.Intersects(heroBox);
-    }
+    protected bool touchesHero() => HeroContact.Touches(collisionRect);
 
     /// <summary>Collected: a spark where it was, and it is gone until it is thrown again. False when it was gone already.</summary>
     protected bool vanish()

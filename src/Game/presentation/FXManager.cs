@@ -11,7 +11,8 @@ namespace Demongate.Presentation;
 /// Owns the short-lived objects of a level made in bulk: coins, enemy projectiles, particles and
 /// floating texts, one pool each. A request takes the first inactive object of its pool and makes
 /// a new one only when all are busy; the active ones are updated once per tick; a level reset
-/// deactivates them all. It also makes the unpooled potions and treasure for the level's pickup list.
+/// deactivates them all. It also makes the potions and treasure of the level's pickup list, which
+/// go with the level; within a level, one already collected is thrown again before a new one is made.
 /// </summary>
 public sealed class FXManager : Component
 {
@@ -28,6 +29,10 @@ public sealed class FXManager : Component
     public int poolSizeDamage = 15;
     public int poolSizeProjectiles = 25;
     public int poolSizeParticles = 100;
+
+    /// <summary>The potions and treasure made for the level being played; they belong to its pickup list.</summary>
+    private readonly List<HealingPotion> levelPotions = new();
+    private readonly List<Treasure> levelTreasure = new();
 
     /// <summary>Coins of 3, 2 and 1: amounts above 7 take a gold coin, 5 to 7 a silver one, the rest copper.</summary>
     private const int GoldAbove = 7, SilverFrom = 5;
@@ -153,11 +158,11 @@ public sealed class FXManager : Component
     }
 
     public void emitHealingPotion(Vec2 pos, int direction) =>
-        AddToLevel(Make<HealingPotion>(healingPotionPrefab, nameof(healingPotionPrefab), LevelPickups()), PotionName, pos);
+        ThrowIntoLevel(levelPotions, healingPotionPrefab, nameof(healingPotionPrefab), PotionName, pos);
 
     public void emitTreasure(Vec2 pos, int direction, int amt)
     {
-        for (int i = 0; i < amt; i++) AddToLevel(Make<Treasure>(treasurePrefab, nameof(treasurePrefab), LevelPickups()), TreasureName, pos);
+        for (int i = 0; i < amt; i++) ThrowIntoLevel(levelTreasure, treasurePrefab, nameof(treasurePrefab), TreasureName, pos);
     }
 
     /// <summary><paramref name="amt"/> pieces of debris or gore of <paramref name="type"/>, flying both ways whatever <paramref name="direction"/> says.</summary>
@@ -232,6 +237,9 @@ public sealed class FXManager : Component
         damageTextPool.DeactivateAll();
         projectilePool.DeactivateAll();
         particlePool.DeactivateAll();
+        // The level's potions and treasure go with the level's pickups.
+        levelPotions.Clear();
+        levelTreasure.Clear();
     }
 
     /// <summary>Hands the box of every live projectile to the debug overlay.</summary>
@@ -252,13 +260,29 @@ public sealed class FXManager : Component
 
     private static SceneObject? LevelPickups() => Game.Exists ? Game.Instance.map.pickupsGO : null;
 
-    /// <summary>An unpooled pickup joins the level's pickup list, which updates it from now on.</summary>
-    private static void AddToLevel(Entity pickup, string name, Vec2 pos)
+    /// <summary>
+    /// Throws a potion or a piece of treasure from <paramref name="pos"/>: one of <paramref name="made"/>
+    /// that has been collected, or a new one that joins the level's pickup list, which updates it from now on.
+    /// </summary>
+    private void ThrowIntoLevel<T>(List<T> made, ObjectTemplate? template, string templateName, string name, Vec2 pos) where T : Entity
     {
-        pickup.SceneObject.Name = name;
+        T? pickup = null;
+        foreach (var collected in made)
+            if (collected.SceneObject is { ActiveSelf: false, IsDestroyed: false, DestroyPending: false })
+            {
+                pickup = collected;
+                break;
+            }
+        if (pickup == null)
+        {
+            pickup = Make<T>(template, templateName, LevelPickups());
+            pickup.SceneObject.Name = name;
+            made.Add(pickup);
+            if (Game.Exists) Game.Instance.map.pickups.Add(pickup.SceneObject);
+        }
         pickup.init();
         pickup.SetPosition(pos.X, pos.Y);
         pickup.updateRect();
-        if (Game.Exists) Game.Instance.map.pickups.Add(pickup.SceneObject);
+        pickup.SceneObject.SetActive(true);
     }
 }

@@ -87,12 +87,19 @@ public sealed class ScreenNotice : Component
             if (secondsLeft <= 0) box.SetActive(false);
             return;
         }
-        string scene = App.Scenes.ActiveSceneName;
-        int next = waiting.FindIndex(m => m.Scene == null || m.Scene == scene);
+        int next = NextFor(App.Scenes.ActiveSceneName);
         if (next < 0) return;
         string message = waiting[next].Message;
         waiting.RemoveAt(next);
         Show(message, FileNoticeSeconds);
+    }
+
+    /// <summary>The first waiting notice that may show in <paramref name="scene"/>, or −1; looked for every frame, so with a loop, not a closure.</summary>
+    private int NextFor(string scene)
+    {
+        for (int i = 0; i < waiting.Count; i++)
+            if (waiting[i].Scene == null || waiting[i].Scene == scene) return i;
+        return -1;
     }
 
     /// <summary>

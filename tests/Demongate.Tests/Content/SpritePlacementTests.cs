@@ -5,26 +5,38 @@ public class SpritePlacementTests
 {
     /// <summary>
     /// How far under its object's position each clip's pictures reach the floor they stand on: the
-    /// gate is placed 60 above its floor, spikes and signs at their tile's centre, the rest on the floor itself.
+    /// gate is placed 60 above its floor, spikes and signs at their tile's centre, breakables 2 under
+    /// their tile's top, coins and the drops 16 under their centre, the rest on the floor itself.
     /// </summary>
-    public static TheoryData<string, int> Standing() => new()
+    public static TheoryData<string, string, int> Standing() => new()
     {
-        { "demon_gate", 60 },
-        { "spikes", 16 },
-        { "tutorial_sign", 16 },
-        { "throne_backdrop", 0 },
-        { "throne_scenery", 0 },
-        { "caravan_scenery", 0 },
-        { "king", 0 },
-        { "guard", 0 },
+        { "level", "demon_gate", 60 },
+        { "level", "spikes", 16 },
+        { "level", "tutorial_sign", 16 },
+        { "level", "throne_backdrop", 0 },
+        { "level", "throne_scenery", 0 },
+        { "level", "caravan_scenery", 0 },
+        { "level", "king", 0 },
+        { "level", "guard", 0 },
+        { "pickups", "container", 30 },
+        { "pickups", "container_battered", 30 },
+        { "pickups", "chest", 30 },
+        { "pickups", "chest_cracked", 30 },
+        { "pickups", "statue", 30 },
+        { "pickups", "statue_battered", 30 },
+        { "pickups", "candles", 30 },
+        { "pickups", "candles_battered", 30 },
+        { "pickups", "treasure", 16 },
+        { "pickups", "healing_potion", 16 },
+        { "coin", "coin", 16 },
     };
 
     [Theory]
     [MemberData(nameof(Standing))]
-    public void A_standing_picture_ends_on_its_floor(string clip, int floorBelowPosition)
+    public void A_standing_picture_ends_on_its_floor(string library, string clip, int floorBelowPosition)
     {
         using var run = TestRun.Engine();
-        foreach (var frame in App.Sprites.Get("level").FindClip(clip)!.Frames)
+        foreach (var frame in App.Sprites.Get(library).FindClip(clip)!.Frames)
             Assert.True(frame.Height - frame.PivotY == floorBelowPosition,
                 $"{frame.Name} ends {frame.Height - frame.PivotY} under its position, not on the floor {floorBelowPosition} under it");
     }

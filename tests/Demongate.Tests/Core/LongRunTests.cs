@@ -9,7 +9,7 @@ public sealed class LongRunTests
         using var run = TestRun.Game(3);
         var game = run.GameScene;
         game.map.debugForceLevel = 5;
-        // Every chance marker spawns, so that each build makes as many enemies as the last.
+        // Every chance marker spawns (a breakable marker a chest or nothing), so that each build makes as many things as the last.
         game.map.rollDie = () => 10;
         var counts = new List<(int Drawables, int Colliders)>();
         for (int level = 0; level < 5; level++)

@@ -35,6 +35,31 @@ public class AutoPlayerTests
     }
 
     /// <summary>
+    /// On its way to the key and the gate the autoplayer smashes the crate and the chest it passes,
+    /// collects what they drop, turns aside for the tome beyond the gate, and counts the coins.
+    /// </summary>
+    [Fact]
+    public void The_autoplayer_smashes_what_it_passes_and_collects_the_drops_and_the_tome_near_its_way()
+    {
+        string[] hall = [.. World.GateTests.Hall[..^2], "#.KB....C...G...T..#", World.GateTests.Hall[^1]];
+        using var rig = HeroRig.Standing(hall, 6, World.GateTests.StandingRow);
+        rig.Map.rollDie = () => 1;
+        rig.Populate(5);
+        var breakables = rig.Map.breakables.Select(b => b.GetComponent<BreakableObject>()!).ToList();
+        var tome = rig.Find<Tome>();
+        var autoplayer = AutoPlayer.Create();
+        rig.Run.FramesUntil(() => autoplayer.Outcomes.Count > 0, 6000);
+        Assert.True(autoplayer.Outcomes[0].Finished, autoplayer.Outcomes[0].ToString());
+        Assert.Equal([typeof(Container), typeof(Chest)], breakables.Select(b => b.GetType()));
+        Assert.All(breakables, b => Assert.False(b.alive, b.GetType().Name + " still stands"));
+        Assert.False(tome.alive);
+        // The chest's treasure at least, and the crate's coins or its potion.
+        Assert.True(autoplayer.CoinsCollected >= Treasure.Value, autoplayer.CoinsSummary);
+        Assert.Equal(rig.Hero.moneyPickedUp, autoplayer.CoinsCollected);
+        Assert.Equal("coins: " + autoplayer.CoinsCollected + " collected", autoplayer.CoinsSummary);
+    }
+
+    /// <summary>
     /// An enemy standing between the hero and the gate is fought until it falls; the level-up its
     /// experience brings is answered in its menu, and the level is finished.
     /// </summary>
@@ -92,8 +117,9 @@ public class AutoPlayerTests
             @"level 2, map \d+, \d+ ticks, finished",
             @"level 3, map \d+, \d+ ticks, finished",
             @"level -1, map 2, \d+ ticks, finished",
-            @"levels: 5 played, 5 finished",
+            @"coins: \d+ collected",
             @"enemies: \d+ met, \d+ slain",
+            @"levels: 5 played, 5 finished",
         ];
         Assert.Equal(expected.Length, lines.Length);
         Assert.All(expected.Zip(lines), pair => Assert.Matches("^" + pair.First + "$", pair.Second));

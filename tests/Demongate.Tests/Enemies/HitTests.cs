@@ -10,6 +10,8 @@ public class HitTests
     public void A_struck_enemy_loses_the_blow_shows_red_for_a_drawn_tick_shows_the_number_and_is_pushed_back()
     {
         using var rig = Arena.Hero(10);
+        // A plain blow, whatever the dice.
+        Main.playerStats.crit = 0;
         var orc = rig.Spawn(EnemyRoster.SwordOrc.Type, 12, Arena.Floor);
         rig.Wait(1);
         float before = orc.x;

@@ -13,6 +13,15 @@ public sealed class CommandLineTests : IDisposable
         File.WriteAllText(Path.Combine(folder, "walk.tape"), "# walk right\n10 Right\n5 Right X\n");
         File.WriteAllText(Path.Combine(folder, "badkey.tape"), "10 Right\n5 Jumpy\n");
         File.WriteAllText(Path.Combine(folder, "forever.tape"), "2000000000 Right\n2000000000 Left\n");
+        // A recording's header takes lines 1 to 10; its input begins on line 11.
+        string header = new Recording { Seed = 3, Scene = SceneCatalog.Main, Level = LevelProgression.Tutorial }.Header();
+        File.WriteAllText(Path.Combine(folder, "good.rec"), header + "4 key Right down\n7 key Right up\nend 30 -\n");
+        File.WriteAllText(Path.Combine(folder, "badkey.rec"), header + "4 key Jumpy down\nend 30 -\n");
+        File.WriteAllText(Path.Combine(folder, "unordered.rec"), header + "7 key Right down\n3 key Right up\nend 30 -\n");
+        File.WriteAllText(Path.Combine(folder, "unfinished.rec"), header + "4 key Right down\n");
+        File.WriteAllText(Path.Combine(folder, "badfile.rec"), header.Replace("input\n", "file ../settings.json AAAA\ninput\n") + "end 30 -\n");
+        File.WriteAllText(Path.Combine(folder, "badhash.rec"), header + "end 30 cafe\n");
+        File.WriteAllText(Path.Combine(folder, "oldversion.rec"), header.Replace("version " + GameVersion.Text, "version 0.9") + "end 30 -\n");
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -52,6 +61,26 @@ public sealed class CommandLineTests : IDisposable
         { ["--input-tape", "{dir}"], "cannot read the input tape {dir}: " },
         { ["--input-tape", "{dir}/badkey.tape"], "{dir}/badkey.tape:2: no key named \"Jumpy\"" },
         { ["--input-tape", "{dir}/forever.tape"], "{dir}/forever.tape:2: the tape would be longer than 2147483647 ticks" },
+        { ["--record"], "--record needs a value" },
+        { ["--record", "{dir}"], "--record {dir} is a folder, not a file" },
+        { ["--record", "{dir}/no/such/run.rec"], "--record {dir}/no/such/run.rec cannot be written: " },
+        { ["--replay", "{dir}/missing.rec"], "cannot read the recording {dir}/missing.rec: " },
+        { ["--replay", "{dir}/walk.tape"], "{dir}/walk.tape:1: not a Demongate recording" },
+        { ["--replay", "{dir}/badkey.rec"], "{dir}/badkey.rec:11: no key named \"Jumpy\"" },
+        { ["--replay", "{dir}/unordered.rec"], "{dir}/unordered.rec:12: frame 3 comes after frame 7" },
+        { ["--replay", "{dir}/unfinished.rec"], "{dir}/unfinished.rec:12: the recording stops without its end line (the recorded run did not finish)" },
+        { ["--replay", "{dir}/badfile.rec"], "{dir}/badfile.rec:10: \"../settings.json\" is not one of the files a recording keeps" },
+        { ["--replay", "{dir}/badhash.rec"], "{dir}/badhash.rec:11: \"cafe\" is not a state hash" },
+        { ["--replay", "{dir}/oldversion.rec"], "{dir}/oldversion.rec was recorded by Demongate 0.9, and this is " },
+        { ["--replay", "{dir}/good.rec", "--seed", "4"], "--seed 4 does not match the recording's seed 3" },
+        { ["--replay", "{dir}/good.rec", "--level", "5"], "--level 5 does not match the recording's level -2" },
+        { ["--replay", "{dir}/good.rec", "--autoplay"], "--autoplay cannot be given with --replay: the replay plays the recording's own input and options" },
+        { ["--replay", "{dir}/good.rec", "--record", "{dir}/again.rec"], "--record cannot be given with --replay" },
+#if DEVELOPER_CONSOLE
+        { ["--console", "0"], "--console must be from 1 to 65535, not 0" },
+        { ["--console", "port"], "--console needs a whole number, not \"port\"" },
+        { ["--console", "--record", "{dir}/run.rec"], "--console cannot be given with --record or --replay: its commands change the game outside the recorded input" },
+#endif
     };
 
     [Theory]
@@ -73,7 +102,7 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(2, exitCode);
         Assert.StartsWith(message.Replace("{dir}", folder, StringComparison.Ordinal), said.ToString());
         Assert.Contains(CommandLine.Usage, said.ToString());
-        Assert.False(File.Exists(Path.Combine(folder, "shot.png")));
+        Assert.False(File.Exists(Path.Combine(folder, "shot.png")) || File.Exists(Path.Combine(folder, "again.rec")) || File.Exists(Path.Combine(folder, "run.rec")));
     }
 
     [Theory]
@@ -87,9 +116,14 @@ public sealed class CommandLineTests : IDisposable
     [Fact]
     public void The_widest_accepted_values_read_as_given()
     {
-        var options = CommandLine.Read(["--headless", "--ticks", "1000000000", "--level", "-2", "--input-tape", Path.Combine(folder, "walk.tape")], out var tape);
+        var options = CommandLine.Read(["--headless", "--ticks", "1000000000", "--level", "-2", "--input-tape", Path.Combine(folder, "walk.tape")], out var tape, out _);
         Assert.Equal((1_000_000_000, -2), (options.Ticks, options.StartLevel));
         Assert.Equal(15, tape!.LengthTicks);
         Assert.Equal((65, 1), (CommandLine.Parse(["--autoplay", "--from-level", "65", "--to-level", "1"]).StartLevel, CommandLine.Parse(["--frames", "1"]).Frames));
+#if DEVELOPER_CONSOLE
+        Assert.Equal((ConsoleLaunch.DefaultPort, 65535), (CommandLine.Parse(["--console", "--dev"]).ConsolePort, CommandLine.Parse(["--console", "65535"]).ConsolePort));
+#endif
+        var replay = CommandLine.Read(["--replay", Path.Combine(folder, "good.rec"), "--seed", "3", "--level", "-2", "--headless"], out _, out var recording);
+        Assert.Equal((2, 30, true), (recording!.Events.Count, recording.Frames, replay.Headless));
     }
 }

@@ -32,7 +32,7 @@ public sealed class CrashHandlerTests
         Assert.Equal(70, exitCode);
         Assert.Equal("Demongate stopped because of an error it did not expect.\nWhat happened is written in the log file\n" + logFile, said.ToString().Trim().ReplaceLineEndings("\n"));
         string report = File.ReadAllText(logFile);
-        Assert.Contains("error: Demongate " + CrashHandler.Version + " stopped on an unexpected error (seed 7, scene Main, level 3 (map " + run.GameScene.map.currentLevel + "))", report);
+        Assert.Contains("error: Demongate " + GameVersion.Text + " stopped on an unexpected error (seed 7, scene Main, level 3 (map " + run.GameScene.map.currentLevel + "))", report);
         Assert.Contains("System.InvalidOperationException: a fault nobody expected", report);
         Assert.Contains("at Demongate.Tests.Launch.CrashHandlerTests.Faulty.Update()", report);
     }

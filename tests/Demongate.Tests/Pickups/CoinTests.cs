@@ -93,17 +93,60 @@ public class CoinTests
         Assert.Equal(2, rig.Game.questHandler.Count(QuestTracking.TREASURE_PICKED_UP));
     }
 
-    [Fact]
-    public void A_potion_under_the_heros_feet_heals_him_on_its_first_tick_up_to_his_maximum()
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 0)]
+    [InlineData(8, 3)]
+    public void A_potion_under_the_heros_feet_heals_him_on_its_first_tick_up_to_his_maximum(int wounds, int woundsLeft)
     {
         using var rig = HeroRig.Standing(HeroRig.Room, 10, 9);
-        rig.Hero.takeHit(3, false, false);
+        if (wounds > 0) rig.Hero.takeHit(wounds, false, false);
         rig.Game.fxManager.emitHealingPotion(new Vec2(rig.Hero.x, rig.Hero.y), 1);
         var potion = rig.Map.pickups.Single().GetComponent<HealingPotion>()!;
         rig.Wait(1);
         Assert.False(potion.SceneObject.ActiveSelf);
-        Assert.Equal(rig.Hero.maxHealth, rig.Hero.health);
+        Assert.Equal(rig.Hero.maxHealth - woundsLeft, rig.Hero.health);
         Assert.Contains(rig.Game.fxManager.damageTextPool, t => t.SceneObject.ActiveSelf && t.label!.Text == "5 HP");
+        Assert.Contains("potion", rig.Run.Runtime.Audio.RecentSounds);
+
+        // The next potion of the level is the one just taken, thrown again.
+        rig.Hero.SetPosition(rig.Hero.x + 200, rig.Hero.y);
+        rig.Game.fxManager.emitHealingPotion(new Vec2(rig.Hero.x - 200, rig.Hero.y), 1);
+        Assert.Same(potion.SceneObject, rig.Map.pickups.Single());
+        Assert.True(potion.SceneObject.ActiveSelf && potion.isActive);
+    }
+
+    /// <summary>
+    /// Coins thrown all over a level of floors, steps, platforms and slopes, on many seeds: each
+    /// comes to rest standing on something, never in the rock and never through the floor.
+    /// </summary>
+    [Fact]
+    public void Coins_come_to_rest_on_floors_platforms_and_slopes_and_never_fall_through()
+    {
+        var rows = TestMaps.Mixed;
+        for (ulong seed = 1; seed <= 8; seed++)
+        {
+            using var rig = HeroRig.Standing(rows, 1, 1, seed);
+            var fx = rig.Game.fxManager;
+            for (int column = 3; column < rows[0].Length - 2; column += 2)
+                foreach (int row in new[] { 2, 5, 8, 11 })
+                    fx.emitCoins(new Vec2(HeroRig.CellCentre(column), HeroRig.CellCentre(rows.Length - 1 - row)), 1, 3);
+            rig.Wait(200);
+            var map = rig.Map;
+            Assert.True(fx.coinPool.Count(c => c.SceneObject.ActiveSelf) > 100);
+            foreach (var coin in fx.coinPool.Where(c => c.SceneObject.ActiveSelf))
+            {
+                int Kind(int x, int y) => Game.tileInfo.KindOf(map.GetTileID(x / Entity.TileSize, y / Entity.TileSize, Map.TerrainLayer));
+                int left = (int)coin.x - coin.realW / 2, right = left + coin.realW - 1, feet = (int)coin.y - coin.realH / 2 - 1;
+                bool standing = new[] { left, (int)coin.x, right }.Any(x => Kind(x, feet) != TileInfo.Open);
+                int inside = Kind((int)coin.x, (int)coin.y);
+                string where = $"seed {seed}: a coin at ({coin.x}, {coin.y})";
+                Assert.True(coin.y > Entity.TileSize, where + " fell out of the level");
+                Assert.True(inside != TileInfo.Solid, where + " is in the rock");
+                Assert.True(standing || coin.onSlope, where + " hangs in the air");
+                Assert.True((coin.xVel, coin.yVel) == (0, 0) || coin.numBounces < 10, where + " still moves");
+            }
+        }
     }
 
     [Fact]

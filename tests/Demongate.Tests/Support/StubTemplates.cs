@@ -6,24 +6,17 @@ using Demongate.World;
 namespace Demongate.Tests;
 
 /// <summary>
-/// A template registry for population tests: the game's own kinds (the enemies among them), and
-/// stand-ins for what later arrives with the bosses and breakables: every boss, the bare breakable
-/// template and the behaviours attached to it. A stand-in counts how often it was initialised.
+/// A template registry for population tests: the game's own kinds (the enemies, breakables and
+/// tomes among them), and stand-ins for what later arrives with the bosses: every boss. A stand-in
+/// counts how often it was initialised.
 /// </summary>
 public static class StubTemplates
 {
-    public const string BareBreakable = "Breakable";
-
-    public static readonly string[] AttachedKinds =
-        [LevelMarkers.Container, LevelMarkers.Candles, LevelMarkers.Statue, LevelMarkers.Chest, LevelMarkers.Tome];
-
     public static PrefabManager Registry()
     {
         var registry = SceneObject.Create("PrefabManager").AddComponent<PrefabManager>();
         ObjectKinds.Register(registry);
         for (int id = LevelMarkers.FirstBoss; id <= LevelMarkers.LastBoss; id++) Add(registry, BossName(id), id);
-        registry.mappings.Add(new PrefabMapping(BareBreakable, LevelMarkers.Breakable, new ObjectTemplate(BareBreakable, p => SceneObject.Create(BareBreakable, p))));
-        foreach (string kind in AttachedKinds) registry.behaviours[kind] = () => new StubClip { kind = kind };
         return registry;
     }
 

@@ -8,7 +8,8 @@ namespace Demongate.Tests;
 /// Levels drawn as text, top row first, one character a cell: '#' solid (id 1), '-' one-way
 /// platform (15), 'r' / 'R' lower / upper half of a rising slope (20 / 21), 'F' / 'f' upper / lower
 /// half of a falling slope (22 / 23), '.' empty; on the marker layer '^' a spike (301), 'G' the exit
-/// gate's lower-left tile (282), 'K' the first key marker (297), 'S' the first tutorial sign (341).
+/// gate's lower-left tile (282), 'K' the first key marker (297), 'S' the first tutorial sign (341),
+/// 'B' a breakable (295, by the die), 'C' a chest (300), 'T' a tome (303).
 /// </summary>
 public static class TestMaps
 {
@@ -73,6 +74,9 @@ public static class TestMaps
         'G' => (Map.ObjectLayer, LevelMarkers.Gate),
         'K' => (Map.ObjectLayer, LevelMarkers.Key1),
         'S' => (Map.ObjectLayer, LevelMarkers.FirstSign),
+        'B' => (Map.ObjectLayer, LevelMarkers.Breakable),
+        'C' => (Map.ObjectLayer, LevelMarkers.ChestAlways),
+        'T' => (Map.ObjectLayer, LevelMarkers.TomeAlways),
         _ => throw new ArgumentException("unknown map character '" + c + "' at row " + r + ", column " + column),
     };
 }

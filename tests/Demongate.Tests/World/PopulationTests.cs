@@ -53,10 +53,11 @@ public sealed class PopulationTests
         Assert.Contains(Assert.Single(made), kinds);
     }
 
-    /// <summary>The kind of a spawned object that was readied once: an enemy of its own class, or a stand-in.</summary>
+    /// <summary>The kind of a spawned object that was readied once: an enemy, breakable or tome of its own class, or a stand-in.</summary>
     private static string? Made(SceneObject spawned)
     {
         if (spawned.GetComponent<Enemy>() is { initialized: true, alive: true } enemy && enemy.GetType().Name == spawned.Name) return spawned.Name;
+        if ((spawned.GetComponent<BreakableObject>() ?? (Entity?)spawned.GetComponent<Tome>()) is { initialized: true, alive: true } loot) return loot.GetType().Name;
         return spawned.GetComponent<StubClip>() is { inits: 1 } stub ? stub.kind : null;
     }
 
@@ -96,7 +97,7 @@ public sealed class PopulationTests
         var map = level.Populate(5, roll: 2);
         Assert.Equal(new Vec3(48, 80, 0), Assert.Single(map.enemies).Position);
         Assert.Equal([new Vec3(112, 62, 0), new Vec3(145, 62, 0)], map.breakables.Select(b => b.Position));
-        Assert.Equal([LevelMarkers.Chest, LevelMarkers.Container], map.breakables.Select(b => b.GetComponent<StubClip>()!.kind));
+        Assert.Equal([LevelMarkers.Chest, LevelMarkers.Container], map.breakables.Select(Made));
     }
 
     [Fact]

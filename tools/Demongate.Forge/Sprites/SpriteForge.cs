@@ -33,6 +33,7 @@ public static class SpriteForge
         output.WritePng("docs/level-objects.png", LevelObjectsSheet.Render(level));
         output.WritePng("docs/hud.png", HudSheet.Render());
         output.WritePng("docs/hud-mock.png", HudMockup.Render(level));
+        output.WritePng("docs/loot.png", LootSheet.Render());
         output.WritePng("docs/enemies.png", EnemySheet.Render());
     }
 
@@ -60,7 +61,7 @@ public static class SpriteForge
         return sheet.Render();
     }
 
-    /// <summary>Every effect, coin and pickup clip; of the heads, the first enemy's and the hero's (the rest are on the enemy and boss sheets).</summary>
+    /// <summary>Every effect, coin and drop clip; of the heads, the first enemy's and the hero's (the rest are on the enemy and boss sheets).</summary>
     static Canvas EffectsSheet()
     {
         var sheet = new ContactSheet(3);
@@ -70,7 +71,7 @@ public static class SpriteForge
                 : clip.Pictures);
         var coins = CoinLibrary.Clip().Pictures.Chunk(CoinPainter.Steps).ToList();
         for (var metal = 0; metal < coins.Count; metal++) sheet.Row($"coin: {CoinPainter.Metals[metal].Name}", coins[metal]);
-        foreach (var clip in PickupLibrary.Clips()) sheet.Row(clip.Name, clip.Pictures);
+        foreach (var clip in PickupLibrary.Drops()) sheet.Row(clip.Name, clip.Pictures);
         return sheet.Render();
     }
 }

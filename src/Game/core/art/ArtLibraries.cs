@@ -44,6 +44,10 @@ public static class ArtLibraries
             new(PickupArt.Treasure, Treasure.Pictures),
             new(PickupArt.HealingPotion, HealingPotion.LastSparklePicture),
             new(PickupArt.Tome, PickupArt.TomePictures),
+            .. Breakable(Container.ClipName, Container.Pictures),
+            .. Breakable(Chest.ClipName, Chest.Grades),
+            .. Breakable(Statue.ClipName, Statue.Pictures),
+            .. Breakable(Candles.ClipName, Candles.Pictures),
         ],
     };
 
@@ -92,6 +96,9 @@ public static class ArtLibraries
     {
         Sprites = [.. StoryArt.All],
     };
+
+    /// <summary>A breakable's clip and its cracked and battered twins, with the same pictures.</summary>
+    private static IEnumerable<ArtClip> Breakable(string clip, int pictures) => BreakableObject.LooksOf(clip).Select(look => new ArtClip(look, pictures));
 
     public static readonly IReadOnlyList<ArtLibrary> All = [Hero, HeroWeapon, Effects, Coins, Pickups, Level, Interface, Enemies, Projectiles, .. Bosses, Story];
 }

@@ -21,6 +21,9 @@ public static class WindowCatalog
         (WindowManager.ExitWindow, ZorletExitWindow.Build),
     ];
 
+    /// <summary>The window names, in the table's order.</summary>
+    public static readonly IReadOnlyList<string> Names = Array.ConvertAll(Table, entry => entry.Name);
+
     /// <summary>Fresh mappings; each window is stacked in front of those already open.</summary>
     public static List<WindowMapping> Mappings()
     {

@@ -19,7 +19,8 @@ public static class CoinPainter
 
     const float Radius = 5;
     const float EdgeDepth = 1.6f;
-    const int FloorCell = -16;
+    /// <summary>The lowest cell of the disc's outline is the row just above the floor, 16 under the centre.</summary>
+    const int FloorCell = -17;
     const float Roundness = 2.2f;
     const float RimFrom = 0.62f;
     const float MarkScale = 4.6f;
@@ -45,7 +46,7 @@ public static class CoinPainter
         for (var y = 0; y < Frame.Height; y++)
         {
             var down = (y + 0.5f - centreY) / Radius;
-            if (MathF.Abs(down) > 1) continue;
+            if (MathF.Abs(down) >= 1) continue;
             var half = halfWidth * MathF.Pow(1 - MathF.Pow(MathF.Abs(down), Roundness), 1 / Roundness);
             var (rimLeft, rimRight) = (centreX + MathF.Min(0, rimShift) - half, centreX + MathF.Max(0, rimShift) + half);
             for (var x = 0; x < Frame.Width; x++)

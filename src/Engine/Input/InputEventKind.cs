@@ -1,0 +1,9 @@
+namespace Demongate.Engine;
+
+public enum InputEventKind : byte
+{
+    KeyDown,
+    KeyUp,
+    Pad,
+    Pointers,
+}
