@@ -83,6 +83,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         runtime.Display.ReportLargestScale(Math.Min((mode.Width - DesktopMarginX) / Screen.MinimumVirtualWidth, (mode.Height - DesktopMarginY) / Screen.VirtualHeight));
         base.Initialize();
         SetMinimumSize();
+        GameIcon.Apply(Window.Handle, runtime.Content);
         ApplyDisplayMode();
         // In lockstep MonoGame's own fixed step already holds the frames to the game's ticks.
         if (options.Lockstep) return;
