@@ -6,6 +6,8 @@
 2 -
 2 Down
 2 -
+2 Down
+2 -
 2 Enter
 40 -
 2 Down

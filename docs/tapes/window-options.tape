@@ -6,5 +6,7 @@
 2 -
 2 Down
 2 -
+2 Down
+2 -
 2 Enter
 60 -

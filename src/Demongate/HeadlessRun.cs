@@ -29,6 +29,7 @@ public static class HeadlessRun
         HeadlessLoop.Run(runtime, AutoplayFrameBudget, () => autoplayer.IsDone);
         Console.WriteLine(autoplayer.CoinsSummary);
         Console.WriteLine(autoplayer.EnemySummary);
+        Console.WriteLine(autoplayer.MissionSummary);
         Console.WriteLine(autoplayer.Summary);
         runtime.Settings.Flush();
         return autoplayer.IsDone && autoplayer.AllFinished ? ExitCode.Done : ExitCode.LevelFailed;

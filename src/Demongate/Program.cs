@@ -96,6 +96,7 @@ public static class Program
         if (autoplayer == null) return ExitCode.Done;
         Console.WriteLine(autoplayer.CoinsSummary);
         Console.WriteLine(autoplayer.EnemySummary);
+        Console.WriteLine(autoplayer.MissionSummary);
         Console.WriteLine(autoplayer.Summary);
         return autoplayer.IsDone && autoplayer.AllFinished ? ExitCode.Done : ExitCode.LevelFailed;
     }

@@ -1,6 +1,7 @@
 using Demongate.Actors;
 using Demongate.Core;
 using Demongate.Engine;
+using Demongate.Progress;
 
 namespace Demongate.DevConsole;
 
@@ -62,6 +63,13 @@ public sealed class AutoPlayer : Component
     /// <summary>"enemies: 120 met, 45 slain": the enemies that woke near the hero over the run, and how many of them died.</summary>
     public string EnemySummary => "enemies: " + enemies.Met + " met, " + enemies.Slain + " slain";
 
+    /// <summary>"missions: 3 completed": the missions the record counts as done now that it did not when the run began.</summary>
+    public string MissionSummary => "missions: " + (MissionsDone() - missionsDoneAtStart) + " completed";
+
+    private int missionsDoneAtStart;
+
+    private static int MissionsDone() => Main.playerStats.questStatus.Count(state => state == QuestHandler.StateCompleted);
+
     /// <summary>The confirm key is pressed on every other frame while the game is paused, so a window waiting for it is answered.</summary>
     private bool tapping;
 
@@ -72,6 +80,7 @@ public sealed class AutoPlayer : Component
         obj.KeepAcrossSceneLoads();
         var player = obj.AddComponent<AutoPlayer>();
         player.toLevel = toLevel;
+        player.missionsDoneAtStart = MissionsDone();
         return player;
     }
 

@@ -1,5 +1,6 @@
 using Demongate.Engine;
 using Demongate.Presentation;
+using Demongate.Progress;
 
 namespace Demongate.Core;
 
@@ -7,13 +8,14 @@ namespace Demongate.Core;
 /// Developer mode only: G throws ten coins' worth from just above the hero, so coins can be tried
 /// out in any level; H sounds an explosion at the hero and, a second later, the same one and a
 /// half screen widths away, to hear the distance fade; L gives him the experience of one level (the
-/// level-up menu follows); K fells him (the death menu follows). L and K wait while play is paused.
+/// level-up menu follows); K fells him (the death menu follows); Q counts one of what the first
+/// active mission asks for (five presses complete a new game's first). L, K and Q wait while play is paused.
 /// </summary>
 public sealed class DeveloperKeys : Component
 {
     public const Key ThrowCoinsKey = Key.G;
     public const Key SoundCheckKey = Key.H;
-    public const Key LevelUpKey = Key.L, FellKey = Key.K;
+    public const Key LevelUpKey = Key.L, FellKey = Key.K, MissionKey = Key.Q;
     public const int FellingBlow = 100000;
     public const int CoinsThrown = 10;
     public const float ThrowHeight = 48;
@@ -31,6 +33,18 @@ public sealed class DeveloperKeys : Component
         if (game.paused) return;
         if (App.Input.WasPressed(LevelUpKey)) game.player.addXp(Math.Max(1, Main.playerStats.nextXpLevel - Main.playerStats.playerXp));
         if (App.Input.WasPressed(FellKey)) game.player.takeHit(FellingBlow, false, false);
+        if (App.Input.WasPressed(MissionKey)) CountForFirstMission(game.questHandler);
+    }
+
+    private static void CountForFirstMission(QuestHandler quests)
+    {
+        for (int slot = 0; slot < QuestHandler.SlotCount; slot++)
+        {
+            int quest = quests.QuestInSlot(slot);
+            if (quest == 0) continue;
+            quests.trackItem(QuestList.Of(quest).counter);
+            return;
+        }
     }
 
     private static void SoundCheck(SceneObject hero)

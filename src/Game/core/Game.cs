@@ -66,9 +66,18 @@ public sealed class Game : Component
         instance = this;
         SaveGame.LoadDocumentFromCloud();
         fixedTimer = new FixedTimer(TicksPerSecond);
-        questHandler = new QuestHandler();
+        startQuests();
         isQuitting = false;
     }
+
+    /// <summary>A fresh quest handler, as every start of the scene makes: the active quests back in their slots, every count at 0.</summary>
+    public void startQuests()
+    {
+        questHandler = new QuestHandler();
+        questHandler.questCompleted += announceQuest;
+    }
+
+    private void announceQuest(int questNumber) => hud.activateQuestPopup(questNumber);
 
     public override void Start()
     {

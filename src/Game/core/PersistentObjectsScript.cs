@@ -58,6 +58,7 @@ public sealed class PersistentObjectsScript : Component
             else other.DestroyImmediate();
             return;
         }
+        Achievements.Instance.Authenticate();
         gameCoreObject = SceneObject.FindChild("GameCore");
         audioManagerObject = SceneObject.FindChild("AudioManager");
         transitionObject = SceneObject.FindChild("Transition");

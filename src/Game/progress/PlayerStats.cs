@@ -144,7 +144,7 @@ public sealed class PlayerStats
             Log.Warn("experience gain " + amount + " is negative; ignored");
             return false;
         }
-        playerXp = SaturatingAdd(playerXp, amount);
+        playerXp = Saturating.Add(playerXp, amount);
         if (playerXp < nextXpLevel) return false;
         playerLevel++;
         nextXpLevel = NextXpThreshold(nextXpLevel);
@@ -196,7 +196,7 @@ public sealed class PlayerStats
             Log.Warn("money gain " + amount + " is negative; ignored");
             return;
         }
-        money = SaturatingAdd(money, amount);
+        money = Saturating.Add(money, amount);
     }
 
     /// <summary>Pays <paramref name="price"/> when the coins suffice; returns whether it was paid.</summary>
@@ -329,6 +329,4 @@ public sealed class PlayerStats
 
     // A record loaded from an edited save may hold shorter arrays than the catalogue.
     private static int OwnershipValue(int[] owned, int itemNumber) => itemNumber <= owned.Length ? owned[itemNumber - 1] : 0;
-
-    private static int SaturatingAdd(int value, int amount) => (int)Math.Min((long)value + amount, int.MaxValue);
 }

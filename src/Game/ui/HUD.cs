@@ -7,7 +7,7 @@ namespace Demongate.UI;
 
 /// <summary>
 /// The gameplay overlay: health and coins, the key indicator, the experience bar, the level and
-/// hint banners, the boss bar, the level-up flash, the pause and map buttons and the on-screen
+/// hint banners, the boss bar, the quest popup, the level-up flash, the pause and map buttons and the on-screen
 /// controls. It refreshes its numbers every frame (writing a label only when its value changed)
 /// and relays the fade to black to the game, which then changes the level.
 /// </summary>
@@ -19,7 +19,7 @@ public sealed class HUD : Component
     private const float HintStep = 1f / 30f;
 
     public object? achievementPopup;
-    public object? questPopup;
+    public QuestPopup? questPopup;
     public LevelText levelText = new();
     public BossHealthBar? bossHealth;
     public XPProgress? xpProgressBar;
@@ -155,8 +155,8 @@ public sealed class HUD : Component
         control_iphone_2?.SetActive(size == 2);
     }
 
-    /// <summary>Announces a finished quest. The quest popup arrives with the quests; until then the request is logged.</summary>
-    public void activateQuestPopup(int i) => Log.Debug("quest popup requested: " + i);
+    /// <summary>Announces quest <paramref name="i"/>, just completed, with the quest popup.</summary>
+    public void activateQuestPopup(int i) => questPopup?.activate(i);
 
     public void SetTutorialText(string text)
     {

@@ -45,24 +45,24 @@ public static class HudArt
         [ControlAttack] = (44, 44, Color.White),
     };
 
-    /// <summary>The usual size of a picture (its stand-in box size).</summary>
-    public static Vec2 SizeOf(string name)
+    /// <summary>The usual size of a picture of <paramref name="library"/> (its stand-in box size).</summary>
+    public static Vec2 SizeOf(string name, string library = Library)
     {
-        var frame = App.Sprites.Get(Library).FindSprite(name);
+        var frame = App.Sprites.Get(library).FindSprite(name);
         if (frame != null) return new Vec2(frame.Width, frame.Height);
         return fallbacks.TryGetValue(name, out var f) ? new Vec2(f.W, f.H) : new Vec2(16, 16);
     }
 
     /// <summary>
-    /// A picture on the interface layer at (x, y) under <paramref name="parent"/>, pivoted at its left
-    /// edge when <paramref name="leftPivot"/> (for bars that fill from the left).
+    /// A picture of <paramref name="library"/> on the interface layer at (x, y) under <paramref name="parent"/>,
+    /// pivoted at its left edge when <paramref name="leftPivot"/> (for bars that fill from the left).
     /// </summary>
-    public static SpriteRenderer Place(string name, SceneObject? parent, float x, float y, int sortingOrder, float scale = 1, bool leftPivot = false)
+    public static SpriteRenderer Place(string name, SceneObject? parent, float x, float y, int sortingOrder, float scale = 1, bool leftPivot = false, string library = Library)
     {
         var obj = SceneObject.Create(name, parent);
         obj.Layer = RenderLayer.Interface;
         obj.LocalPosition = new Vec3(x, y, 0);
-        var frame = App.Sprites.Get(Library).FindSprite(name);
+        var frame = App.Sprites.Get(library).FindSprite(name);
         Color tint = Color.White;
         if (frame == null)
         {

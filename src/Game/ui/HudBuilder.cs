@@ -9,6 +9,14 @@ public static class HudBuilder
 {
     private const int Order = DrawOrder.Hud;
 
+    /// <summary>How far below the top edge the quest popup's middle sits while shown (its plate is 44 high, so 48 up hides it).</summary>
+    private const int QuestPopupDepth = 26;
+
+    /// <summary>From the popup's middle: the icon's middle to the left, and the middle of its two text lines.</summary>
+    private const int QuestPopupIconX = -53, QuestPopupTextX = 22, QuestPopupLineY = 6;
+
+    public const string QuestPopupCaption = "MISSION COMPLETE";
+
     /// <summary>Size and placement of the three on-screen control sets, small to large.</summary>
     private static readonly (string Name, float Scale, float Margin)[] ControlSets =
     [
@@ -54,6 +62,8 @@ public static class HudBuilder
         hud.levelText.plate.Color = hud.levelText.plate.Color.WithAlpha(0);
         banner.SceneObject.SetActive(false);
 
+        hud.questPopup = BuildQuestPopup(root);
+
         var hint = Anchored("Hint", root, 0, -1, 0, 96);
         var (hintText, hintShadow) = UiFactory.TextWithShadow("TutorialText", hint, "", 0, 0, sortingOrder: Order + 20);
         hud.tutorialText = hintText;
@@ -93,6 +103,21 @@ public static class HudBuilder
         hud.levelUpFlash.isShown = false;
         hud.levelUpFlash.fadeSpeed = 0.5f;
         return hud;
+    }
+
+    private static QuestPopup BuildQuestPopup(SceneObject root)
+    {
+        var holder = Anchored("QuestPopupHolder", root, 0, 1, 0, -QuestPopupDepth);
+        var banner = SceneObject.Create("QuestPopup", holder);
+        banner.Layer = RenderLayer.Interface;
+        banner.LocalPosition = QuestPopup.OffScreenPosition;
+        var popup = banner.AddComponent<QuestPopup>();
+        HudArt.Place(QuestArt.PopupPlate, banner, 0, 0, Order + 30, library: QuestArt.Library);
+        popup.icon = HudArt.Place(QuestArt.IconOf(1), banner, QuestPopupIconX, 0, Order + 31, library: QuestArt.Library);
+        var caption = UiFactory.Text("Caption", banner, QuestPopupCaption, QuestPopupTextX, QuestPopupLineY, sortingOrder: Order + 32);
+        caption.Color = WindowBuilder.Gilt;
+        popup.textMesh = UiFactory.Text("Reward", banner, "", QuestPopupTextX, -QuestPopupLineY, sortingOrder: Order + 32);
+        return popup;
     }
 
     private static SceneObject Anchored(string name, SceneObject parent, float ax, float ay, float ox, float oy)

@@ -42,7 +42,8 @@ public sealed class ProgressionRunTests
         stats.AddMoney(40);
         LeaveThroughTheGate(first);
         var played = (stats.playerLevel, stats.playerXp, stats.nextXpLevel, stats.money, stats.levelReached);
-        Assert.Equal((2, 25, 130, 125, 3), played);
+        // The first level's key also completes the new game's "Find a key." and pays its reward.
+        Assert.Equal((2, 25, 130, 85 + 40 + QuestList.Of(2).reward, 3), played);
 
         using var again = TestRun.Scene(SceneCatalog.TitleScreen, root: first.Root);
 

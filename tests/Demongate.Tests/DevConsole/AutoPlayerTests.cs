@@ -119,6 +119,7 @@ public class AutoPlayerTests
             @"level -1, map 2, \d+ ticks, finished",
             @"coins: \d+ collected",
             @"enemies: \d+ met, \d+ slain",
+            @"missions: \d+ completed",
             @"levels: 5 played, 5 finished",
         ];
         Assert.Equal(expected.Length, lines.Length);

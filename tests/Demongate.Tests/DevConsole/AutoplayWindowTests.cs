@@ -13,6 +13,8 @@ public sealed class AutoplayWindowTests
         run.FramesUntil(() => run.Runtime.QuitRequested, AutoPlayer.DefaultTickBudget);
         Assert.True(autoplayer.IsDone);
         Assert.Equal("levels: 2 played, 2 finished", autoplayer.Summary);
+        // Level 3's key completes a new game's "Find a key.".
+        Assert.Equal("missions: 1 completed", autoplayer.MissionSummary);
         Assert.Equal(4, Game.Instance.map.dungeonLevel);
     }
 }

@@ -19,7 +19,7 @@ public class LifeTests
     /// Forty kills of a kind, each by one blow of the hero on an enemy with a point of health left:
     /// each gives the kind's experience, coins worth an amount within its range (every amount of it
     /// turning up), its heads, gore and sound, and one count each for the slayer achievement, the
-    /// slain total and the kind's quest counter.
+    /// slain total; and the kills complete the kind's first mission.
     /// </summary>
     [Theory]
     [MemberData(nameof(Deaths))]
@@ -32,6 +32,8 @@ public class LifeTests
         Main.playerStats.nextXpLevel = int.MaxValue;
         var game = rig.Game;
         var stats = EnemyRoster.All.Single(s => EnemyKinds.NameOf(s.Type) == kind);
+        int quest = Progress.QuestsForTest.FirstCounting(stats.Quest);
+        Progress.QuestsForTest.Only(game, quest);
         var worths = new HashSet<int>();
         for (int kill = 0; kill < Kills; kill++)
         {
@@ -53,7 +55,8 @@ public class LifeTests
             rig.Wait(10);
         }
         Assert.Equal(Enumerable.Range(coinsFrom, coinsTo - coinsFrom + 1), worths.Order());
-        Assert.Equal((Kills, Kills, Kills), (AchievementHandler.Instance.GetValue(ACHIEVEMENT.SLAYER), Main.playerStats.enemiesSlain, game.questHandler.Count(stats.Quest)));
+        Assert.Equal((Kills, Kills), (AchievementHandler.Instance.GetValue(ACHIEVEMENT.SLAYER), Main.playerStats.enemiesSlain));
+        Assert.Equal(QuestHandler.StateCompleted, Main.playerStats.questStatus[quest - 1]);
     }
 
     public static TheoryData<string, int, int, string> Touches => new()

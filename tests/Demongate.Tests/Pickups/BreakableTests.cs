@@ -43,6 +43,11 @@ public class BreakableTests
     {
         var (rig, target) = Beside(marker, roll, weapon);
         using var _ = rig;
+        // Missions of two or more watch the kind's own counter and two of the others' (one would complete and start again from 0).
+        QuestTracking[] smashed = [QuestTracking.CRATES_BROKEN, QuestTracking.VASES_BROKEN, QuestTracking.CHESTS_BROKEN, QuestTracking.STATUES_BROKEN];
+        var watched = smashed.OrderBy(t => t == counter ? 0 : 1).Take(3).ToArray();
+        int MissionOf(QuestTracking tracked) => Progress.QuestsForTest.FirstCounting(tracked, minTarget: 2);
+        Progress.QuestsForTest.Only(rig.Game, [.. watched.Select(MissionOf)]);
         var sounds = rig.Run.Runtime.Audio;
         foreach (var (health, look) in new[] { (2, clip + "_cracked"), (1, clip + "_battered") })
         {
@@ -63,8 +68,11 @@ public class BreakableTests
         Assert.Equal(BreakableObject.ChipsWhenBroken, chips);
         var quests = rig.Game.questHandler;
         var expected = counter ?? (target is Container container ? container.IsVase ? QuestTracking.VASES_BROKEN : QuestTracking.CRATES_BROKEN : QuestTracking.NONE);
-        foreach (var tracked in Enum.GetValues<QuestTracking>().Where(t => t >= 0))
-            Assert.True(quests.Count(tracked) == (tracked == expected ? 1 : 0), what + " counted " + tracked + " " + quests.Count(tracked) + " times");
+        foreach (var tracked in watched)
+        {
+            int count = quests.progressOf(MissionOf(tracked));
+            Assert.True(count == (tracked == expected ? 1 : 0), what + " counted " + tracked + " " + count + " times");
+        }
         Assert.Equal(expected == QuestTracking.CRATES_BROKEN ? 1 : 0, AchievementHandler.Instance.GetValue(ACHIEVEMENT.CRATE_SMASHER));
 
         // Nothing more comes of swinging at the pieces.

@@ -18,6 +18,7 @@ public class CoinTests
     public void A_coin_touching_the_hero_is_collected_on_its_fifteenth_tick_not_before()
     {
         using var rig = HeroRig.Standing(HeroRig.Room, 10, 9);
+        Progress.QuestsForTest.Only(rig.Game, Progress.QuestsForTest.FirstCounting(QuestTracking.COPPER_COINS_FOUND));
         var coin = Drop(rig, rig.Hero.x, rig.Hero.y, bounces: false);
         int money = Main.playerStats.money;
         rig.Wait(14);
@@ -26,7 +27,7 @@ public class CoinTests
         Assert.False(coin.SceneObject.ActiveSelf);
         Assert.Equal(money + 1, Main.playerStats.money);
         Assert.Equal("coin", rig.Run.Runtime.Audio.RecentSounds.Last());
-        Assert.Equal(1, rig.Game.questHandler.Count(QuestTracking.COPPER_COINS_FOUND));
+        Assert.Equal(1, rig.Game.questHandler.tracker[(int)QuestTracking.COPPER_COINS_FOUND]);
         Assert.Contains(rig.Game.fxManager.particlePool, p => p.SceneObject.ActiveSelf && p.type == FXParticleTypes.FLASH_COIN_SPARK);
     }
 
@@ -82,6 +83,7 @@ public class CoinTests
     public void Each_piece_of_treasure_is_worth_25_and_joins_the_levels_pickups()
     {
         using var rig = HeroRig.Standing(HeroRig.Room, 10, 9);
+        Progress.QuestsForTest.Only(rig.Game, Progress.QuestsForTest.FirstCounting(QuestTracking.TREASURE_PICKED_UP));
         int money = Main.playerStats.money;
         rig.Game.fxManager.emitTreasure(new Vec2(rig.Hero.x, rig.Hero.y), 1, 2);
         Assert.Equal(2, rig.Map.pickups.Count);
@@ -89,8 +91,10 @@ public class CoinTests
         Assert.All(treasure, t => Assert.InRange(t.frame, 1, Treasure.Pictures));
         foreach (var t in treasure) t.xVel = 0;
         rig.Wait(150);
-        Assert.Equal(money + 50, Main.playerStats.money);
-        Assert.Equal(2, rig.Game.questHandler.Count(QuestTracking.TREASURE_PICKED_UP));
+        // The two pieces also complete "Collect 2 treasures." and its reward is paid.
+        var mission = QuestList.Of(Progress.QuestsForTest.FirstCounting(QuestTracking.TREASURE_PICKED_UP));
+        Assert.Equal(2, mission.target);
+        Assert.Equal(money + 50 + mission.reward, Main.playerStats.money);
     }
 
     [Theory]

@@ -19,6 +19,8 @@ public class TomeTests
     {
         using var rig = HeroRig.Standing(Hall, 7, 3);
         rig.Populate(5);
+        int mission = Progress.QuestsForTest.FirstCounting(QuestTracking.TOMES_FOUND);
+        Progress.QuestsForTest.Only(rig.Game, mission);
         var tome = rig.Find<Tome>();
         var stats = Main.playerStats;
         stats.nextXpLevel = nextLevel;
@@ -37,7 +39,7 @@ public class TomeTests
         Assert.Equal(xp + taught, stats.playerXp);
         Assert.False(tome.alive || tome.isActive || tome.SceneObject.ActiveSelf);
         Assert.Equal(1, AchievementHandler.Instance.GetValue(ACHIEVEMENT.KNOWLEDGE_POWER));
-        Assert.Equal(1, rig.Game.questHandler.Count(QuestTracking.TOMES_FOUND));
+        Assert.Equal(QuestHandler.StateCompleted, Main.playerStats.questStatus[mission - 1]);
         Assert.Contains("healing", rig.Run.Runtime.Audio.RecentSounds);
         Assert.True(shown, "no \"" + taught + " XP\" over the hero");
     }

@@ -40,7 +40,7 @@ public sealed class KeyTests
         Assert.False(key.isActive || key.SceneObject.ActiveSelf);
         Assert.Equal(0f, key.alpha);
         Assert.Equal(1, AchievementHandler.Instance.GetValue(ACHIEVEMENT.KEY_MASTER));
-        Assert.Equal(1, game.questHandler.Count(QuestTracking.KEYS_FOUND));
+        Assert.Equal(QuestHandler.StateCompleted, Main.playerStats.questStatus[Progress.QuestsForTest.FirstCounting(QuestTracking.KEYS_FOUND) - 1]);
         Assert.Contains("key", rig.Run.Runtime.Audio.RecentSounds);
         Assert.Single(game.fxManager.particlePool, p => p.SceneObject.ActiveSelf && p.type == FXParticleTypes.FLASH_COIN_SPARK
             && (p.x, p.y) == (key.x + LevelKey.FlashOffset, key.y + LevelKey.FlashOffset));

@@ -7,6 +7,7 @@ using Demongate.Forge.Sprites.Hud;
 using Demongate.Forge.Sprites.Level;
 using Demongate.Forge.Sprites.Pickups;
 using Demongate.Forge.Sprites.Projectiles;
+using Demongate.Forge.Sprites.Quests;
 using Demongate.Forge.Sprites.Weapons;
 using Demongate.Forge.Story;
 
@@ -24,6 +25,7 @@ public static class PaintedLibraries
         new(ArtLibraries.Pickups, PickupLibrary.Build),
         new(ArtLibraries.Level, LevelLibrary.Build),
         new(ArtLibraries.Interface, HudLibrary.Build),
+        new(ArtLibraries.Quests, QuestLibrary.Build),
         new(ArtLibraries.Enemies, EnemyLibrary.Build),
         new(ArtLibraries.Projectiles, ProjectileLibrary.Build),
         .. ArtLibraries.Bosses.Select(art => new PaintedLibrary(art, BossLibraries.Build)),

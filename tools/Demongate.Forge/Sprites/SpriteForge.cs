@@ -6,6 +6,7 @@ using Demongate.Forge.Sprites.Hud;
 using Demongate.Forge.Sprites.Level;
 using Demongate.Forge.Sprites.Pickups;
 using Demongate.Forge.Sprites.Projectiles;
+using Demongate.Forge.Sprites.Quests;
 using Demongate.Forge.Sprites.Weapons;
 using Demongate.Presentation;
 
@@ -35,6 +36,7 @@ public static class SpriteForge
         output.WritePng("docs/hud-mock.png", HudMockup.Render(level));
         output.WritePng("docs/loot.png", LootSheet.Render());
         output.WritePng("docs/enemies.png", EnemySheet.Render());
+        output.WritePng("docs/quests.png", QuestSheet.Render());
     }
 
     /// <summary>Every suit in its showcase pictures, each with a weapon of its rank.</summary>

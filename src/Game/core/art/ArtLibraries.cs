@@ -76,6 +76,11 @@ public static class ArtLibraries
         Sprites = [.. HudArt.All, .. WindowArt.All],
     };
 
+    public static readonly ArtLibrary Quests = new(QuestArt.Library)
+    {
+        Sprites = QuestArt.All,
+    };
+
     public static readonly ArtLibrary Enemies = new(EnemyArt.Library)
     {
         Clips = [.. Enumerable.Range(1, EnemyArt.Count).Select(type => new ArtClip(EnemyArt.ClipOf(type), EnemyArt.PicturesOf(type)))],
@@ -100,5 +105,5 @@ public static class ArtLibraries
     /// <summary>A breakable's clip and its cracked and battered twins, with the same pictures.</summary>
     private static IEnumerable<ArtClip> Breakable(string clip, int pictures) => BreakableObject.LooksOf(clip).Select(look => new ArtClip(look, pictures));
 
-    public static readonly IReadOnlyList<ArtLibrary> All = [Hero, HeroWeapon, Effects, Coins, Pickups, Level, Interface, Enemies, Projectiles, .. Bosses, Story];
+    public static readonly IReadOnlyList<ArtLibrary> All = [Hero, HeroWeapon, Effects, Coins, Pickups, Level, Interface, Quests, Enemies, Projectiles, .. Bosses, Story];
 }

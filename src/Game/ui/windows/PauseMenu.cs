@@ -5,7 +5,7 @@ using Demongate.Presentation;
 namespace Demongate.UI;
 
 /// <summary>
-/// The pause menu: continue, the stats, the missions (once that window exists), the options and
+/// The pause menu: continue, the stats, the missions, the options and
 /// quit to the title screen. The game stays paused until the menu has slid away. Every second
 /// pause asks the advertising service for a full-screen advertisement.
 /// </summary>
@@ -13,7 +13,6 @@ public sealed class PauseMenu : CustomWindow
 {
     public const string WindowName = "pause_menu";
     public const string PauseCountKey = "PauseCount";
-    public const string QuestsMenu = "quests_menu";
 
     /// <summary>Seconds of fade to black before quitting loads the title screen.</summary>
     public const double QuitDelaySeconds = 1;
@@ -49,7 +48,7 @@ public sealed class PauseMenu : CustomWindow
         Advertising.Service.HideBanner();
     }
 
-    public void questsClicked() => WindowManager.Instance.ShowMenu(QuestsMenu);
+    public void questsClicked() => WindowManager.Instance.ShowMenu(MissionsMenu.WindowName);
 
     public void optionsClicked() => WindowManager.Instance.ShowMenu(OptionsMenu.WindowName);
 
@@ -80,21 +79,20 @@ public sealed class PauseMenu : CustomWindow
     {
         var root = WindowBuilder.Root("PauseMenu", parent);
         var menu = root.AddComponent<PauseMenu>();
-        var buttons = new List<(string Caption, Action Click)>
-        {
+        (string Caption, Action Click)[] buttons =
+        [
             ("CONTINUE", menu.continueClicked),
             ("STATS", menu.statsClicked),
-        };
-        // The missions window comes with the quests; until it is registered its button stays away.
-        if (WindowManager.Exists && WindowManager.Instance.Find(QuestsMenu) != null) buttons.Add(("MISSIONS", menu.questsClicked));
-        buttons.Add(("OPTIONS", menu.optionsClicked));
-        buttons.Add(("QUIT", menu.quitClicked));
-        int height = 44 + buttons.Count * ButtonStep;
+            ("MISSIONS", menu.questsClicked),
+            ("OPTIONS", menu.optionsClicked),
+            ("QUIT", menu.quitClicked),
+        ];
+        int height = 44 + buttons.Length * ButtonStep;
         WindowBuilder.Veil(root);
         WindowBuilder.Panel(root, 0, 0, PanelWidth, height);
         float top = height / 2f;
         WindowBuilder.Title(root, "PAUSED", 0, top - 18);
-        for (int i = 0; i < buttons.Count; i++)
+        for (int i = 0; i < buttons.Length; i++)
             WindowBuilder.Button(menu, root, buttons[i].Caption, ButtonLook.Wide, buttons[i].Caption, 0, top - 46 - i * ButtonStep, buttons[i].Click);
         return root;
     }

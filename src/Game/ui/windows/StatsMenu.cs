@@ -4,10 +4,16 @@ using Demongate.Engine;
 
 namespace Demongate.UI;
 
-/// <summary>The hero's level, experience and attributes, opened from the pause menu; refreshed each time it slides in.</summary>
+/// <summary>
+/// The hero's level, experience and attributes, opened from the pause menu and refreshed each time
+/// it slides in; its second button opens the achievements page.
+/// </summary>
 public sealed class StatsMenu : CustomWindow
 {
     public const string WindowName = "stats_menu";
+
+    /// <summary>ACHIEVEMENTS above BACK, which holds the focus when the menu opens.</summary>
+    private const int AchievementsY = -66, BackY = -96;
 
     public TextMesh? txtLevel, txtXP, txtXPNext, txtStrength, txtStamina, txtDexterity, txtHitPoints, txtDamage, txtCritical;
 
@@ -20,6 +26,8 @@ public sealed class StatsMenu : CustomWindow
     public override void OnDestroy() => onSlideInStart -= updateTexts;
 
     public void closeClicked() => WindowManager.Instance.HideMenu(this);
+
+    public void achievementsClicked() => WindowManager.Instance.ShowMenu(AchievementsMenu.WindowName);
 
     /// <summary>Damage per hit as the weapon hand deals it now (the catalogue's figure outside play).</summary>
     private static int CurrentDamage() =>
@@ -51,14 +59,15 @@ public sealed class StatsMenu : CustomWindow
         var root = WindowBuilder.Root("StatsMenu", parent);
         var menu = root.AddComponent<StatsMenu>();
         WindowBuilder.Veil(root);
-        WindowBuilder.Panel(root, 0, 0, 240, 224);
-        WindowBuilder.Title(root, "STATS", 0, 92);
-        menu.txtLevel = WindowBuilder.Text(root, "Level", "", 0, 70);
+        WindowBuilder.Panel(root, 0, 0, 240, 252);
+        WindowBuilder.Title(root, "STATS", 0, 104);
+        menu.txtLevel = WindowBuilder.Text(root, "Level", "", 0, 82);
         menu.txtLevel.Color = WindowBuilder.Gilt;
-        var values = WindowBuilder.Figures(root, ["EXPERIENCE", "NEXT LEVEL AT", "STRENGTH", "STAMINA", "DEXTERITY", "HIT POINTS", "DAMAGE", "CRITICAL CHANCE"], 50, 13, 96);
+        var values = WindowBuilder.Figures(root, ["EXPERIENCE", "NEXT LEVEL AT", "STRENGTH", "STAMINA", "DEXTERITY", "HIT POINTS", "DAMAGE", "CRITICAL CHANCE"], 60, 13, 96);
         (menu.txtXP, menu.txtXPNext, menu.txtStrength, menu.txtStamina, menu.txtDexterity, menu.txtHitPoints, menu.txtDamage, menu.txtCritical) =
             (values[0], values[1], values[2], values[3], values[4], values[5], values[6], values[7]);
-        WindowBuilder.Button(menu, root, "Close", ButtonLook.Wide, "BACK", 0, -88, menu.closeClicked);
+        WindowBuilder.Button(menu, root, "Close", ButtonLook.Wide, "BACK", 0, BackY, menu.closeClicked);
+        WindowBuilder.Button(menu, root, "Achievements", ButtonLook.Wide, "ACHIEVEMENTS", 0, AchievementsY, menu.achievementsClicked);
         menu.updateTexts();
         return root;
     }

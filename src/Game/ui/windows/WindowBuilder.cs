@@ -106,9 +106,9 @@ public static class WindowBuilder
         return values;
     }
 
-    /// <summary>A picture of the "hud" library at (x, y).</summary>
-    public static SpriteRenderer Picture(SceneObject root, string picture, float x, float y, int order = DecorOrder) =>
-        HudArt.Place(picture, root, x, y, order);
+    /// <summary>A picture of the "hud" library, or of <paramref name="library"/>, at (x, y).</summary>
+    public static SpriteRenderer Picture(SceneObject root, string picture, float x, float y, int order = DecorOrder, string library = HudArt.Library) =>
+        HudArt.Place(picture, root, x, y, order, library: library);
 
     /// <summary>A button of <paramref name="look"/> with <paramref name="caption"/> on it, added to the window's focus.</summary>
     public static WindowButton Button(CustomWindow? window, SceneObject root, string name, ButtonLook look, string caption, float x, float y, Action clicked)

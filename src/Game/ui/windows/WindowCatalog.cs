@@ -15,6 +15,8 @@ public static class WindowCatalog
         (OptionsMenu.WindowName, OptionsMenu.Build),
         (ControlsMenu.WindowName, ControlsMenu.Build),
         (StatsMenu.WindowName, StatsMenu.Build),
+        (MissionsMenu.WindowName, MissionsMenu.Build),
+        (AchievementsMenu.WindowName, AchievementsMenu.Build),
         (LevelUpMenu.WindowName, LevelUpMenu.Build),
         (DeathMenu.WindowName, DeathMenu.Build),
         (WindowManager.AlertView, AlertMenu.Build),

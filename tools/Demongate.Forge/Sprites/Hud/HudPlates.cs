@@ -16,7 +16,8 @@ public static class HudPlates
         return plate;
     }
 
-    static void Diamond(Canvas canvas, int cx, int cy)
+    /// <summary>A gilt diamond ringed with ink, centred on (cx, cy) of <paramref name="canvas"/>.</summary>
+    public static void Diamond(Canvas canvas, int cx, int cy)
     {
         var gem = new Canvas(canvas.Width, canvas.Height);
         for (var dy = -3; dy <= 3; dy++)

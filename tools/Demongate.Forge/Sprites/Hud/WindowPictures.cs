@@ -137,7 +137,7 @@ public static class WindowPictures
         ".2222.",
     ], HudPalette.PortalSwirl, HudPalette.Ink, 8);
 
-    static Canvas Skull() => ShadeGrid.Paint(
+    public static Canvas Skull() => ShadeGrid.Paint(
     [
         "....444444....",
         "..4444444443..",
@@ -156,7 +156,7 @@ public static class WindowPictures
     ], Ramp.Of("#5a5040", "#8e846e", "#bcb298", "#e0d8c0", "#f6f0e0"), HudPalette.Ink, 20);
 
     /// <summary>A sword pointing up and right: strength.</summary>
-    static Canvas Sword() => ShadeGrid.Paint(
+    public static Canvas Sword() => ShadeGrid.Paint(
     [
         "..........44",
         ".........443",

@@ -19,6 +19,9 @@ public static class ContainerArt
     /// <summary>The canvas row just under the pictures: the floor they stand on.</summary>
     const int Floor = 40;
 
+    /// <summary>Pictures that other art shows on their own: the first crate and the first vase.</summary>
+    public const int BracedCratePicture = 0, AmphoraPicture = 4;
+
     public static IEnumerable<Canvas> Pictures() =>
         new Func<Relief, Action<Canvas>?>[] { BracedCrate, BoundCrate, Barrel, StackedCrates, Amphora, Urn, LiddedPot }
             .Select((paint, i) =>

@@ -26,6 +26,9 @@ public static class TreasureArt
         [MaterialSlot.Head] = WeaponMaterials.Emerald,
     };
 
+    /// <summary>Pictures that other art shows on their own.</summary>
+    public const int RubyPicture = 0, CrownPicture = 2, GoldPilePicture = 3, PendantPicture = 4;
+
     public static IEnumerable<Canvas> Pictures() =>
         new[] { Ruby(), Goblet(), Crown(), GoldPile(), Pendant(), GoldBars() }.Select(parts => Paint(parts, Materials, Frame, Floor));
 

@@ -1,0 +1,92 @@
+using static Demongate.Progress.QuestTracking;
+
+namespace Demongate.Progress;
+
+/// <summary>
+/// The seventy-five missions, in the order they are handed out (so the list is also the
+/// progression). Quest number n is row n − 1.
+/// </summary>
+public static class QuestList
+{
+    public static readonly IReadOnlyList<Quest> All =
+    [
+        new("Slay 5 Blood worms.", BLOOD_WORMS, 5, 30),
+        new("Find a key.", KEYS_FOUND, 1, 30),
+        new("Smash 10 crates.", CRATES_BROKEN, 10, 30),
+        new("Slay 5 Skeletal archers.", SKELETONS, 5, 40),
+        new("Collect 30 copper coins.", COPPER_COINS_FOUND, 30, 40),
+        new("Slay 5 goblins.", GOBLINS, 5, 40),
+        new("Smash 15 vases.", VASES_BROKEN, 15, 50),
+        new("Slay 5 Orc swordsmen.", ORC_SWORDSMEN, 5, 50),
+        new("Smash one chest.", CHESTS_BROKEN, 1, 50),
+        new("Slay 7 Blood worms.", BLOOD_WORMS, 7, 75),
+        new("Slay 5 wolves.", WORGS, 5, 75),
+        new("Collect 50 copper coins.", COPPER_COINS_FOUND, 50, 75),
+        new("Smash 10 statues.", STATUES_BROKEN, 10, 75),
+        new("Find a Tome of Knowledge.", TOMES_FOUND, 1, 75),
+        new("Find 2 keys.", KEYS_FOUND, 2, 75),
+        new("Slay 2 Beholders.", BEHOLDERS, 2, 75),
+        new("Slay 5 Executioners.", EXECUTIONERS, 5, 100),
+        new("Slay 7 Orc Swordsmen.", ORC_SWORDSMEN, 7, 100),
+        new("Smash 20 crates.", CRATES_BROKEN, 20, 100),
+        new("Collect 2 treasures.", TREASURE_PICKED_UP, 2, 100),
+        new("Slay 7 Skeletal archers.", SKELETONS, 7, 125),
+        new("Slay 5 Wolfmen.", WOLFMEN, 5, 125),
+        new("Smash 2 chests.", CHESTS_BROKEN, 2, 125),
+        new("Slay 5 Orc axe throwers.", ORC_AXETHROWERS, 5, 150),
+        new("Smash 20 vases.", VASES_BROKEN, 20, 150),
+        new("Find 3 keys.", KEYS_FOUND, 3, 150),
+        new("Slay 5 Wizards.", WIZARDS, 5, 150),
+        new("Slay 7 Executioners.", EXECUTIONERS, 7, 150),
+        new("Slay 3 Beholders.", BEHOLDERS, 3, 150),
+        new("Collect 4 treasures.", TREASURE_PICKED_UP, 4, 200),
+        new("Slay 5 Hellhounds.", HELLHOUNDS, 5, 250),
+        new("Collect 15 silver coins.", SILVER_COINS_FOUND, 15, 250),
+        new("Slay 7 Wolfmen.", WOLFMEN, 7, 250),
+        new("Find 2 Tomes of Knowledge.", TOMES_FOUND, 2, 250),
+        new("Smash 5 chests.", CHESTS_BROKEN, 5, 250),
+        new("Slay 5 Doom Knights.", DOOM_KNIGHTS, 5, 300),
+        new("Slay 5 Goblin Cannoneers.", GOBLIN_CANNONEERS, 5, 300),
+        new("Smash 20 statues.", STATUES_BROKEN, 20, 300),
+        new("Smash 30 crates.", CRATES_BROKEN, 30, 300),
+        new("Slay 5 Spearmen.", SPEARMEN, 5, 300),
+        new("Slay 7 Orc axe throwers.", ORC_AXETHROWERS, 7, 325),
+        new("Slay 7 Wizards.", WIZARDS, 7, 325),
+        new("Slay 5 Wormriders.", WORM_RIDERS, 5, 325),
+        new("Collect 4 treasures.", TREASURE_PICKED_UP, 4, 350),
+        new("Collect 30 silver coins.", SILVER_COINS_FOUND, 30, 350),
+        new("Slay 10 Royal axe throwers.", ROYAL_AXE_THROWERS, 10, 400),
+        new("Find 7 keys.", KEYS_FOUND, 7, 400),
+        new("Slay 10 Ogres.", OGRES, 10, 400),
+        new("Slay 10 Goblin Cannoneers.", GOBLIN_CANNONEERS, 10, 400),
+        new("Slay 15 Doom Knights.", DOOM_KNIGHTS, 15, 450),
+        new("Smash 50 vases.", VASES_BROKEN, 50, 450),
+        new("Slay 10 Grand Beholders.", GRAND_BEHOLDERS, 10, 450),
+        new("Find 3 Tomes of Knowledge.", TOMES_FOUND, 3, 450),
+        new("Slay 10 Wolve-riders.", WORG_RIDERS, 10, 450),
+        new("Collect 5 gold coins.", GOLD_COINS_FOUND, 5, 450),
+        new("Slay 10 Royal spearmen.", ROYAL_SPEARMEN, 10, 450),
+        new("Slay 15 spearmen.", SPEARMEN, 15, 450),
+        new("Smash 7 chests.", CHESTS_BROKEN, 7, 450),
+        new("Slay 10 Arch mages.", ARCH_MAGES, 10, 500),
+        new("Smash 50 statues.", STATUES_BROKEN, 50, 500),
+        new("Slay 10 Dragon guards.", DRAGONGUARDS, 10, 600),
+        new("Slay 15 Wolve-riders.", WORG_RIDERS, 15, 600),
+        new("Slay 15 Ogres.", OGRES, 15, 650),
+        new("Smash 75 vases.", VASES_BROKEN, 75, 650),
+        new("Find 10 keys.", KEYS_FOUND, 10, 700),
+        new("Slay 10 Giant executioners.", GIANT_EXECUTIONERS, 10, 700),
+        new("Collect 10 gold coins.", GOLD_COINS_FOUND, 10, 800),
+        new("Slay 15 Arch mages.", ARCH_MAGES, 15, 800),
+        new("Find 5 Tomes of Knowledge.", TOMES_FOUND, 5, 900),
+        new("Slay 15 Grand Beholders.", GRAND_BEHOLDERS, 15, 900),
+        new("Slay 15 Dragon guards.", DRAGONGUARDS, 15, 1000),
+        new("Smash 75 crates.", CRATES_BROKEN, 75, 1000),
+        new("Slay 15 Giant executioners.", GIANT_EXECUTIONERS, 15, 1200),
+        new("Collect 25 treasures.", TREASURE_PICKED_UP, 25, 1200),
+        new("Smash 10 chests.", CHESTS_BROKEN, 10, 150),
+    ];
+
+    /// <summary>Quest number <paramref name="questNumber"/> (1–75).</summary>
+    public static Quest Of(int questNumber) => All[questNumber - 1];
+}
