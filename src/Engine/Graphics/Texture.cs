@@ -37,10 +37,14 @@ public sealed class Texture
     /// <summary>Starts decoding the picture file on a worker, once, unless it is on the graphics device already: it is about to be drawn.</summary>
     public void DecodeAhead()
     {
-        if (!CanDecodeAhead || Decoding != null || Gpu != null || SourcePath is not { } path) return;
-        // A thread of its own: the pool may be busy with a tune, and the first frame waits for its pictures.
-        Decoding = Task.Factory.StartNew(() => PictureDecoder.Decode(path), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        // Called each time a drawable is given a picture, every tick for an animation: the check allocates nothing.
+        if (!CanDecodeAhead || Decoding != null || Gpu != null || SourcePath == null) return;
+        Decoding = StartDecoding(SourcePath);
     }
+
+    // A thread of its own: the pool may be busy with a tune, and the first frame waits for its pictures.
+    private static Task<DecodedPicture> StartDecoding(string path) =>
+        Task.Factory.StartNew(() => PictureDecoder.Decode(path), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     /// <summary>Bumped when the pixels change, so the renderer uploads them again.</summary>
     internal int Version { get; private set; }
