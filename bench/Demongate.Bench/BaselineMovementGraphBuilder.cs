@@ -1,4 +1,3 @@
-using Demongate.Actors;
 using Demongate.DevConsole;
 using Demongate.World;
 
@@ -13,13 +12,8 @@ namespace Demongate.Bench;
 /// </summary>
 public static class BaselineMovementGraphBuilder
 {
-    /// <summary>Ticks a hero put just above a floor or slope may take to come to rest on it.</summary>
-    private const int SettleTicks = 16;
-
     /// <summary>Of the moves from one place to the same other place, the quickest few are kept (another may work where one fails).</summary>
     private const int MovesPerDestination = 3;
-
-    private const int Tile = Entity.TileSize;
 
     /// <summary>Each probe's buttons of the last move it played, and whether that move crossed spikes.</summary>
     private sealed class LastMove
@@ -34,7 +28,8 @@ public static class BaselineMovementGraphBuilder
     {
         foreach (var probe in probes) probe.Map = map;
         var graph = new MovementGraph(map.mapTileW, map.mapTileH, Navigation.TerrainFingerprint(map));
-        FindPlaces(map, probes[0], graph);
+        // Finding the places has not changed: the game's own way is used.
+        MovementGraphBuilder.FindPlaces(map, probes[0], graph);
         var recipes = new MoveRecipes(probes[0].FullJumpHold);
         int count = graph.Places.Count, next = -1;
         var moves = new List<MovementEdge>[count];
@@ -102,27 +97,6 @@ public static class BaselineMovementGraphBuilder
             if (over && probe.IsStanding) return MoveEnd.Landed;
         }
         return MoveEnd.Escaped;
-    }
-
-    /// <summary>
-    /// A cell is a standing place when a hero put in its middle, just above its floor (or into its
-    /// slope), comes to rest there: an open cell over a floor or platform, or a slope cell.
-    /// </summary>
-    private static void FindPlaces(Map map, HeroProbe probe, MovementGraph graph)
-    {
-        for (int row = 0; row < map.mapTileH; row++)
-            for (int column = 0; column < map.mapTileW; column++)
-            {
-                int kind = Navigation.KindAt(map, column, row);
-                int under = Navigation.KindAt(map, column, row - 1);
-                bool slope = Navigation.IsSlope(kind);
-                if (kind == TileInfo.Solid || (!slope && under != TileInfo.Solid && under != TileInfo.Platform)) continue;
-                float feet = row * Tile + (slope ? Tile / 2 : 1);
-                if (probe.Settle(probe.AtRest(column * Tile + Tile / 2, feet + Player.BodyHeight / 2), SettleTicks) is not { } pose) continue;
-                int restRow = Navigation.CellOf((int)pose.Y - Player.BodyHeight / 2);
-                if (Navigation.CellOf((int)pose.X) != column || Math.Abs(restRow - row) > 1) continue;
-                graph.AddPlace(new StandingPlace(column, row), pose);
-            }
     }
 
     /// <summary>Of the moves to each place, the quickest few, those that cross no spikes first.</summary>

@@ -61,7 +61,7 @@ public static class MovementGraphBuilder
     /// A cell is a standing place when a hero put in its middle, just above its floor (or into its
     /// slope), comes to rest there: an open cell over a floor or platform, or a slope cell.
     /// </summary>
-    private static void FindPlaces(Map map, HeroProbe probe, MovementGraph graph)
+    internal static void FindPlaces(Map map, HeroProbe probe, MovementGraph graph)
     {
         for (int row = 0; row < map.mapTileH; row++)
             for (int column = 0; column < map.mapTileW; column++)
