@@ -21,5 +21,15 @@ public abstract class Renderable : Component
     /// </summary>
     internal virtual bool MayOverlap(Vec3 position, float left, float bottom, float right, float top) => true;
 
+    /// <summary>The picture this is drawn from in the sprite batch, or null when it is drawn on its own.</summary>
+    internal virtual Texture? BatchPicture => null;
+
+    /// <summary>A box (world units) that holds everything this draws when its object stands at <paramref name="position"/>; false when it cannot tell.</summary>
+    internal virtual bool TryGetReach(Vec3 position, out DrawBox box)
+    {
+        box = default;
+        return false;
+    }
+
     public override void Awake() => EngineRuntime.Current.Renderables.Add(this);
 }

@@ -24,13 +24,20 @@ public sealed class SpriteRenderer : Renderable
     public Vec2 PictureSize => Frame == null ? Vec2.Zero : new Vec2(Frame.Width, Frame.Height);
 
     /// <summary>Within the reach of the picture's farthest corner from its pivot, however it is turned or flipped.</summary>
-    internal override bool MayOverlap(Vec3 position, float left, float bottom, float right, float top)
+    internal override bool MayOverlap(Vec3 position, float left, float bottom, float right, float top) =>
+        TryGetReach(position, out var box) && box.Overlaps(new DrawBox(left, bottom, right, top));
+
+    internal override Texture? BatchPicture => frame?.Texture;
+
+    internal override bool TryGetReach(Vec3 position, out DrawBox box)
     {
-        var frame = Frame;
-        if (frame == null) return false;
+        box = default;
+        var picture = frame;
+        if (picture == null) return false;
         var scale = SceneObject.WorldScale;
-        float reach = (Math.Max(Math.Abs(frame.PivotX), Math.Abs(frame.Width - frame.PivotX)) + Math.Max(Math.Abs(frame.PivotY), Math.Abs(frame.Height - frame.PivotY)))
+        float reach = (Math.Max(Math.Abs(picture.PivotX), Math.Abs(picture.Width - picture.PivotX)) + Math.Max(Math.Abs(picture.PivotY), Math.Abs(picture.Height - picture.PivotY)))
             * Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y));
-        return position.X + reach >= left && position.X - reach <= right && position.Y + reach >= bottom && position.Y - reach <= top;
+        box = new DrawBox(position.X - reach, position.Y - reach, position.X + reach, position.Y + reach);
+        return true;
     }
 }

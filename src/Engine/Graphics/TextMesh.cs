@@ -60,6 +60,22 @@ public sealed class TextMesh : Renderable
 
     public int Width => Font == null ? 0 : MeasureWidth() * PixelScale;
 
+    internal override Texture? BatchPicture => font?.Image;
+
+    /// <summary>Its lines' width on either side of its anchor and their height above and below, with a line to spare for the shadow and the glyphs' overhang.</summary>
+    internal override bool TryGetReach(Vec3 position, out DrawBox box)
+    {
+        box = default;
+        if (font == null) return false;
+        int scale = Math.Max(1, PixelScale), lines = 1;
+        foreach (var chunk in text.GetChunks())
+            foreach (char c in chunk.Span)
+                if (c == '\n') lines++;
+        float across = Width + font.LineHeight * scale, up = (lines + 1) * font.LineHeight * scale;
+        box = new DrawBox(position.X - across, position.Y - up, position.X + across, position.Y + up);
+        return true;
+    }
+
     private int MeasureWidth()
     {
         int widest = 0, line = 0;
