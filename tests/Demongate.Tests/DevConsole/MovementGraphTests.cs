@@ -1,7 +1,12 @@
 namespace Demongate.Tests.DevConsole;
 
-public class MovementGraphTests
+public class MovementGraphTests : IDisposable
 {
+    // The maps below are made in a running engine; each test has its own.
+    private readonly TestRun run = TestRun.Engine();
+
+    public void Dispose() => run.Dispose();
+
     /// <summary>Floor row (counted from the bottom) of the little rooms below: the hero stands in row 1.</summary>
     private const int FloorRow = 1;
 
