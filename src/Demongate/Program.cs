@@ -94,10 +94,7 @@ public static class Program
         });
         var autoplayer = starting.GetAwaiter().GetResult();
         if (autoplayer == null) return ExitCode.Done;
-        Console.WriteLine(autoplayer.CoinsSummary);
-        Console.WriteLine(autoplayer.EnemySummary);
-        Console.WriteLine(autoplayer.MissionSummary);
-        Console.WriteLine(autoplayer.Summary);
+        foreach (string line in autoplayer.SummaryLines) Console.WriteLine(line);
         return autoplayer.IsDone && autoplayer.AllFinished ? ExitCode.Done : ExitCode.LevelFailed;
     }
 

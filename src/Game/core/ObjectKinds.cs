@@ -61,6 +61,7 @@ public static class ObjectKinds
         (ThroneRoom, NotOnMap, LevelTemplates.BuildThroneRoom),
         .. EnemyTemplates.Kinds(),
         (Breakable, LevelMarkers.Breakable, parent => Sprite(Breakable, parent, PickupArt.Library, DrawOrder.Pickup, behaviour: null)),
+        .. BossTemplates.Kinds(),
     ];
 
     /// <summary>The behaviours that population attaches by name to copies of the bare breakable template (containers, candles, statues, chests, tomes).</summary>
