@@ -7,12 +7,13 @@ namespace Demongate.Bench;
 /// <summary>
 /// Milliseconds to build the movement graph of the game's largest map (after a warm-up): finding
 /// every standing place and playing every move from each with the hero's physics, with as many
-/// probes side by side as the game uses. The game's builder alternates with the first way it was
-/// built (<see cref="BaselineMovementGraphBuilder"/>), so the two see the same machine.
+/// probes side by side as the game uses, and with one. The game's builder alternates with the first
+/// way it was built (<see cref="BaselineMovementGraphBuilder"/>), so the two see the same machine.
 /// </summary>
 public sealed class MovementGraphBenchmark : IBenchmark
 {
-    private const int Pairs = 7;
+    /// <summary>Many pairs: the probes run side by side, and a busy machine stalls some builds of either kind.</summary>
+    private const int Pairs = 15;
     private const double WarmUpSeconds = 2;
 
     public void Run(BenchReport report)
@@ -37,6 +38,10 @@ public sealed class MovementGraphBenchmark : IBenchmark
         report.Figure("movement_graph_build_ms", sides.First);
         report.Figure("movement_graph_build_baseline_ms", sides.Second);
         report.Figure("movement_graph_build_vs_baseline", sides.Ratio);
+        // With one probe each the two are set against each other without the threads' noise.
+        var alone = Measure.Interleaved(Pairs / 3, () => Measure.Milliseconds(() => MovementGraphBuilder.Build(map, probes[..1])), () => Measure.Milliseconds(() => BaselineMovementGraphBuilder.Build(map, probes[..1])));
+        report.Figure("movement_graph_build_one_probe_ms", alone.First);
+        report.Figure("movement_graph_build_one_probe_vs_baseline", alone.Ratio);
         report.Exact("movement_graph_map_cells", map.mapTileW * map.mapTileH);
         report.Exact("movement_graph_places", graph.Places.Count);
         report.Exact("movement_graph_edges", graph.EdgeCount);
