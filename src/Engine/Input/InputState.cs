@@ -56,6 +56,9 @@ public sealed class InputState
     /// <summary>A pointer went down this frame (none was down the frame before).</summary>
     public bool PointerPressed { get; private set; }
 
+    /// <summary>Notches the mouse wheel turned this frame: positive rolled away from the player (scroll up), negative towards him.</summary>
+    public float ScrollWheel { get; private set; }
+
     /// <summary>Any key, gamepad button or pointer pressed this frame: "press anything to go on".</summary>
     public bool AnythingPressed => AnyKeyPressed || padPressed != PadButton.None || PointerPressed;
 
@@ -147,6 +150,9 @@ public sealed class InputState
         anyPointerWasDown = anyDown;
     }
 
+    /// <summary>Adds <paramref name="notches"/> of mouse wheel to this frame's turn.</summary>
+    public void TurnScrollWheel(float notches) => ScrollWheel += notches;
+
     /// <summary>Clears this frame's presses and releases; called by the engine after the frame.</summary>
     public void EndFrame()
     {
@@ -156,5 +162,6 @@ public sealed class InputState
         padPressed = PadButton.None;
         padReleased = PadButton.None;
         PointerPressed = false;
+        ScrollWheel = 0;
     }
 }

@@ -25,6 +25,12 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private int framesDrawn;
     private int appliedDisplayVersion = -1;
 
+    /// <summary>The mouse wheel's running total as last read, so each frame takes only its own turn.</summary>
+    private int? lastWheelValue;
+
+    /// <summary>The wheel's running total moves this much per notch.</summary>
+    private const float WheelNotch = 120;
+
     /// <summary>Room left round a window for the desktop's panels when choosing the largest scale.</summary>
     private const int DesktopMarginX = 40, DesktopMarginY = 80;
 
@@ -207,6 +213,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         if (IsActive)
         {
             var mouse = Mouse.GetState();
+            if (lastWheelValue is int last) runtime.Input.TurnScrollWheel((mouse.ScrollWheelValue - last) / WheelNotch);
+            lastWheelValue = mouse.ScrollWheelValue;
             pointerScratch[count++] = new Pointer
             {
                 Id = -1,

@@ -9,7 +9,8 @@ public static class LevelArt
     public const string Key = "key", Spikes = "spikes", StartPortal = "start_portal", TutorialSign = "tutorial_sign";
     public const string ThroneBackdrop = "throne_backdrop", ThroneScenery = "throne_scenery", CaravanScenery = "caravan_scenery";
     public const string King = "king", Guard = "guard";
+    public const string Merchant = "merchant", Priest = "priest";
 
-    /// <summary>Pictures of the clips that loop on their own: the start portal's swirl, the king and the guard.</summary>
+    /// <summary>Pictures of the clips that loop on their own: the start portal's swirl, the king, the guard and the merchant.</summary>
     public const int LoopPictures = 8;
 }

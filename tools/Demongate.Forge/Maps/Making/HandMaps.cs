@@ -31,7 +31,7 @@ public static class HandMaps
         @"########################################################",
     ]);
 
-    /// <summary>A camp under a high dome: wagons, the merchant and the priest on one long floor, the backdrop marker thirteen rows above it so the picture stands on the ground.</summary>
+    /// <summary>A camp under a high dome: three wagons on one long floor, the merchant at the tail of the first and the priest at the second's, the backdrop marker thirteen rows above it so the picture stands on the ground.</summary>
     public static readonly HandMap Caravan = new(MapNumbers.Caravan, "caravan camp", DecorThemes.Camp, Legend(Start, Gate, new('W', LevelMarkers.Scenery), new('M', LevelMarkers.Merchant), new('P', LevelMarkers.Priest), new('B', LevelMarkers.Backdrop)),
     [
         @"############################################################",
@@ -49,7 +49,7 @@ public static class HandMaps
         @"#..........................................................#",
         @"#..........................................................#",
         @"#............................................####..........#",
-        @"#...S......W.......M.......W.......P.....W...####...G......#",
+        @"#...S......W..M............W..P..........W...####...G......#",
         @"############################################################",
         @"############################################################",
         @"############################################################",
