@@ -23,19 +23,19 @@ public sealed class BossFightBenchmark : IBenchmark
 
     private const int HeroHealth = 1_000_000;
 
-    public void Run(Action<string, double> report)
+    public void Run(BenchReport report)
     {
         foreach (bool sound in (ReadOnlySpan<bool>)[false, true])
         {
-            var (rate, bytes, fireTicks) = Fight(sound);
+            var (rate, bytes, fireShare) = Fight(sound);
             string suffix = sound ? "_with_sound" : "";
-            report("boss_fight_ticks_per_s" + suffix, rate);
-            report("boss_fight_bytes_per_tick" + suffix, bytes);
-            if (!sound) report("boss_fight_fire_ticks_share", fireTicks / (double)MeasuredTicks);
+            report.Figure("boss_fight_ticks_per_s" + suffix, rate);
+            report.Exact("boss_fight_bytes_per_tick" + suffix, bytes);
+            if (!sound) report.Exact("boss_fight_fire_ticks_share", fireShare);
         }
     }
 
-    private static (double Rate, double Bytes, int FireTicks) Fight(bool sound)
+    private static (Spread Rate, double Bytes, double FireShare) Fight(bool sound)
     {
         using var run = BenchRun.StartGame(FinalBossLevel);
         var runtime = run.Runtime;
@@ -59,9 +59,9 @@ public sealed class BossFightBenchmark : IBenchmark
         Measure.WarmUp(1.0, Tick);
         if (!dragon.alive || dragon.fireBallState != Dragon.FastRain) throw new InvalidOperationException("the dragon's fight is not as measured: alive " + dragon.alive + ", rain " + dragon.fireBallState);
         fireTicks = 0;
-        double rate = Measure.RatePerSecond(MeasuredTicks, Tick);
-        int burning = fireTicks;
+        var rate = Measure.Rates(Measure.Repetitions, MeasuredTicks, Tick);
+        double share = fireTicks / (double)(Measure.Repetitions * MeasuredTicks);
         double bytes = Measure.BytesPerCall(MeasuredTicks, Tick);
-        return (rate, bytes, burning);
+        return (rate, bytes, share);
     }
 }

@@ -26,6 +26,9 @@ public sealed class InputState
 
     public ReadOnlySpan<Pointer> Pointers => pointers.AsSpan(0, PointerCount);
 
+    /// <summary>Goes up each time the pointers are set, so what was worked out from them knows when it is stale.</summary>
+    public int PointerVersion { get; private set; }
+
     /// <summary>True once any touch has been seen: the on-screen controls are then worth showing.</summary>
     public bool TouchSeen { get; private set; }
 
@@ -132,6 +135,7 @@ public sealed class InputState
     public void SetPointers(ReadOnlySpan<Pointer> current)
     {
         int n = Math.Min(current.Length, MaxPointers);
+        PointerVersion++;
         if (Recorder != null && !current[..n].SequenceEqual(Pointers))
             Recorder.Hear(new InputEvent(0, false, InputEventKind.Pointers) { Pointers = current[..n].ToArray() });
         current[..n].CopyTo(pointers);
