@@ -10,35 +10,43 @@ namespace Demongate.Bench;
 
 /// <summary>
 /// audio_mix_cost: the game's ticks per second in a level with 16 sounds always playing through a
-/// real (silent, null-driver) sound device and its music streaming, divided by the same run with no
-/// sound at all. forge_audio_s: seconds the forge takes to make every sound and score.
+/// real (silent, null-driver) sound device and its music streaming, divided by the same run (the
+/// same 16 sounds asked for, each kept by the clock) without a device; the two alternate, a fresh
+/// engine each time. audio_sounds_vs_none sets the run heard against one that asks for no sound at
+/// all, so it counts the game's own work for each sound too. forge_audio_s: seconds the forge takes
+/// to make every sound and score.
 /// </summary>
 public sealed class AudioBenchmark : IBenchmark
 {
     private const int Sounds = 16;
     private const int Frames = 6000;
+    private const int Pairs = 5;
+    private const double WarmUpSeconds = 0.5;
     private static readonly string[] Playing = ["dragon_breath", "explosion", "giant_cannoneer", "portal"];
 
-    public void Run(Action<string, double> report)
+    public void Run(BenchReport report)
     {
         // OpenAL reads its driver from the process environment when it first loads.
         SetEnvironment("ALSOFT_DRIVERS", "null");
-        double silent = TicksPerSecond(sound: false);
-        double heard = TicksPerSecond(sound: true);
-        report("audio_mix_cost", heard / silent);
-        report("ticks_per_s_silent", silent);
-        report("ticks_per_s_16_sounds", heard);
-        report("forge_audio_s", ForgeSeconds());
+        TicksPerSecond(device: true, sounds: true);
+        var mix = Measure.Interleaved(Pairs, () => TicksPerSecond(device: true, sounds: true), () => TicksPerSecond(device: false, sounds: true));
+        report.Figure("audio_mix_cost", mix.Ratio);
+        report.Figure("ticks_per_s_16_sounds", mix.First);
+        report.Figure("ticks_per_s_16_sounds_no_device", mix.Second);
+        var none = Measure.Interleaved(Pairs, () => TicksPerSecond(device: true, sounds: true), () => TicksPerSecond(device: false, sounds: false));
+        report.Figure("audio_sounds_vs_none", none.Ratio);
+        report.Figure("ticks_per_s_no_sounds", none.Second);
+        report.Figure("forge_audio_s", Measure.Repeat(1, ForgeSeconds));
     }
 
-    private static double TicksPerSecond(bool sound)
+    private static double TicksPerSecond(bool device, bool sounds)
     {
-        using var run = BenchRun.StartGame(level: 3, sound: sound);
+        using var run = BenchRun.StartGame(level: 3, sound: device);
         var runtime = run.Runtime;
         var playing = new List<AudioSource>();
         void Frame()
         {
-            if (sound)
+            if (sounds)
             {
                 playing.RemoveAll(s => !s.IsPlaying);
                 while (playing.Count < Sounds && AudioManager.PlaySound(Playing[playing.Count % Playing.Length], Game.Instance.player.SceneObject) is { } obj)
@@ -48,12 +56,12 @@ public sealed class AudioBenchmark : IBenchmark
         }
         // Let the tune finish rendering before timing, as it has long before the first level in play.
         var ready = Stopwatch.StartNew();
-        while (sound && runtime.Audio.VoicesPlaying < Sounds + 1 && ready.Elapsed.TotalSeconds < 20)
+        while (device && runtime.Audio.VoicesPlaying < Sounds + 1 && ready.Elapsed.TotalSeconds < 20)
         {
             Frame();
             Thread.Sleep(10);
         }
-        Measure.WarmUp(2, Frame);
+        Measure.WarmUp(WarmUpSeconds, Frame);
         return Measure.RatePerSecond(Frames, Frame);
     }
 

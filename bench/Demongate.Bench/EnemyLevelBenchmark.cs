@@ -22,7 +22,7 @@ public sealed class EnemyLevelBenchmark : IBenchmark
     /// <summary>Forty ticks of play, repeated: run and jump each way, swing the combo standing.</summary>
     private const string Pattern = "8 Right\n6 Right X\n6 C\n8 Left\n6 Left X\n6 C\n";
 
-    public void Run(Action<string, double> report)
+    public void Run(BenchReport report)
     {
         using var run = BenchRun.StartGame(DungeonLevel);
         var runtime = run.Runtime;
@@ -43,16 +43,16 @@ public sealed class EnemyLevelBenchmark : IBenchmark
                 enemies++;
             }
         var tape = new StringBuilder();
-        for (int i = 0; i < 4 * MeasuredTicks / 40; i++) tape.Append(Pattern);
+        for (int i = 0; i < (Measure.Repetitions + 3) * MeasuredTicks / 40; i++) tape.Append(Pattern);
         runtime.InputTape = InputTape.Parse(tape.ToString(), "benchmark tape");
 
         void Tick() => runtime.RunFrame(HeadlessLoop.FrameSeconds);
 
         Measure.WarmUp(1.0, Tick);
-        report("enemy_level_enemies", enemies);
-        report("enemy_level_ticks_per_s", Measure.RatePerSecond(MeasuredTicks, Tick));
-        report("enemy_level_bytes_per_tick", Measure.BytesPerCall(MeasuredTicks, Tick));
-        report("enemy_level_projectiles_in_flight", game.fxManager.projectilePool.Count(p => p.SceneObject.ActiveSelf));
+        report.Exact("enemy_level_enemies", enemies);
+        report.Figure("enemy_level_ticks_per_s", Measure.Rates(Measure.Repetitions, MeasuredTicks, Tick));
+        report.Exact("enemy_level_bytes_per_tick", Measure.BytesPerCall(MeasuredTicks, Tick));
+        report.Exact("enemy_level_projectiles_in_flight", game.fxManager.projectilePool.Count(p => p.SceneObject.ActiveSelf));
     }
 
     /// <summary>The ordinary dungeon map with the most enemy markers.</summary>

@@ -1,7 +1,6 @@
 using System.Text;
 using Demongate.Core;
 using Demongate.Engine;
-using Demongate.Presentation;
 
 namespace Demongate.Bench;
 
@@ -18,7 +17,7 @@ public sealed class HeroLevelBenchmark : IBenchmark
     /// <summary>Forty ticks of play, repeated: run and jump each way, swing the combo standing.</summary>
     private const string Pattern = "8 Right\n6 Right X\n6 C\n8 Left\n6 Left X\n6 C\n";
 
-    public void Run(Action<string, double> report)
+    public void Run(BenchReport report)
     {
         using var run = BenchRun.StartGame(level: 3);
         var runtime = run.Runtime;
@@ -26,29 +25,17 @@ public sealed class HeroLevelBenchmark : IBenchmark
         var game = Game.Instance;
         // Enough tape for the warm-up and both measurements.
         var tape = new StringBuilder();
-        for (int i = 0; i < 4 * MeasuredTicks / 40; i++) tape.Append(Pattern);
+        for (int i = 0; i < (Measure.Repetitions + 3) * MeasuredTicks / 40; i++) tape.Append(Pattern);
         runtime.InputTape = InputTape.Parse(tape.ToString(), "benchmark tape");
 
         void Tick()
         {
-            KeepInPlay(game);
+            EffectsInPlay.Keep(game, Coins, Particles);
             runtime.RunFrame(HeadlessLoop.FrameSeconds);
         }
 
         Measure.WarmUp(1.0, Tick);
-        report("hero_level_ticks_per_s", Measure.RatePerSecond(MeasuredTicks, Tick));
-        report("hero_level_bytes_per_tick", Measure.BytesPerCall(MeasuredTicks, Tick));
-    }
-
-    /// <summary>Throws coins and debris at the hero until 50 coins and 100 particles are active.</summary>
-    private static void KeepInPlay(Game game)
-    {
-        var fx = game.fxManager;
-        var at = new Vec2(game.player.x, game.player.y + 40);
-        int coins = 0, particles = 0;
-        foreach (var coin in fx.coinPool) if (coin.SceneObject.ActiveSelf) coins++;
-        foreach (var particle in fx.particlePool) if (particle.SceneObject.ActiveSelf) particles++;
-        for (; coins < Coins; coins++) fx.emitCoins(at, 1, 1);
-        if (particles < Particles) fx.emitParticles(at, 1, FXParticleTypes.WOOD, Particles - particles);
+        report.Figure("hero_level_ticks_per_s", Measure.Rates(Measure.Repetitions, MeasuredTicks, Tick));
+        report.Exact("hero_level_bytes_per_tick", Measure.BytesPerCall(MeasuredTicks, Tick));
     }
 }

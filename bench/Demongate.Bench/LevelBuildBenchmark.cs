@@ -1,17 +1,16 @@
-using System.Diagnostics;
 using Demongate.Engine;
 using Demongate.World;
 
 namespace Demongate.Bench;
 
 /// <summary>
-/// Milliseconds to build a level from the 80 × 80 fixture map (best of 50, after a warm-up): import,
+/// Milliseconds to build a level from the 80 × 80 fixture map (50 builds, after a warm-up): import,
 /// secret-layer copy, tile sheet and chunk meshes, and the population scan. An engine frame runs
 /// between builds, untimed, so the engine clears away the previous level's objects as it does in play.
 /// </summary>
 public sealed class LevelBuildBenchmark : IBenchmark
 {
-    public void Run(Action<string, double> report)
+    public void Run(BenchReport report)
     {
         using var run = BenchRun.StartEngine(contentFolder: BenchRun.FixtureContent);
         var map = SceneObject.Create("Map").AddComponent<Map>();
@@ -27,15 +26,12 @@ public sealed class LevelBuildBenchmark : IBenchmark
             Build();
             run.Runtime.RunFrame(HeadlessLoop.FrameSeconds);
         });
-        double best = double.MaxValue;
-        for (int i = 0; i < TmxBenchMap.Runs; i++)
+        var builds = Measure.Repeat(TmxBenchMap.Runs, () =>
         {
             run.Runtime.RunFrame(HeadlessLoop.FrameSeconds);
-            var watch = Stopwatch.StartNew();
-            Build();
-            best = Math.Min(best, watch.Elapsed.TotalMilliseconds);
-        }
+            return Measure.Milliseconds(Build);
+        });
         if (map.mapTileW != 80) throw new InvalidOperationException("the bench level did not build from " + TmxBenchMap.FullPath);
-        report("level_build_ms", best);
+        report.Figure("level_build_ms", builds);
     }
 }

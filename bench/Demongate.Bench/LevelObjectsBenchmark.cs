@@ -14,13 +14,13 @@ public sealed class LevelObjectsBenchmark : IBenchmark
 {
     private const int MeasuredTicks = 10000;
 
-    public void Run(Action<string, double> report)
+    public void Run(BenchReport report)
     {
         MeasureLevel(report, "tutorial", LevelProgression.Tutorial, "30 Right\n30 Left\n", _ => { });
         MeasureLevel(report, "kings_court", LevelProgression.KingsCourt, "4 Right\n4 Left\n", StandBesideTheGateway);
     }
 
-    private static void MeasureLevel(Action<string, double> report, string name, int level, string pattern, Action<Game> arrange)
+    private static void MeasureLevel(BenchReport report, string name, int level, string pattern, Action<Game> arrange)
     {
         using var run = BenchRun.StartGame(level);
         var runtime = run.Runtime;
@@ -28,14 +28,14 @@ public sealed class LevelObjectsBenchmark : IBenchmark
         arrange(Game.Instance);
         var tape = new StringBuilder();
         int patternTicks = InputTape.Parse(pattern).LengthTicks;
-        for (int i = 0; i < 4 * MeasuredTicks / patternTicks; i++) tape.Append(pattern);
+        for (int i = 0; i < (Measure.Repetitions + 3) * MeasuredTicks / patternTicks; i++) tape.Append(pattern);
         runtime.InputTape = InputTape.Parse(tape.ToString(), "benchmark tape");
 
         void Tick() => runtime.RunFrame(HeadlessLoop.FrameSeconds);
 
         Measure.WarmUp(1.0, Tick);
-        report(name + "_objects_ticks_per_s", Measure.RatePerSecond(MeasuredTicks, Tick));
-        report(name + "_objects_bytes_per_tick", Measure.BytesPerCall(MeasuredTicks, Tick));
+        report.Figure(name + "_objects_ticks_per_s", Measure.Rates(Measure.Repetitions, MeasuredTicks, Tick));
+        report.Exact(name + "_objects_bytes_per_tick", Measure.BytesPerCall(MeasuredTicks, Tick));
     }
 
     /// <summary>The hero stands at the gateway's left edge, so a few steps take him in and out.</summary>

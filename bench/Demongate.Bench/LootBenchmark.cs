@@ -36,7 +36,7 @@ public sealed class LootBenchmark : IBenchmark
         "##################################################",
     ];
 
-    public void Run(Action<string, double> report)
+    public void Run(BenchReport report)
     {
         using var run = BenchRun.StartGame(level: 5);
         var runtime = run.Runtime;
@@ -62,8 +62,8 @@ public sealed class LootBenchmark : IBenchmark
         }
 
         Measure.WarmUp(1.0, Tick);
-        report("loot_ticks_per_s", Measure.RatePerSecond(MeasuredTicks, Tick));
-        report("loot_bytes_per_tick", Measure.BytesPerCall(MeasuredTicks, Tick));
+        report.Figure("loot_ticks_per_s", Measure.Rates(Measure.Repetitions, MeasuredTicks, Tick));
+        report.Exact("loot_bytes_per_tick", Measure.BytesPerCall(MeasuredTicks, Tick));
     }
 
     /// <summary>A blow on its turn; once broken, it stands again after a while.</summary>

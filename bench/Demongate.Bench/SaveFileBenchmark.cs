@@ -15,26 +15,24 @@ public sealed class SaveFileBenchmark : IBenchmark
 {
     private const int Runs = 200;
 
-    public void Run(Action<string, double> report)
+    public void Run(BenchReport report)
     {
         using var run = BenchRun.StartEngine();
         GameStartup.Start(run.Runtime, new LaunchOptions { StartScene = SceneCatalog.TitleScreen, Headless = true });
         DrillRecord.Document(1001).Apply();
         Measure.WarmUp(0.5, SaveToDisk);
 
-        double[] saves = Measure.SortedMilliseconds(Runs, SaveToDisk);
-        var stalls = new double[Runs];
-        for (int i = 0; i < Runs; i++)
+        var saves = Measure.Repeat(Runs, () => Measure.Milliseconds(SaveToDisk));
+        var stalls = Measure.Repeat(Runs, () =>
         {
-            stalls[i] = Measure.SortedMilliseconds(1, Main.saveGame)[0];
+            double stall = Measure.Milliseconds(Main.saveGame);
             SaveGame.WaitForWrites();
-        }
-        double[] loads = Measure.SortedMilliseconds(Runs, Main.loadSave);
-        report("save_ms", saves[Runs / 2]);
-        report("save_ms_worst", saves[^1]);
-        report("save_stall_ms_worst", stalls.Max());
-        report("load_ms", loads[Runs / 2]);
-        report("load_ms_worst", loads[^1]);
+            return stall;
+        });
+        var loads = Measure.Repeat(Runs, () => Measure.Milliseconds(Main.loadSave));
+        report.Figure("save_ms", saves);
+        report.Figure("save_stall_ms", stalls);
+        report.Figure("load_ms", loads);
     }
 
     private static void SaveToDisk()

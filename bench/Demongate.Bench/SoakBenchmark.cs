@@ -26,7 +26,7 @@ public sealed class SoakBenchmark : IBenchmark
     /// <summary>Forty ticks of play, repeated: run and jump each way, swing the combo standing.</summary>
     private const string Pattern = "8 Right\n6 Right X\n6 C\n8 Left\n6 Left X\n6 C\n";
 
-    public void Run(Action<string, double> report)
+    public void Run(BenchReport report)
     {
         using var run = BenchRun.StartGame(level: 1);
         var runtime = run.Runtime;
@@ -36,17 +36,21 @@ public sealed class SoakBenchmark : IBenchmark
         runtime.InputTape = InputTape.Parse(tape.ToString(), "soak tape");
 
         long baseline = 0;
+        // The levels per second of each stretch of fifty levels, so the spread shows.
+        var rates = new List<double>();
         var watch = System.Diagnostics.Stopwatch.StartNew();
         for (int level = 1; level <= Levels; level++)
         {
             PlayOneLevel(runtime);
+            if (level % BaselineLevels != 0) continue;
+            rates.Add(BaselineLevels / watch.Elapsed.TotalSeconds);
             if (level == BaselineLevels) baseline = GC.GetTotalMemory(forceFullCollection: true);
+            watch.Restart();
         }
-        watch.Stop();
         long end = GC.GetTotalMemory(forceFullCollection: true);
-        report("soak_levels_per_s", Levels / watch.Elapsed.TotalSeconds);
-        report("soak_heap_mb", end / (1024.0 * 1024.0));
-        report("soak_heap_growth", end / (double)baseline);
+        report.Figure("soak_levels_per_s", Spread.Of(rates));
+        report.Exact("soak_heap_mb", end / (1024.0 * 1024.0));
+        report.Exact("soak_heap_growth", end / (double)baseline);
     }
 
     /// <summary>Waits for the hero to be in control, plays, then warps out and waits for the fade to take the level away.</summary>

@@ -13,11 +13,11 @@ public static class TmxBenchMap
     /// <summary>Seconds each map benchmark runs its work untimed first.</summary>
     public const double WarmUpSeconds = 3;
 
-    /// <summary>Best of <see cref="Runs"/> runs of <paramref name="work"/>, in milliseconds, after the warm-up.</summary>
-    public static double BestMilliseconds(Action work)
+    /// <summary>Milliseconds of each of <see cref="Runs"/> runs of <paramref name="work"/>, after the warm-up.</summary>
+    public static Spread Milliseconds(Action work)
     {
         Measure.WarmUp(WarmUpSeconds, work);
-        return Measure.BestMilliseconds(Runs, work);
+        return Measure.Repeat(Runs, () => Measure.Milliseconds(work));
     }
 
     public static string FullPath => Path.Combine(BenchRun.FixtureContent, ContentPath);

@@ -27,10 +27,7 @@ public static class HeadlessRun
     public static int Autoplay(EngineRuntime runtime, AutoPlayer autoplayer)
     {
         HeadlessLoop.Run(runtime, AutoplayFrameBudget, () => autoplayer.IsDone);
-        Console.WriteLine(autoplayer.CoinsSummary);
-        Console.WriteLine(autoplayer.EnemySummary);
-        Console.WriteLine(autoplayer.MissionSummary);
-        Console.WriteLine(autoplayer.Summary);
+        foreach (string line in autoplayer.SummaryLines) Console.WriteLine(line);
         runtime.Settings.Flush();
         return autoplayer.IsDone && autoplayer.AllFinished ? ExitCode.Done : ExitCode.LevelFailed;
     }

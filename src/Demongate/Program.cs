@@ -21,6 +21,7 @@ public static class Program
             Console.Error.WriteLine(CommandLine.Usage);
             return ExitCode.OptionsRefused;
         }
+        if (!options.Headless) StartupJit.Start(options.StartLevel != null || options.Autoplay ? "level" : options.StartScene ?? "title");
         // A scripted run (headless, or a set number of frames) has nobody to click a message box away.
         bool interactive = !options.Headless && options.Frames == 0;
         CrashHandler.WatchOtherThreads(interactive);
@@ -58,11 +59,13 @@ public static class Program
         }
         using var _ = console;
 #endif
-        GameStartup.Start(runtime, options);
-        var autoplayer = AutoplayLaunch.Start(options);
         try
         {
-            return Play(runtime, options, autoplayer, new HostOptions { Lockstep = recording != null });
+            return Play(runtime, options, () =>
+            {
+                GameStartup.Start(runtime, options);
+                return AutoplayLaunch.Start(options);
+            }, new HostOptions { Lockstep = recording != null });
         }
         finally
         {
@@ -70,16 +73,28 @@ public static class Program
         }
     }
 
-    /// <summary>Runs the started game headless or in the window until it is over; the exit code says how it went.</summary>
-    public static int Play(EngineRuntime runtime, LaunchOptions options, AutoPlayer? autoplayer, HostOptions host)
+    /// <summary>
+    /// Starts the game (<paramref name="startGame"/> opens its first scene and gives the autoplayer,
+    /// if any) and runs it headless or in the window until it is over; the exit code says how it
+    /// went. In the window the game builds its first scene on a worker while this thread opens the
+    /// window (mostly the system's and the driver's work), and the window waits for it before its
+    /// first frame.
+    /// </summary>
+    public static int Play(EngineRuntime runtime, LaunchOptions options, Func<AutoPlayer?> startGame, HostOptions host)
     {
-        if (options.Headless) return autoplayer != null ? HeadlessRun.Autoplay(runtime, autoplayer) : HeadlessRun.Run(runtime, options);
-        DesktopHost.RunWindow(runtime, host with { FrameLimit = options.Frames, ScreenshotPath = options.ScreenshotPath });
+        if (options.Headless)
+        {
+            var helper = startGame();
+            return helper != null ? HeadlessRun.Autoplay(runtime, helper) : HeadlessRun.Run(runtime, options);
+        }
+        var starting = Task.Run(startGame);
+        DesktopHost.RunWindow(runtime, host with
+        {
+            FrameLimit = options.Frames, ScreenshotPath = options.ScreenshotPath, WaitForGame = () => starting.GetAwaiter().GetResult(),
+        });
+        var autoplayer = starting.GetAwaiter().GetResult();
         if (autoplayer == null) return ExitCode.Done;
-        Console.WriteLine(autoplayer.CoinsSummary);
-        Console.WriteLine(autoplayer.EnemySummary);
-        Console.WriteLine(autoplayer.MissionSummary);
-        Console.WriteLine(autoplayer.Summary);
+        foreach (string line in autoplayer.SummaryLines) Console.WriteLine(line);
         return autoplayer.IsDone && autoplayer.AllFinished ? ExitCode.Done : ExitCode.LevelFailed;
     }
 

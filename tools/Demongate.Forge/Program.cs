@@ -1,6 +1,7 @@
 using Demongate.Forge.Audio;
 using Demongate.Forge.Backgrounds;
 using Demongate.Forge.Fonts;
+using Demongate.Forge.Icon;
 using Demongate.Forge.Maps.Checking;
 using Demongate.Forge.Maps.Making;
 using Demongate.Forge.Sprites;
@@ -23,6 +24,7 @@ public static class Program
         new("maps", "the 80 level maps (.tmx) and their contact sheet docs/maps.png", MapForge.Run),
         new("story", "the title's two background halves and the eight story slides (the story sprite library is painted with the sprites)", StoryForge.Run),
         new("audio", "every sound effect (.wav), the tunes' scores and the sound table", AudioForge.Run),
+        new("icon", "the game's icon: the window's (.png) and the program's (.ico)", IconForge.Run),
     ];
 
     static readonly ForgeCommand[] Commands =

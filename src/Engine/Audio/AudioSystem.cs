@@ -19,6 +19,12 @@ public sealed class AudioSystem : IDisposable
     private const float BackgroundFadeSeconds = 0.3f;
     private const int TunesKept = 3;
     private const ulong RandomSalt = 0x5EED0A0D10UL;
+    /// <summary>
+    /// The device's queues drain in real time (a streamed voice keeps about a quarter of a second
+    /// queued), so without a window to pump them the mixer does so at most this often, however
+    /// fast frames run.
+    /// </summary>
+    private const long PumpIntervalMilliseconds = 10;
 
     private readonly Queue<string> recentSounds = new();
     private readonly List<AudioVoice> voices = new();
@@ -30,6 +36,7 @@ public sealed class AudioSystem : IDisposable
     private bool deviceAvailable;
     private float focusGain = 1f;
     private long nextOrder;
+    private long lastPump = -PumpIntervalMilliseconds;
 
     internal AudioSystem(bool openDevice, ContentStore? content = null, ulong seed = 1)
     {
@@ -66,6 +73,9 @@ public sealed class AudioSystem : IDisposable
 
     /// <summary>Set by the window as it gains and loses the focus.</summary>
     public bool HasFocus { get; set; } = true;
+
+    /// <summary>Set by a window whose frame loop already pumps the device's queues every frame.</summary>
+    public bool DevicePumpedByHost { get; set; }
 
     /// <summary>The level every sound is multiplied by now: 1, or falling to 0 in the background.</summary>
     public float MasterGain => focusGain;
@@ -161,7 +171,7 @@ public sealed class AudioSystem : IDisposable
         float target = QuietInBackground && !HasFocus ? 0f : 1f;
         float step = (float)seconds / BackgroundFadeSeconds;
         focusGain = target > focusGain ? Math.Min(target, focusGain + step) : Math.Max(target, focusGain - step);
-        if (deviceAvailable) FrameworkDispatcher.Update();
+        if (deviceAvailable && !DevicePumpedByHost) PumpDevice();
         for (int i = 0; i < voices.Count; i++)
         {
             var voice = voices[i];
@@ -180,6 +190,15 @@ public sealed class AudioSystem : IDisposable
             if (voices[i].Owner is { } owner && ReferenceEquals(owner.Voice, voices[i])) owner.Voice = null;
             voices.RemoveAt(i);
         }
+    }
+
+    /// <summary>Lets the device refill its streams and free the players of ended sounds, at most every <see cref="PumpIntervalMilliseconds"/>.</summary>
+    private void PumpDevice()
+    {
+        long now = Environment.TickCount64;
+        if (now - lastPump < PumpIntervalMilliseconds) return;
+        lastPump = now;
+        FrameworkDispatcher.Update();
     }
 
     public void Dispose()

@@ -55,8 +55,10 @@ internal sealed class AudioVoice
     {
         Started = true;
         channel = withChannel;
-        if (withChannel && useDevice) OpenDevice();
+        bool opened = withChannel && useDevice && OpenDevice();
+        // Level and place are set before it starts, so its first instant is heard as meant.
         Apply(1f);
+        if (opened) PlayDevice();
     }
 
     public void FadeIn(double seconds)
@@ -126,7 +128,8 @@ internal sealed class AudioVoice
         device.Pan = pan;
     }
 
-    private void OpenDevice()
+    /// <summary>Makes the device player for the clip, not yet playing; false when the device refused.</summary>
+    private bool OpenDevice()
     {
         try
         {
@@ -134,23 +137,43 @@ internal sealed class AudioVoice
             {
                 stream = new DynamicSoundEffectInstance(Clip.SampleRate, Clip.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
                 streamBytes = new byte[StreamFrames * Clip.Channels * 2];
-                Feed();
-                stream.Play();
             }
             else
             {
-                var effect = Clip.DeviceSound as SoundEffect ?? MakeEffect(Clip);
-                instance = effect.CreateInstance();
+                instance = (Clip.DeviceSound as SoundEffect ?? MakeEffect(Clip)).CreateInstance();
                 instance.IsLooped = Loop;
                 instance.Pitch = Math.Clamp(MathF.Log2(Math.Max(0.01f, Pitch)), -PitchLimitOctaves, PitchLimitOctaves);
-                instance.Play();
             }
+            return true;
         }
         catch (Exception e) when (e is InstancePlayLimitException or NoAudioHardwareException or InvalidOperationException)
         {
-            Log.Warn("sound \"" + Clip.Name + "\" could not start (" + e.GetType().Name + "); it plays silently");
-            CloseDevice();
+            Refused(e);
+            return false;
         }
+    }
+
+    private void PlayDevice()
+    {
+        try
+        {
+            if (stream != null)
+            {
+                Feed();
+                stream?.Play();
+            }
+            else instance?.Play();
+        }
+        catch (Exception e) when (e is InstancePlayLimitException or NoAudioHardwareException or InvalidOperationException)
+        {
+            Refused(e);
+        }
+    }
+
+    private void Refused(Exception e)
+    {
+        Log.Warn("sound \"" + Clip.Name + "\" could not start (" + e.GetType().Name + "); it plays silently");
+        CloseDevice();
     }
 
     private static SoundEffect MakeEffect(AudioClip clip)

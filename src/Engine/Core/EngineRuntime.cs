@@ -22,7 +22,7 @@ public sealed class EngineRuntime
         Content = new ContentStore(Paths.ContentFolder);
         Audio = new AudioSystem(!options.Headless || options.HeadlessSound, Content, options.Seed);
         Cameras = new Cameras(Screen);
-        Textures = new TextureStore(Content);
+        Textures = new TextureStore(Content, decodeAhead: !options.Headless);
         Sprites = new SpriteLibraries(Content, Textures);
         Fonts = new Fonts(Content, Textures);
     }
@@ -146,15 +146,14 @@ public sealed class EngineRuntime
     }
 
     /// <summary>
-    /// After a frame that destroyed objects, the registries let go of their components, in every
-    /// mode: a headless run draws nothing, so no renderer would ever do it for them.
+    /// After a frame that destroyed objects, the drawables' registry lets go of theirs, in every
+    /// mode: a headless run draws nothing, so no renderer would ever do it for it.
     /// </summary>
     private void PruneRegistries()
     {
         if (Scenes.DestroyedObjects == destroyedAtLastPrune) return;
         destroyedAtLastPrune = Scenes.DestroyedObjects;
         Renderables.PruneDestroyed();
-        Colliders.PruneDestroyed();
     }
 
     private void Shutdown()

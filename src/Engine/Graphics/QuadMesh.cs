@@ -10,6 +10,10 @@ public sealed class QuadMesh : Renderable
 {
     private Quad[] quads = [];
 
+    /// <summary>The quads' box in the object's units, kept as they are set; a mesh is drawn moved, never scaled.</summary>
+    private float minX, minY, maxX = -1, maxY = -1;
+    private bool rowsRising;
+
     /// <summary>One quad: a rectangle in local space and the texture rectangle (pixels, y from the top) it shows.</summary>
     public struct Quad
     {
@@ -18,7 +22,17 @@ public sealed class QuadMesh : Renderable
         public bool FlipX, FlipY, Rotate90;
     }
 
-    public Texture? Texture { get; set; }
+    public Texture? Texture
+    {
+        get => texture;
+        set
+        {
+            texture = value;
+            value?.DecodeAhead();
+        }
+    }
+
+    private Texture? texture;
 
     /// <summary>Colour of every vertex (the secret cover turns translucent through this).</summary>
     public Color Color { get; set; } = Color.White;
@@ -37,5 +51,46 @@ public sealed class QuadMesh : Renderable
     {
         quads = newQuads.ToArray();
         Version++;
+        minX = minY = float.MaxValue;
+        maxX = maxY = float.MinValue;
+        rowsRising = true;
+        for (int i = 0; i < quads.Length; i++)
+        {
+            var q = quads[i];
+            if (i > 0 && (q.Y < quads[i - 1].Y || q.Height != quads[0].Height)) rowsRising = false;
+            minX = Math.Min(minX, q.X);
+            minY = Math.Min(minY, q.Y);
+            maxX = Math.Max(maxX, q.X + q.Width);
+            maxY = Math.Max(maxY, q.Y + q.Height);
+        }
     }
+
+    /// <summary>
+    /// The stretch of quads that may reach into the band from <paramref name="bottom"/> to
+    /// <paramref name="top"/> (the object's units): when the quads lie in rows of one height, lowest
+    /// row first (as a tile chunk's do), only the rows in the band; otherwise all of them.
+    /// </summary>
+    internal (int First, int Count) QuadsWithin(float bottom, float top)
+    {
+        if (!rowsRising || quads.Length == 0) return (0, quads.Length);
+        float height = quads[0].Height;
+        int first = FirstAtOrAbove(bottom - height), end = FirstAtOrAbove(top);
+        return (first, end - first);
+    }
+
+    /// <summary>The first quad whose bottom is above <paramref name="y"/> (the quads being in rising rows).</summary>
+    private int FirstAtOrAbove(float y)
+    {
+        int low = 0, high = quads.Length;
+        while (low < high)
+        {
+            int mid = (low + high) / 2;
+            if (quads[mid].Y > y) high = mid;
+            else low = mid + 1;
+        }
+        return low;
+    }
+
+    internal override bool MayOverlap(Vec3 position, float left, float bottom, float right, float top) =>
+        position.X + maxX >= left && position.X + minX <= right && position.Y + maxY >= bottom && position.Y + minY <= top;
 }

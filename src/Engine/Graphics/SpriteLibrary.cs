@@ -16,6 +16,7 @@ public sealed class SpriteLibrary
 {
     private readonly Dictionary<string, SpriteFrame> sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AnimationClip> clips = new(StringComparer.Ordinal);
+    private Texture? image;
 
     private SpriteLibrary(string name) => Name = name;
 
@@ -36,6 +37,9 @@ public sealed class SpriteLibrary
         sprite.Frame = frame;
         return true;
     }
+
+    /// <summary>Starts decoding the library's picture on a worker: it is going to be drawn soon.</summary>
+    public void DecodeAhead() => image?.DecodeAhead();
 
     /// <summary>An empty library (what a missing atlas becomes).</summary>
     public static SpriteLibrary Empty(string name) => new(name);
@@ -59,7 +63,7 @@ public sealed class SpriteLibrary
                     case "atlas":
                         break;
                     case "image":
-                        texture = textures.Get(Path.Combine(folder, f[1]).Replace('\\', '/'));
+                        texture = library.image = textures.Get(Path.Combine(folder, f[1]).Replace('\\', '/'));
                         break;
                     case "sprite" when f.Length == 8 && texture != null:
                         library.sprites[f[1]] = new SpriteFrame(f[1], texture, Int(f[2]), Int(f[3]), Int(f[4]), Int(f[5]), Real(f[6]), Real(f[7]));

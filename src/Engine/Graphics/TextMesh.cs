@@ -12,7 +12,17 @@ public sealed class TextMesh : Renderable
     private readonly StringBuilder text = new();
     private string? cachedString;
 
-    public BitmapFont? Font { get; set; }
+    public BitmapFont? Font
+    {
+        get => font;
+        set
+        {
+            font = value;
+            value?.Image?.DecodeAhead();
+        }
+    }
+
+    private BitmapFont? font;
 
     public Color Color { get; set; } = Color.White;
 
@@ -49,6 +59,22 @@ public sealed class TextMesh : Renderable
     internal StringBuilder Chars => text;
 
     public int Width => Font == null ? 0 : MeasureWidth() * PixelScale;
+
+    internal override Texture? BatchPicture => font?.Image;
+
+    /// <summary>Its lines' width on either side of its anchor and their height above and below, with a line to spare for the shadow and the glyphs' overhang.</summary>
+    internal override bool TryGetReach(Vec3 position, out DrawBox box)
+    {
+        box = default;
+        if (font == null) return false;
+        int scale = Math.Max(1, PixelScale), lines = 1;
+        foreach (var chunk in text.GetChunks())
+            foreach (char c in chunk.Span)
+                if (c == '\n') lines++;
+        float across = Width + font.LineHeight * scale, up = (lines + 1) * font.LineHeight * scale;
+        box = new DrawBox(position.X - across, position.Y - up, position.X + across, position.Y + up);
+        return true;
+    }
 
     private int MeasureWidth()
     {

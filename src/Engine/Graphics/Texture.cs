@@ -28,6 +28,24 @@ public sealed class Texture
     /// <summary>The GPU copy, made by the renderer on first use.</summary>
     internal object? Gpu { get; set; }
 
+    /// <summary>The file's pixels being decoded on a worker (premultiplied, ready to upload), when decoding ahead.</summary>
+    internal Task<DecodedPicture>? Decoding { get; set; }
+
+    /// <summary>Whether <see cref="DecodeAhead"/> may start a worker: a picture file in a run that draws.</summary>
+    internal bool CanDecodeAhead { get; init; }
+
+    /// <summary>Starts decoding the picture file on a worker, once, unless it is on the graphics device already: it is about to be drawn.</summary>
+    public void DecodeAhead()
+    {
+        // Called each time a drawable is given a picture, every tick for an animation: the check allocates nothing.
+        if (!CanDecodeAhead || Decoding != null || Gpu != null || SourcePath == null) return;
+        Decoding = StartDecoding(SourcePath);
+    }
+
+    // A thread of its own: the pool may be busy with a tune, and the first frame waits for its pictures.
+    private static Task<DecodedPicture> StartDecoding(string path) =>
+        Task.Factory.StartNew(() => PictureDecoder.Decode(path), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
     /// <summary>Bumped when the pixels change, so the renderer uploads them again.</summary>
     internal int Version { get; private set; }
 

@@ -9,11 +9,14 @@ namespace Demongate.Engine;
 public sealed class TextureStore
 {
     private readonly ContentStore content;
+    private readonly bool decodeAhead;
     private readonly Dictionary<string, Texture> loaded = new(StringComparer.Ordinal);
 
-    public TextureStore(ContentStore content)
+    /// <param name="decodeAhead">Whether a picture file is decoded on a worker as soon as something is set to draw it, for the renderer to upload (a run that draws nothing never needs the pixels).</param>
+    public TextureStore(ContentStore content, bool decodeAhead = false)
     {
         this.content = content;
+        this.decodeAhead = decodeAhead;
         White = Texture.Generated("white", 1, 1);
         White.SetPixel(0, 0, Color.White);
     }
@@ -36,7 +39,7 @@ public sealed class TextureStore
         {
             if (full == null || !File.Exists(full)) throw new FileNotFoundException("file not found");
             var (width, height) = ReadPngSize(full);
-            return new Texture(relativePath, width, height, full, null);
+            return new Texture(relativePath, width, height, full, null) { CanDecodeAhead = decodeAhead };
         }
         catch (Exception e) when (e is IOException or FormatException or UnauthorizedAccessException)
         {

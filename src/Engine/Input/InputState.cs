@@ -26,6 +26,9 @@ public sealed class InputState
 
     public ReadOnlySpan<Pointer> Pointers => pointers.AsSpan(0, PointerCount);
 
+    /// <summary>Goes up each time the pointers are set, so what was worked out from them knows when it is stale.</summary>
+    public int PointerVersion { get; private set; }
+
     /// <summary>True once any touch has been seen: the on-screen controls are then worth showing.</summary>
     public bool TouchSeen { get; private set; }
 
@@ -52,6 +55,9 @@ public sealed class InputState
 
     /// <summary>A pointer went down this frame (none was down the frame before).</summary>
     public bool PointerPressed { get; private set; }
+
+    /// <summary>Notches the mouse wheel turned this frame: positive rolled away from the player (scroll up), negative towards him.</summary>
+    public float ScrollWheel { get; private set; }
 
     /// <summary>Any key, gamepad button or pointer pressed this frame: "press anything to go on".</summary>
     public bool AnythingPressed => AnyKeyPressed || padPressed != PadButton.None || PointerPressed;
@@ -129,6 +135,7 @@ public sealed class InputState
     public void SetPointers(ReadOnlySpan<Pointer> current)
     {
         int n = Math.Min(current.Length, MaxPointers);
+        PointerVersion++;
         if (Recorder != null && !current[..n].SequenceEqual(Pointers))
             Recorder.Hear(new InputEvent(0, false, InputEventKind.Pointers) { Pointers = current[..n].ToArray() });
         current[..n].CopyTo(pointers);
@@ -143,6 +150,9 @@ public sealed class InputState
         anyPointerWasDown = anyDown;
     }
 
+    /// <summary>Adds <paramref name="notches"/> of mouse wheel to this frame's turn.</summary>
+    public void TurnScrollWheel(float notches) => ScrollWheel += notches;
+
     /// <summary>Clears this frame's presses and releases; called by the engine after the frame.</summary>
     public void EndFrame()
     {
@@ -152,5 +162,6 @@ public sealed class InputState
         padPressed = PadButton.None;
         padReleased = PadButton.None;
         PointerPressed = false;
+        ScrollWheel = 0;
     }
 }

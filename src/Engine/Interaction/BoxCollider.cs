@@ -11,6 +11,8 @@ public sealed class BoxCollider : Component
 
     public override void Awake() => EngineRuntime.Current.Colliders.Add(this);
 
+    public override void OnDestroy() => EngineRuntime.Current.Colliders.Remove(this);
+
     /// <summary>Whether the world point lies in the box (edges included).</summary>
     public bool Contains(Vec2 worldPoint)
     {

@@ -1,17 +1,38 @@
 namespace Demongate.Engine;
 
-/// <summary>Every box collider that exists, and the pointer test against them.</summary>
+/// <summary>
+/// Every box collider that exists, and the pointer test against them. The pointers are tested once
+/// per frame and camera: every interface item asking in that frame reads the same answer.
+/// </summary>
 public sealed class ColliderRegistry
 {
     /// <summary>How far behind the camera plane a collider can still be hit.</summary>
     public const float MaxDepth = 100;
 
     private readonly List<BoxCollider> all = new();
+    private readonly List<PointerHits> hitsByCamera = new();
 
-    internal void Add(BoxCollider collider) => all.Add(collider);
+    /// <summary>Each collider's place in <see cref="all"/>, so one leaves without a search.</summary>
+    private readonly Dictionary<BoxCollider, int> slots = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>Lets go of the colliders whose objects have been destroyed.</summary>
-    internal void PruneDestroyed() => all.RemoveAll(c => c.SceneObject.IsDestroyed);
+    internal void Add(BoxCollider collider)
+    {
+        slots[collider] = all.Count;
+        all.Add(collider);
+    }
+
+    /// <summary>Takes a collider out at once: the last one moves into its place.</summary>
+    internal void Remove(BoxCollider collider)
+    {
+        if (!slots.Remove(collider, out int slot)) return;
+        int last = all.Count - 1;
+        if (slot != last)
+        {
+            all[slot] = all[last];
+            slots[all[slot]] = slot;
+        }
+        all.RemoveAt(last);
+    }
 
     public int Count => all.Count;
 
@@ -26,9 +47,8 @@ public sealed class ColliderRegistry
         BoxCollider? best = null;
         float bestDepth = float.MaxValue;
         long bestSequence = -1;
-        for (int i = all.Count - 1; i >= 0; i--)
+        foreach (var c in all)
         {
-            var c = all[i];
             if (!c.IsRunning || c.SceneObject.Layer != camera.Layer || !c.Contains(world)) continue;
             float depth = c.SceneObject.Position.Z;
             if (depth > MaxDepth) continue;
@@ -50,12 +70,14 @@ public sealed class ColliderRegistry
     public bool IsPressedBy(InputState input, Camera camera, BoxCollider collider)
     {
         var pointers = input.Pointers;
+        var hits = HitsThisFrame(input, camera);
         bool anyTouch = false;
         foreach (var p in pointers) anyTouch |= p.IsTouch;
-        foreach (var p in pointers)
+        for (int i = 0; i < pointers.Length; i++)
         {
+            var p = pointers[i];
             if (p.IsTouch != anyTouch || !p.IsDown) continue;
-            if (ReferenceEquals(FirstHit(camera, p.Position), collider)) return true;
+            if (ReferenceEquals(hits[i], collider)) return true;
         }
         return false;
     }
@@ -63,8 +85,37 @@ public sealed class ColliderRegistry
     /// <summary>Whether the pointer (touch or mouse) is over <paramref name="collider"/>, down or not.</summary>
     public bool IsHoveredBy(InputState input, Camera camera, BoxCollider collider)
     {
-        foreach (var p in input.Pointers)
-            if (ReferenceEquals(FirstHit(camera, p.Position), collider)) return true;
+        var hits = HitsThisFrame(input, camera);
+        for (int i = 0; i < input.Pointers.Length; i++)
+            if (ReferenceEquals(hits[i], collider)) return true;
         return false;
+    }
+
+    /// <summary>What each pointer hits through <paramref name="camera"/> this frame, tested on the first question after the pointers last changed.</summary>
+    private IReadOnlyList<BoxCollider?> HitsThisFrame(InputState input, Camera camera)
+    {
+        PointerHits? entry = null;
+        foreach (var known in hitsByCamera)
+            if (ReferenceEquals(known.Camera, camera)) entry = known;
+        if (entry == null) hitsByCamera.Add(entry = new PointerHits(camera));
+        int frame = EngineRuntime.IsStarted ? EngineRuntime.Current.Clock.FrameCount : 0;
+        if (entry.Frame != frame || entry.Input != input || entry.PointerVersion != input.PointerVersion)
+        {
+            entry.Frame = frame;
+            entry.Input = input;
+            entry.PointerVersion = input.PointerVersion;
+            entry.Hits.Clear();
+            foreach (var p in input.Pointers) entry.Hits.Add(FirstHit(camera, p.Position));
+        }
+        return entry.Hits;
+    }
+
+    private sealed class PointerHits(Camera camera)
+    {
+        public Camera Camera { get; } = camera;
+        public int Frame = -1;
+        public InputState? Input;
+        public int PointerVersion;
+        public List<BoxCollider?> Hits { get; } = new();
     }
 }

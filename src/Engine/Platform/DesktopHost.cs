@@ -10,7 +10,8 @@ namespace Demongate.Engine;
 /// The desktop window: a resizable window titled "Demongate", never smaller than the 480 × 320
 /// virtual screen, sized and switched to borderless fullscreen as the game's <see cref="DisplayMode"/>
 /// asks (F11 or Alt+Enter toggle fullscreen too); it runs one engine frame per display refresh
-/// (vsync) and draws the virtual screen crisply scaled.
+/// (vsync, and a <see cref="FrameCap"/> where vsync does not hold) and draws the virtual screen
+/// crisply scaled.
 /// </summary>
 public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 {
@@ -19,8 +20,16 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly GraphicsDeviceManager graphics;
     private readonly Pointer[] pointerScratch = new Pointer[10];
     private MonoGameRenderer? renderer;
+    private FrameCap? frameCap;
+    private bool gameReady;
     private int framesDrawn;
     private int appliedDisplayVersion = -1;
+
+    /// <summary>The mouse wheel's running total as last read, so each frame takes only its own turn.</summary>
+    private int? lastWheelValue;
+
+    /// <summary>The wheel's running total moves this much per notch.</summary>
+    private const float WheelNotch = 120;
 
     /// <summary>Room left round a window for the desktop's panels when choosing the largest scale.</summary>
     private const int DesktopMarginX = 40, DesktopMarginY = 80;
@@ -52,9 +61,12 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         // A late size event of the window from before fullscreen must not shrink the fullscreen picture.
         Window.ClientSizeChanged += (_, _) =>
         {
-            if (!runtime.Display.Fullscreen) runtime.Screen.Resize(Window.ClientBounds.Width, Window.ClientBounds.Height);
+            // Until the game is ready its first scene may be building on a worker; the window's size is applied once it is.
+            if (gameReady && !runtime.Display.Fullscreen) runtime.Screen.Resize(Window.ClientBounds.Width, Window.ClientBounds.Height);
         };
         Window.KeyDown += (_, e) => OnKey(e.Key, true);
+        // MonoGame pumps the audio device's queues at the start of every frame of its loop.
+        runtime.Audio.DevicePumpedByHost = true;
         // The mixer goes quiet in the background when the player's setting says so.
         Activated += (_, _) => runtime.Audio.HasFocus = true;
         Deactivated += (_, _) => runtime.Audio.HasFocus = false;
@@ -64,18 +76,28 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     /// <summary>Opens the window and runs until the game quits or the frame limit is reached.</summary>
     public static void RunWindow(EngineRuntime runtime, HostOptions options)
     {
-        using var host = new DesktopHost(runtime, options);
-        host.Run();
+        // Not disposed: the program ends next, and the system takes back the window, its graphics
+        // context and the sound device at once, where closing them one by one takes a while.
+        new DesktopHost(runtime, options).Run();
     }
 
     protected override void Initialize()
     {
+        options.WaitForGame?.Invoke();
+        gameReady = true;
         var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         runtime.Display.ReportLargestScale(Math.Min((mode.Width - DesktopMarginX) / Screen.MinimumVirtualWidth, (mode.Height - DesktopMarginY) / Screen.VirtualHeight));
         base.Initialize();
         SetMinimumSize();
+        GameIcon.Apply(Window.Handle, runtime.Content);
         ApplyDisplayMode();
+        // In lockstep MonoGame's own fixed step already holds the frames to the game's ticks.
+        if (options.Lockstep) return;
+        int refresh = FrameCap.RefreshRateOf(Window.Handle);
+        frameCap = new FrameCap(refresh);
+        Log.Debug("frames capped at the display's " + (refresh > 0 ? refresh : FrameCap.UnknownRefreshRate) + " a second");
     }
+
 
     protected override void LoadContent() => renderer = new MonoGameRenderer(GraphicsDevice);
 
@@ -104,6 +126,12 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
             Exit();
         }
         base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        frameCap?.EndFrame();
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
@@ -185,6 +213,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         if (IsActive)
         {
             var mouse = Mouse.GetState();
+            if (lastWheelValue is int last) runtime.Input.TurnScrollWheel((mouse.ScrollWheelValue - last) / WheelNotch);
+            lastWheelValue = mouse.ScrollWheelValue;
             pointerScratch[count++] = new Pointer
             {
                 Id = -1,

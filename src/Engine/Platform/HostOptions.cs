@@ -14,6 +14,9 @@ public sealed record HostOptions
 
     public string Title { get; init; } = "Demongate";
 
+    /// <summary>Called once the window and its graphics device exist and before anything else reads the engine: returns when the game is ready to run (rethrowing what stopped it).</summary>
+    public Action? WaitForGame { get; init; }
+
     /// <summary>
     /// Run exactly one game tick of time per frame, 30 frames a second, whatever the display does:
     /// a recorded or replayed run then sees the same frames as it would without a window.

@@ -5,9 +5,9 @@ using XnaColor = Microsoft.Xna.Framework.Color;
 namespace Demongate.Engine;
 
 /// <summary>
-/// Draws a frame: every running drawable of the world layer through the world camera, then the
-/// interface layer, into a render target of the virtual screen's size, which is then shown at a
-/// whole-number scale with black bars. Sprites and text go through one sprite batch; static quad
+/// Draws a frame: the running drawables of the world layer that are in view through the world
+/// camera, then the interface layer (see <see cref="DrawList"/>), into a render target of the
+/// virtual screen's size, which is then shown at a whole-number scale with black bars. Sprites and text go through one sprite batch; static quad
 /// meshes (tile chunks) are uploaded once and drawn in one call each.
 /// </summary>
 internal sealed class MonoGameRenderer : IDisposable
@@ -15,9 +15,7 @@ internal sealed class MonoGameRenderer : IDisposable
     private readonly GraphicsDevice device;
     private readonly SpriteBatch batch;
     private readonly BasicEffect meshEffect;
-    private readonly List<Renderable> visible = new();
-    private readonly List<Renderable> layerItems = new();
-    private readonly Comparison<Renderable> drawOrder = CompareDrawOrder;
+    private readonly DrawList drawList = new();
     private RenderTarget2D? target;
     private char[] textScratch = new char[256];
     private bool batchOpen;
@@ -41,10 +39,10 @@ internal sealed class MonoGameRenderer : IDisposable
         EnsureTarget(screen.Width, screen.Height);
         device.SetRenderTarget(target);
         device.Clear(Background);
-        runtime.Renderables.CollectVisible(visible);
-        DrawLayer(runtime.Cameras.World);
+        drawList.Build(runtime.Renderables, runtime.Cameras.World, runtime.Cameras.Interface);
+        DrawLayer(runtime.Cameras.World, 0, drawList.WorldCount);
         DrawDebugLines(runtime.DebugLines, runtime.Textures.White);
-        DrawLayer(runtime.Cameras.Interface);
+        DrawLayer(runtime.Cameras.Interface, drawList.WorldCount, drawList.Items.Length);
         runtime.DebugLines.Clear();
         device.SetRenderTarget(null);
         device.Clear(XnaColor.Black);
@@ -84,22 +82,16 @@ internal sealed class MonoGameRenderer : IDisposable
         target = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
     }
 
-    private void DrawLayer(Camera cam)
+    /// <summary>Draws the items <paramref name="from"/> up to <paramref name="to"/> of the frame's draw list through <paramref name="cam"/>.</summary>
+    private void DrawLayer(Camera cam, int from, int to)
     {
         // Whole-pixel camera: pixel art must not shimmer as the view scrolls.
         cameraLeft = MathF.Floor(cam.Left);
         cameraTop = MathF.Floor(cam.Bottom) + cam.Height;
-        layerItems.Clear();
-        foreach (var r in visible)
+        var items = drawList.Items;
+        for (int i = from; i < to; i++)
         {
-            if (r.SceneObject.Layer != cam.Layer) continue;
-            r.DrawDepth = r.SceneObject.Position.Z;
-            layerItems.Add(r);
-        }
-        layerItems.Sort(drawOrder);
-        foreach (var r in layerItems)
-        {
-            switch (r)
+            switch (items[i])
             {
                 case SpriteRenderer sprite: DrawSprite(sprite); break;
                 case TextMesh text: DrawText(text); break;
@@ -107,13 +99,6 @@ internal sealed class MonoGameRenderer : IDisposable
             }
         }
         CloseBatch();
-    }
-
-    private static int CompareDrawOrder(Renderable a, Renderable b)
-    {
-        if (a.SortingOrder != b.SortingOrder) return a.SortingOrder.CompareTo(b.SortingOrder);
-        if (a.DrawDepth != b.DrawDepth) return b.DrawDepth.CompareTo(a.DrawDepth);
-        return a.SceneObject.Sequence.CompareTo(b.SceneObject.Sequence);
     }
 
     private void OpenBatch()
@@ -145,7 +130,7 @@ internal sealed class MonoGameRenderer : IDisposable
         var texture = Upload(frame.Texture);
         if (texture == null) return;
         var obj = sprite.SceneObject;
-        var position = obj.Position;
+        var position = sprite.DrawPosition;
         var scale = obj.WorldScale;
         if (scale.X == 0 || scale.Y == 0) return;
         // A partly filled bar shows the left part of its picture; a one-pixel picture is stretched instead.
@@ -187,7 +172,7 @@ internal sealed class MonoGameRenderer : IDisposable
         if (textScratch.Length < length) textScratch = new char[Math.Max(length, textScratch.Length * 2)];
         text.Chars.CopyTo(0, textScratch, length);
         ReadOnlySpan<char> chars = textScratch.AsSpan(0, length);
-        var position = text.SceneObject.Position;
+        var position = text.DrawPosition;
         int s = Math.Max(1, text.PixelScale);
         var anchor = ToScreen(position.X, position.Y);
         float top = anchor.Y - MathF.Floor(BitmapFont.LineCount(chars) * font.LineHeight * s / 2f);
@@ -250,8 +235,12 @@ internal sealed class MonoGameRenderer : IDisposable
             buffers = BuildMesh(mesh);
             mesh.GpuCache = buffers;
         }
+        var position = mesh.DrawPosition;
+        // Only the rows of a tile chunk that the view crosses are sent.
+        float viewBottom = cameraTop - target!.Height - MathF.Floor(position.Y), viewTop = cameraTop - MathF.Floor(position.Y);
+        var (first, count) = mesh.QuadsWithin(viewBottom, viewTop);
+        if (count <= 0) return;
         CloseBatch();
-        var position = mesh.SceneObject.Position;
         meshEffect.Texture = texture;
         meshEffect.DiffuseColor = new Vector3(mesh.Color.R, mesh.Color.G, mesh.Color.B);
         meshEffect.Alpha = mesh.Color.A;
@@ -268,7 +257,7 @@ internal sealed class MonoGameRenderer : IDisposable
         {
             pass.Apply();
             device.SamplerStates[0] = SamplerState.PointClamp;
-            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, buffers.QuadCount * 2);
+            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, first * 6, count * 2);
         }
     }
 
@@ -347,6 +336,16 @@ internal sealed class MonoGameRenderer : IDisposable
                 texture.Gpu = gpu;
                 texture.GpuVersion = texture.Version;
                 return gpu;
+            }
+            if (texture.Decoding is { } decoding)
+            {
+                // Decoded on a worker since the picture was named; only the upload is left.
+                texture.Decoding = null;
+                var picture = decoding.GetAwaiter().GetResult();
+                var decoded = new Texture2D(device, picture.Width, picture.Height);
+                decoded.SetData(picture.Pixels);
+                texture.Gpu = decoded;
+                return decoded;
             }
             using var stream = File.OpenRead(texture.SourcePath!);
             var loaded = Texture2D.FromStream(device, stream, DefaultColorProcessors.PremultiplyAlpha);

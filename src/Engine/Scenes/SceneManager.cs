@@ -126,7 +126,10 @@ public sealed class SceneManager
         if (pendingLoad != null) LoadNow(pendingLoad);
     }
 
-    internal void Register(Component component) => live.Add(component);
+    internal void Register(Component component)
+    {
+        if (FrameCallbacks.Wanted(component.GetType())) live.Add(component);
+    }
 
     internal void QueueDestroy(SceneObject obj) => destroyQueue.Add(obj);
 

@@ -111,15 +111,22 @@ public sealed class SceneObject
     /// <summary>Maps a point in this object's local space to world space.</summary>
     public Vec3 TransformPoint(Vec3 local)
     {
-        float x = local.X * localScale.X, y = local.Y * localScale.Y;
-        if (localRotation != 0)
+        float x = local.X, y = local.Y, z = local.Z;
+        for (var level = this; level != null; level = level.parent)
         {
-            float rad = localRotation * (MathF.PI / 180f);
-            float c = MathF.Cos(rad), s = MathF.Sin(rad);
-            (x, y) = (x * c - y * s, x * s + y * c);
+            x *= level.localScale.X;
+            y *= level.localScale.Y;
+            if (level.localRotation != 0)
+            {
+                float rad = level.localRotation * (MathF.PI / 180f);
+                float c = MathF.Cos(rad), s = MathF.Sin(rad);
+                (x, y) = (x * c - y * s, x * s + y * c);
+            }
+            x += level.localPosition.X;
+            y += level.localPosition.Y;
+            z += level.localPosition.Z;
         }
-        var inParent = new Vec3(x + localPosition.X, y + localPosition.Y, local.Z + localPosition.Z);
-        return parent == null ? inParent : parent.TransformPoint(inParent);
+        return new Vec3(x, y, z);
     }
 
     /// <summary>Maps a world point into this object's local space.</summary>
@@ -133,10 +140,10 @@ public sealed class SceneObject
             float c = MathF.Cos(rad), s = MathF.Sin(rad);
             (x, y) = (x * c - y * s, x * s + y * c);
         }
-        return new Vec3(
-            localScale.X == 0 ? 0 : x / localScale.X,
-            localScale.Y == 0 ? 0 : y / localScale.Y,
-            inParent.Z - localPosition.Z);
+        // Most objects are not scaled: dividing by 1 would give the same numbers, only slower.
+        if (localScale.X != 1) x = localScale.X == 0 ? 0 : x / localScale.X;
+        if (localScale.Y != 1) y = localScale.Y == 0 ? 0 : y / localScale.Y;
+        return new Vec3(x, y, inParent.Z - localPosition.Z);
     }
 
     /// <summary>Attaches a new component; it wakes at once when the object is active.</summary>

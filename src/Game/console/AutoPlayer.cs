@@ -1,5 +1,6 @@
 using Demongate.Actors;
 using Demongate.Core;
+using Demongate.Enemies;
 using Demongate.Engine;
 using Demongate.Progress;
 
@@ -8,14 +9,16 @@ namespace Demongate.DevConsole;
 /// <summary>
 /// Developer option: plays the game as a player would, level after level as the game's own
 /// progression chooses them. On each level it follows the movement graph to the key, then to the
-/// exit gate's gateway, and presses attack there once the gate is open; it strikes at breakables
-/// within reach ahead and at enemies within reach on either side, turning to face them, and turns
-/// aside to smash breakables and collect what lies near its way (see <see cref="LootSeeker"/>). A
-/// window that pauses the game (the level-up menu) is answered with the confirm key, which spends
+/// exit gate's gateway, and presses attack there once the gate is open; on a boss level it goes for
+/// the boss first and fights it to the death, since only that opens the gate. It strikes at
+/// breakables within reach ahead and at enemies within reach on either side, turning to face them,
+/// and turns aside to smash breakables and collect what lies near its way (see <see cref="LootSeeker"/>).
+/// A window that pauses the game (the level-up menu) is answered with the confirm key, which spends
 /// the point on the first choice. Every button goes in through the keyboard keys of the default
 /// bindings, one tick at a time. A level counts as failed when the hero dies, gets stuck or has not
 /// left within <see cref="tickBudget"/> ticks; the run stops then, or when the game reaches
-/// <see cref="toLevel"/>, or leaves the gameplay scene.
+/// <see cref="toLevel"/>, or leaves the gameplay scene (through the portal, or for the outro
+/// once the final boss has fallen: the game is finished).
 /// </summary>
 public sealed class AutoPlayer : Component
 {
@@ -33,6 +36,7 @@ public sealed class AutoPlayer : Component
     private readonly List<LevelOutcome> outcomes = new();
     private readonly HeroKeys keys = new();
     private readonly EnemyTally enemies = new();
+    private readonly HashSet<int> bossesDefeated = new();
     private Game? game;
     private long seenTicks;
     private LevelPlay? level;
@@ -69,6 +73,26 @@ public sealed class AutoPlayer : Component
     private int missionsDoneAtStart;
 
     private static int MissionsDone() => Main.playerStats.questStatus.Count(state => state == QuestHandler.StateCompleted);
+
+    /// <summary>"bosses: 2 of 5 defeated": the bosses that fell in levels the run finished.</summary>
+    public string BossSummary => "bosses: " + bossesDefeated.Count + " of " + PlayerStats.BossCount + " defeated";
+
+    /// <summary>The final boss fell and the hero left its lair: the game went on to its outro.</summary>
+    public bool GameFinished { get; private set; }
+
+    /// <summary>What the run ends with: the coins, the enemies, the missions, the levels, the bosses, and "game finished" last when it was.</summary>
+    public IEnumerable<string> SummaryLines
+    {
+        get
+        {
+            yield return CoinsSummary;
+            yield return EnemySummary;
+            yield return MissionSummary;
+            yield return Summary;
+            yield return BossSummary;
+            if (GameFinished) yield return "game finished";
+        }
+    }
 
     /// <summary>The confirm key is pressed on every other frame while the game is paused, so a window waiting for it is answered.</summary>
     private bool tapping;
@@ -141,7 +165,12 @@ public sealed class AutoPlayer : Component
         long ticks = current.TicksRun - play.StartTicks;
         var buttons = HeroButtons.None;
         enemies.Watch(current.map.enemies);
-        if (current.endReached) End(play, ticks, null);
+        if (current.endReached)
+        {
+            CountBosses(current.map.enemies);
+            GameFinished = current.quitGame;
+            End(play, ticks, null);
+        }
         else if (!hero.alive) End(play, ticks, "the hero died");
         else if (ticks > tickBudget) End(play, ticks, "not finished within " + tickBudget + " ticks");
         else if (current.paused)
@@ -181,6 +210,12 @@ public sealed class AutoPlayer : Component
         play.ticksAtShutGate += ran;
         if (play.ticksAtShutGate > ShutGateTicks) End(play, ticks, "the gate stays shut");
         return HeroButtons.None;
+    }
+
+    private void CountBosses(List<SceneObject> levelEnemies)
+    {
+        foreach (var obj in levelEnemies)
+            if (obj.GetComponent<Boss>() is { alive: false } boss) bossesDefeated.Add(boss.bossNum);
     }
 
     private void End(LevelPlay play, long ticks, string? failure)
@@ -229,8 +264,8 @@ public sealed class AutoPlayer : Component
         /// <summary>Ticks spent in the gateway while the gate was shut.</summary>
         public int ticksAtShutGate;
 
-        /// <summary>Whether <paramref name="thing"/> has not yet had its share of swings.</summary>
-        public bool MaySwingAt(Entity thing) => swings.GetValueOrDefault(thing) < SwingsAtOneThing;
+        /// <summary>Whether <paramref name="thing"/> has not yet had its share of swings; a boss is fought to the end.</summary>
+        public bool MaySwingAt(Entity thing) => thing is Boss || swings.GetValueOrDefault(thing) < SwingsAtOneThing;
 
         /// <summary>Counts a swing at <paramref name="thing"/>; false once it has had its share.</summary>
         public bool Swing(Entity thing)

@@ -32,11 +32,14 @@ public static class ThingsInTheWay
         return null;
     }
 
-    /// <summary>The box a swing reaches on <paramref name="side"/> of the hero's body.</summary>
+    /// <summary>
+    /// The box every swing of the combo reaches on <paramref name="side"/> of the hero, as the weapon
+    /// hand places it: from his centre, as high as the first two swings' box (the third's is taller).
+    /// </summary>
     private static Rectangle ReachOn(Player hero, int side)
     {
-        int front = (int)hero.x + side * Player.BodyWidth / 2;
-        return new Rectangle(side > 0 ? front : front - Reach, (int)hero.y - WeaponHand.ThirdSwingHitBoxHeight / 2, Reach, WeaponHand.ThirdSwingHitBoxHeight);
+        int centre = (int)hero.x;
+        return new Rectangle(side > 0 ? centre : centre - Reach, (int)hero.y - WeaponHand.HitBoxDrop, Reach, WeaponHand.HitBoxHeight);
     }
 
     private static Entity? First(List<SceneObject> objects, Rectangle reach)

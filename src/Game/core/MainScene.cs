@@ -1,5 +1,7 @@
 using Demongate.Actors;
+using Demongate.Enemies;
 using Demongate.Engine;
+using Demongate.Pickups;
 using Demongate.Presentation;
 using Demongate.UI;
 using Demongate.World;
@@ -9,8 +11,12 @@ namespace Demongate.Core;
 /// <summary>Builds the gameplay scene: the template registry, the level, the hero, the camera, the effects, the HUD and the game controller.</summary>
 public static class MainScene
 {
+    /// <summary>The sheets every level draws from, decoded on workers while the scene and its first level are built.</summary>
+    private static readonly string[] LevelLibraries = [LevelArt.Library, EnemyArt.Library, ProjectileArt.Library, FXParticle.Library, Coin.Library, PickupArt.Library];
+
     public static Game Build(int startLevel)
     {
+        foreach (string library in LevelLibraries) App.Sprites.Get(library).DecodeAhead();
         PersistentObjectsScript.Place();
         var root = SceneObject.Create("GameScene");
         var registry = SceneObject.Create("PrefabManager", root).AddComponent<PrefabManager>();

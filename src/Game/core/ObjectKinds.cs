@@ -33,6 +33,8 @@ public static class ObjectKinds
     public const string Scenery = "Scenery";
     public const string TutorialSign = "TutorialSign";
     public const string ThroneRoom = "ThroneRoom";
+    public const string Merchant = "Olaf";
+    public const string Priest = "Priest";
 
     /// <summary>The bare template of the breakable marker: a container, candles, a statue, a chest or a tome once its behaviour is attached.</summary>
     public const string Breakable = "Breakable";
@@ -59,8 +61,11 @@ public static class ObjectKinds
         (Scenery, LevelMarkers.Scenery, LevelTemplates.BuildScenery),
         (TutorialSign, LevelMarkers.FirstSign, LevelTemplates.BuildSign),
         (ThroneRoom, NotOnMap, LevelTemplates.BuildThroneRoom),
+        (Merchant, LevelMarkers.Merchant, parent => Sprite(Merchant, parent, LevelArt.Library, DrawOrder.Court, new Olaf())),
+        (Priest, LevelMarkers.Priest, parent => Sprite(Priest, parent, LevelArt.Library, DrawOrder.Court, new Priest())),
         .. EnemyTemplates.Kinds(),
         (Breakable, LevelMarkers.Breakable, parent => Sprite(Breakable, parent, PickupArt.Library, DrawOrder.Pickup, behaviour: null)),
+        .. BossTemplates.Kinds(),
     ];
 
     /// <summary>The behaviours that population attaches by name to copies of the bare breakable template (containers, candles, statues, chests, tomes).</summary>

@@ -16,20 +16,12 @@ public class Beholder : Enemy
     public const int ShotsInVolley = 3, BlinksBeforeVolley = 2;
     public const float StareTicks = 40, ShotTicks = 10;
 
-    /// <summary>It moves a pixel every <see cref="BobTicks"/> ticks, <see cref="BobSteps"/> up and then as many down.</summary>
-    public const float BobTicks = 2;
-
-    public const int BobSteps = 6;
     public const float MuzzleForward = 6;
 
     public int shotsFired;
     public float fireDelay, fireDelayMax;
 
-    /// <summary>0 while bobbing up, 1 while bobbing down.</summary>
-    public int bounceState;
-
-    public float bounceDelay;
-    public int bounceDistance, bounceDistanceMax;
+    public readonly FloatingBob bob = new();
     public int blinks;
     public float blinkTimer, blinkTimerMax;
 
@@ -40,10 +32,7 @@ public class Beholder : Enemy
         shotsFired = 0;
         fireDelay = 0;
         fireDelayMax = ShotTicks;
-        bounceState = 0;
-        bounceDelay = 0;
-        bounceDistance = 0;
-        bounceDistanceMax = BobSteps;
+        bob.reset();
         blinks = 0;
         blinkTimer = 0;
         blinkTimerMax = StareTicks;
@@ -66,16 +55,7 @@ public class Beholder : Enemy
     }
 
     /// <summary>Bobs in place, ignoring gravity, the tiles and any push.</summary>
-    public override void handleMovement(float dt)
-    {
-        bounceDelay += dt;
-        if (bounceDelay < BobTicks) return;
-        bounceDelay = 0;
-        y += bounceState == 0 ? 1 : -1;
-        if (++bounceDistance < bounceDistanceMax) return;
-        bounceDistance = 0;
-        bounceState = 1 - bounceState;
-    }
+    public override void handleMovement(float dt) => y += bob.step(dt);
 
     public override void handleAnimation(float dt)
     {

@@ -11,8 +11,14 @@ namespace Demongate.Enemies;
 public readonly record struct EnemyStats(
     int Type, int Head, QuestTracking Quest, int Health, int Damage, int CoinsLow, int CoinsHigh, int Xp)
 {
-    /// <summary>The kind's clip in the enemies' sprite library.</summary>
-    public string Clip => EnemyArt.ClipOf(Type);
+    private readonly string? clip;
+
+    /// <summary>The kind's clip: its own in the enemies' sprite library, unless a boss names its own.</summary>
+    public string Clip
+    {
+        get => clip ?? EnemyArt.ClipOf(Type);
+        init => clip = value;
+    }
 
     /// <summary>The mount's head of a rider; −1 for none.</summary>
     public int CreatureHead { get; init; } = -1;

@@ -18,7 +18,11 @@ public sealed class DynamicSFX : Component
 
     public override void OnEnable() => Follow();
 
-    public override void Update() => Follow();
+    // An ended sound is not heard, so it waits for the prune without following anything.
+    public override void Update()
+    {
+        if (audioSrc is { IsPlaying: true }) Follow();
+    }
 
     /// <summary>The fade of a sound at <paramref name="distance"/> from the listener, for a view <paramref name="viewWidth"/> wide.</summary>
     public static float Fade(float gain, float maxGain, float sfxVolume, float distance, float viewWidth)
@@ -29,21 +33,23 @@ public sealed class DynamicSFX : Component
 
     private void Follow()
     {
-        if (attachedObject is { IsDestroyed: false } target)
-        {
-            var at = target.Position;
-            SceneObject.Position = new Vec3(at.X, at.Y, forcedZ);
-        }
-        else
-        {
-            attachedObject = null;
-            var own = SceneObject.Position;
-            SceneObject.Position = new Vec3(own.X, own.Y, forcedZ);
-        }
+        var manager = AudioManager.Instance;
+        var listener = manager.SceneObject.Position;
+        if (attachedObject is { IsDestroyed: true }) attachedObject = null;
+        var at = attachedObject?.Position ?? SceneObject.Position;
+        var heardFrom = new FollowedState(at.X, at.Y, forcedZ, listener, gain, maxGain, manager.sfxVolume, App.Cameras.World.Width);
+        // The sound sits under the listener's object, so while neither it nor what it follows moves, nothing changes.
+        if (followed == heardFrom) return;
+        followed = heardFrom;
+        SceneObject.Position = new Vec3(at.X, at.Y, forcedZ);
         if (audioSrc == null) return;
-        var listener = AudioManager.Instance.SceneObject.Position;
         var offset = SceneObject.Position - listener;
         float distance = MathF.Sqrt(offset.X * offset.X + offset.Y * offset.Y + offset.Z * offset.Z);
-        audioSrc.Volume = Fade(gain, maxGain, AudioManager.Instance.sfxVolume, distance, App.Cameras.World.Width);
+        audioSrc.Volume = Fade(gain, maxGain, manager.sfxVolume, distance, heardFrom.ViewWidth);
     }
+
+    /// <summary>Everything the sound's place and volume are worked out from.</summary>
+    private readonly record struct FollowedState(float X, float Y, float Z, Vec3 Listener, float Gain, float MaxGain, float SfxVolume, float ViewWidth);
+
+    private FollowedState? followed;
 }

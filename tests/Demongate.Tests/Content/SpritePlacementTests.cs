@@ -16,6 +16,7 @@ public class SpritePlacementTests
         { "level", "throne_backdrop", 0 },
         { "level", "throne_scenery", 0 },
         { "level", "caravan_scenery", 0 },
+        { "level", "camp_sky", 0 },
         { "level", "king", 0 },
         { "level", "guard", 0 },
         { "pickups", "container", 30 },
@@ -39,6 +40,19 @@ public class SpritePlacementTests
         foreach (var frame in App.Sprites.Get(library).FindClip(clip)!.Frames)
             Assert.True(frame.Height - frame.PivotY == floorBelowPosition,
                 $"{frame.Name} ends {frame.Height - frame.PivotY} under its position, not on the floor {floorBelowPosition} under it");
+    }
+
+    /// <summary>Drawn where the camp's backdrop marker puts it, the camp's sky covers the whole camp from its floor up, so the level's own (underground) backdrop never shows there.</summary>
+    [Fact]
+    public void The_caravan_camp_stands_under_its_own_sky_from_edge_to_edge()
+    {
+        using var run = TestRun.Game(LevelProgression.Caravan);
+        var map = run.GameScene.map;
+        var backdrop = map.hazards.Single(h => h.Name == ObjectKinds.Backdrop);
+        var frame = backdrop.GetComponent<SpriteRenderer>()!.Frame!;
+        Assert.StartsWith(LevelArt.CampSky, frame.Name);
+        var (left, bottom) = (backdrop.Position.X - frame.PivotX, backdrop.Position.Y - (frame.Height - frame.PivotY));
+        Assert.Equal((0f, (float)map.mapW, (float)map.mapH), (left, left + frame.Width, bottom + frame.Height));
     }
 
     /// <summary>The door leaf is drawn at the gate's position and must stay inside the gateway: 64 × 112 from (x − 32, y − 48).</summary>

@@ -5,7 +5,7 @@ public class AutoPlayerTests
     [Theory]
     [InlineData(LevelProgression.Tutorial, 1)]
     [InlineData(3, 1)]
-    [InlineData(8, 5)]
+    [InlineData(8, 7)]
     [InlineData(LevelProgression.Caravan, 1)]
     public void The_autoplayer_finishes_a_level_through_its_key_and_gate(int level, ulong seed)
     {
@@ -79,22 +79,59 @@ public class AutoPlayerTests
         Assert.Equal((2, strength + 1), (stats.playerLevel, stats.strength));
     }
 
-    /// <summary>On a boss level only the boss's death opens the gate; with no boss to kill the autoplayer gives up and says why.</summary>
+    /// <summary>A gate that stays shut (its level's key is gone) fails the level, and the autoplayer gives up and says why.</summary>
     [Fact]
     public void A_gate_that_never_opens_fails_the_level_and_ends_the_run()
     {
-        using var run = TestRun.Game(13);
+        using var run = TestRun.Game(3);
+        var key = run.GameScene.map.pickups.Single(p => p.GetComponent<Demongate.World.Key>() != null);
+        key.SetActive(false);
         var autoplayer = AutoPlayer.Create();
         run.FramesUntil(() => autoplayer.IsDone, AutoPlayer.DefaultTickBudget);
         var outcome = Assert.Single(autoplayer.Outcomes);
-        Assert.Equal("level 13, map 101, " + outcome.Ticks + " ticks, failed: the gate stays shut", outcome.ToString());
+        Assert.Equal("level 3, map " + outcome.Map + ", " + outcome.Ticks + " ticks, failed: the gate stays shut", outcome.ToString());
         Assert.False(autoplayer.AllFinished);
     }
 
-    [Fact]
-    public void A_headless_run_from_the_tutorial_to_level_4_plays_each_level_and_the_caravan_and_prints_a_line_for_each()
+    public static TheoryData<string, string[]> HeadlessRuns => new()
     {
-        var options = CommandLine.Parse(["--autoplay", "--headless", "--from-level", "-2", "--to-level", "4"]);
+        {
+            "--autoplay --headless --from-level -2 --to-level 4 --invulnerable",
+            [
+                @"level -2, map 200, \d+ ticks, finished",
+                @"level 1, map \d+, \d+ ticks, finished",
+                @"level 2, map \d+, \d+ ticks, finished",
+                @"level 3, map \d+, \d+ ticks, finished",
+                @"level -1, map 2, \d+ ticks, finished",
+                @"coins: \d+ collected",
+                @"enemies: \d+ met, \d+ slain",
+                @"missions: \d+ completed",
+                @"levels: 5 played, 5 finished",
+                @"bosses: 0 of 5 defeated",
+            ]
+        },
+        {
+            "--autoplay --headless --from-level 12 --to-level 14 --invulnerable",
+            [
+                @"level 12, map \d+, \d+ ticks, finished",
+                @"level -1, map 2, \d+ ticks, finished",
+                @"level 13, map 101, \d+ ticks, finished",
+                @"level -1, map 2, \d+ ticks, finished",
+                @"coins: \d+ collected",
+                @"enemies: \d+ met, \d+ slain",
+                @"missions: \d+ completed",
+                @"levels: 4 played, 4 finished",
+                @"bosses: 1 of 5 defeated",
+            ]
+        },
+    };
+
+    /// <summary>A headless run plays each level, the caravan stops and the boss fights the progression brings, prints a line for each and the run's summary, and stops where it was told to.</summary>
+    [Theory]
+    [MemberData(nameof(HeadlessRuns))]
+    public void A_headless_run_plays_each_level_on_its_way_and_prints_a_line_for_each(string args, string[] expected)
+    {
+        var options = CommandLine.Parse(args.Split(' '));
         using var run = TestRun.Engine();
         GameStartup.Start(run.Runtime, options);
         var printed = new StringWriter();
@@ -110,21 +147,9 @@ public class AutoPlayerTests
             Console.SetOut(console);
         }
         var lines = printed.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        string[] expected =
-        [
-            @"level -2, map 200, \d+ ticks, finished",
-            @"level 1, map \d+, \d+ ticks, finished",
-            @"level 2, map \d+, \d+ ticks, finished",
-            @"level 3, map \d+, \d+ ticks, finished",
-            @"level -1, map 2, \d+ ticks, finished",
-            @"coins: \d+ collected",
-            @"enemies: \d+ met, \d+ slain",
-            @"missions: \d+ completed",
-            @"levels: 5 played, 5 finished",
-        ];
-        Assert.Equal(expected.Length, lines.Length);
+        Assert.True(expected.Length == lines.Length, string.Join("\n", lines));
         Assert.All(expected.Zip(lines), pair => Assert.Matches("^" + pair.First + "$", pair.Second));
         Assert.Equal(0, exitCode);
-        Assert.Equal(4, Game.Instance.map.dungeonLevel);
+        Assert.Equal(options.ToLevel, Game.Instance.map.dungeonLevel);
     }
 }

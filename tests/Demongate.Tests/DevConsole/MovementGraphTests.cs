@@ -1,7 +1,12 @@
 namespace Demongate.Tests.DevConsole;
 
-public class MovementGraphTests
+public class MovementGraphTests : IDisposable
 {
+    // The maps below are made in a running engine; each test has its own.
+    private readonly TestRun run = TestRun.Engine();
+
+    public void Dispose() => run.Dispose();
+
     /// <summary>Floor row (counted from the bottom) of the little rooms below: the hero stands in row 1.</summary>
     private const int FloorRow = 1;
 
@@ -115,6 +120,36 @@ public class MovementGraphTests
         var jump = RouteMap.Towards(graph, [new StandingPlace(10, 7)]).RouteFrom(start)!.Single();
         rig.Play(Tape(jump.Script));
         Assert.Equal(jump.To, graph.PlaceOf(rig.Hero.x, rig.Hero.y));
+    }
+
+    /// <summary>The moves of a place are played together, parting where their buttons part: each must end exactly as it would played alone.</summary>
+    [Fact]
+    public void Moves_played_together_end_as_each_would_alone()
+    {
+        var map = TestMaps.FromRows(TestMaps.Mixed);
+        var graph = MovementGraphs.For(map);
+        var probe = MovementGraphs.ProbeFor(map);
+        MoveRecipe[] all = [.. MoveRecipes.Walks, .. new MoveRecipes(probe.FullJumpHold).Jumps, .. MoveRecipes.WalkOffs(-1), .. MoveRecipes.WalkOffs(1), .. MoveRecipes.Drops];
+        for (int i = 0; i < graph.Places.Count; i += 7)
+        {
+            var pose = graph.PoseAt(graph.Places[i]);
+            var together = new Outcomes(all.Length);
+            probe.PlayAll(pose, all, together);
+            for (int m = 0; m < all.Length; m++)
+            {
+                var alone = new Outcomes(1);
+                probe.PlayAll(pose, all.AsSpan(m, 1), alone);
+                Assert.Equal(alone.Of[0], together.Of[m]);
+            }
+        }
+    }
+
+    private sealed class Outcomes(int count) : IMoveResults
+    {
+        public readonly string?[] Of = new string?[count];
+
+        public void Finished(int move, MoveEnd end, ReadOnlySpan<HeroButtons> played, bool hurt, HeroPose rest) =>
+            Of[move] = end + " after " + InputScript.FromTicks(played) + (hurt ? ", hurt" : "") + " at " + rest;
     }
 
     private static string Tape(InputScript script) => string.Join("\n", script.Steps.Select(step => step.Ticks + " " + Keys(step.Buttons)));

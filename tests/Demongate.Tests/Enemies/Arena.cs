@@ -92,14 +92,19 @@ public static class Arena
         return recent.Skip(Math.Max(0, recent.Count - (App.Audio.SoundsPlayed - before))).ToList();
     }
 
-    /// <summary>A projectile seen leaving its shooter: on which tick of the watch, of which kind, where (after its first step) and at which velocity.</summary>
-    public readonly record struct Shot(int Tick, ProjectileType Kind, float X, float Y, float XVel, float YVel, Projectile Projectile);
+    /// <summary>A projectile seen leaving its shooter: on which tick of the watch, of which kind, where (after its first step), at which velocity and with what damage.</summary>
+    public readonly record struct Shot(int Tick, ProjectileType Kind, float X, float Y, float XVel, float YVel, int Damage, Projectile Projectile);
 
-    /// <summary>Every projectile the effects pool sends off during <paramref name="ticks"/> ticks.</summary>
+    /// <summary>
+    /// Every projectile the effects pool sends off during <paramref name="ticks"/> ticks, also one
+    /// spent within the tick it was sent (it struck the hero at once): a projectile lying unused
+    /// never moves, so one that is unused now but stands elsewhere was sent and spent.
+    /// </summary>
     public static List<Shot> Shots(HeroRig rig, int ticks, Action<int>? eachTick = null)
     {
         var pool = rig.Game.fxManager.projectilePool;
         var flying = new HashSet<Projectile>(pool.Where(p => p.SceneObject.ActiveSelf));
+        var lying = pool.Where(p => !p.SceneObject.ActiveSelf).ToDictionary(p => p, p => (p.x, p.y));
         var shots = new List<Shot>();
         int tick = 0;
         rig.Wait(ticks, () =>
@@ -107,8 +112,16 @@ public static class Arena
             tick++;
             foreach (var projectile in pool)
             {
-                if (!projectile.SceneObject.ActiveSelf) flying.Remove(projectile);
-                else if (flying.Add(projectile)) shots.Add(new Shot(tick, projectile.projectileType, projectile.x, projectile.y, projectile.xVel, projectile.yVel, projectile));
+                var shot = new Shot(tick, projectile.projectileType, projectile.x, projectile.y, projectile.xVel, projectile.yVel, projectile.damage, projectile);
+                if (projectile.SceneObject.ActiveSelf)
+                {
+                    lying.Remove(projectile);
+                    if (flying.Add(projectile)) shots.Add(shot);
+                    continue;
+                }
+                bool spentAtOnce = !flying.Remove(projectile) && (!lying.TryGetValue(projectile, out var at) || at != (projectile.x, projectile.y));
+                if (spentAtOnce) shots.Add(shot);
+                lying[projectile] = (projectile.x, projectile.y);
             }
             eachTick?.Invoke(tick);
         });

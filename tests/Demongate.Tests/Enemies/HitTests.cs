@@ -47,6 +47,8 @@ public class HitTests
     public void A_raised_shield_blocks_with_a_clang_and_stays_up_a_full_minute_of_ticks_from_the_blow_but_a_lowered_one_does_not()
     {
         using var rig = Arena.Hero(10, invulnerable: true);
+        // Plain blows: whether one would be critical hangs on the random numbers the level drawn before the arena used.
+        Main.playerStats.crit = 0;
         var spearman = (ShieldedEnemy)rig.Spawn(EnemyRoster.Spearman.Type, 12, Arena.Floor);
         rig.Run.FramesUntil(() => spearman.state == ShieldedEnemy.ShieldUp, 100);
         rig.Wait(30);

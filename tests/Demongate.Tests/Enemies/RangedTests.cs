@@ -88,7 +88,7 @@ public class RangedTests
             highest = MathF.Max(highest, eye.y);
         });
         Assert.Equal(x, eye.x);
-        Assert.Equal((y, y + Beholder.BobSteps), (lowest, highest));
+        Assert.Equal((y, y + FloatingBob.BobSteps), (lowest, highest));
         // Three ticks went by in the blow.
         Assert.True(firstShot == shots[0].Tick + 3, kind + ": first shot on tick " + (shots[0].Tick + 3));
         int apart = (int)eye.fireDelayMax;

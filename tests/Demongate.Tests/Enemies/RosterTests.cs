@@ -46,7 +46,8 @@ public class RosterTests
                 for (int x = 0; x < map.mapTileW; x++)
                     if (map.GetTileID(x, y, Map.ObjectLayer) is >= 288 and <= 293) here++;
             map.loadHazards();
-            Assert.True(here == map.enemies.Count, Path.GetFileName(file) + ": " + here + " markers, " + map.enemies.Count + " enemies");
+            var kinds = map.enemies.Where(e => e.GetComponent<Boss>() == null).ToList();
+            Assert.True(here == kinds.Count, Path.GetFileName(file) + ": " + here + " markers, " + kinds.Count + " enemies");
             Assert.All(map.enemies, e => Assert.Equal(e.Name, e.GetComponent<Enemy>()!.GetType().Name));
             markers += here;
             maps++;

@@ -59,6 +59,20 @@ public sealed class HeroRig : IDisposable
     }
 
     /// <summary>
+    /// The real level <paramref name="dungeonLevel"/> as the game builds and populates it, the hero
+    /// (once his entry spin is over) moved to where <paramref name="place"/> says, with the camera.
+    /// </summary>
+    public static HeroRig InLevel(int dungeonLevel, Func<Map, Vec2> place, ulong seed = 1)
+    {
+        var rig = new HeroRig(TestRun.Game(dungeonLevel, seed), []);
+        rig.Run.FramesUntil(() => rig.Hero.inControl, 100);
+        var at = place(rig.Map);
+        rig.Hero.SetPosition(at.X, at.Y);
+        rig.Game.camView.setInitialPosition();
+        return rig;
+    }
+
+    /// <summary>
     /// Spawns what the drawn rows' markers say, as a level of <paramref name="dungeonLevel"/> would,
     /// with the key on the first key marker.
     /// </summary>

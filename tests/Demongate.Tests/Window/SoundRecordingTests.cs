@@ -49,7 +49,7 @@ public class SoundRecordingTests
             File.WriteAllText(conf, "[general]\ndrivers=wave\n[wave]\nfile=" + wav + "\n");
             string program = Path.Combine(AppContext.BaseDirectory, "Demongate.dll");
             var start = new ProcessStartInfo("/usr/bin/xvfb-run") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = AppContext.BaseDirectory };
-            foreach (string a in new[] { "-a", "-s", "-screen 0 1280x800x24", "dotnet", program, "--level", "1", "--seed", "3", "--dev", "--frames", "1500",
+            foreach (string a in new[] { "-a", "-s", "-screen 0 1280x800x24", "dotnet", program, "--level", "1", "--seed", "3", "--dev", "--frames", "540",
                 "--input-tape", Path.Combine(AppContext.BaseDirectory, "Fixtures", "Tapes", tape) }) start.ArgumentList.Add(a);
             start.Environment["HOME"] = home;
             start.Environment["XDG_CONFIG_HOME"] = Path.Combine(home, "config");

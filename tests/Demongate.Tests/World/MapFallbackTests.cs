@@ -50,7 +50,7 @@ public sealed class MapFallbackTests
     }
 
     [Theory]
-    [InlineData("--autoplay --headless --from-level 13", @"^level 13, map 101, 0 ticks, failed: the map could not be read: Maps/level_101\.tmx: " + OversizedReason + @"\ncoins: 0 collected\nenemies: 0 met, 0 slain\nmissions: 0 completed\nlevels: 1 played, 0 finished$")]
+    [InlineData("--autoplay --headless --from-level 13", @"^level 13, map 101, 0 ticks, failed: the map could not be read: Maps/level_101\.tmx: " + OversizedReason + @"\ncoins: 0 collected\nenemies: 0 met, 0 slain\nmissions: 0 completed\nlevels: 1 played, 0 finished\nbosses: 0 of 5 defeated$")]
     [InlineData("--headless --level 13 --seed 4", @"^headless: scene Main, \d+ frames, seed 4, \d+ ticks, level 0, .*, failed: level 13, the map could not be read: Maps/level_101\.tmx: " + OversizedReason + "$")]
     public void A_headless_run_fails_the_level_with_the_importer_s_message(string args, string printed)
     {

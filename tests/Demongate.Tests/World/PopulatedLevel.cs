@@ -3,7 +3,7 @@ namespace Demongate.Tests.World;
 /// <summary>
 /// A level of empty terrain (or one solid floor row) whose object layer holds the given markers
 /// (columns and rows counted from the lower-left, as the game counts them), populated through the
-/// stand-in registry.
+/// game's own template registry.
 /// </summary>
 public sealed class PopulatedLevel : IDisposable
 {
@@ -20,7 +20,8 @@ public sealed class PopulatedLevel : IDisposable
         if (floorRow >= 0) Array.Fill(terrain, 1u, (height - 1 - floorRow) * width, width);
         Level = new LevelFixture();
         Level.WriteMap(MapNumber, TmxText.Map(width, height, ("Tiles", terrain), ("Objects", objects)));
-        Registry = StubTemplates.Registry();
+        Registry = SceneObject.Create("PrefabManager").AddComponent<PrefabManager>();
+        ObjectKinds.Register(Registry);
     }
 
     public LevelFixture Level { get; }

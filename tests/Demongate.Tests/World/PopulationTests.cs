@@ -32,8 +32,11 @@ public sealed class PopulationTests
         { 302, 5, 9, [] },
         { 302, 5, 10, [LevelMarkers.Tome] },
         { 303, 5, 1, [LevelMarkers.Tome] },
-        { 333, 13, 1, [StubTemplates.BossName(333)] },
-        { 337, 65, 1, [StubTemplates.BossName(337)] },
+        { 333, 13, 1, [nameof(OrcChieftain)] },
+        { 334, 26, 1, [nameof(AncientBeholder)] },
+        { 335, 39, 1, [nameof(Butcher)] },
+        { 336, 52, 1, [nameof(StoneGolem)] },
+        { 337, 65, 1, [nameof(Dragon)] },
         { 287, 5, 10, [] },
         { 100, 5, 10, [] },
     };
@@ -53,12 +56,11 @@ public sealed class PopulationTests
         Assert.Contains(Assert.Single(made), kinds);
     }
 
-    /// <summary>The kind of a spawned object that was readied once: an enemy, breakable or tome of its own class, or a stand-in.</summary>
+    /// <summary>The kind of a spawned object that was readied: an enemy or boss, breakable or tome of its own class.</summary>
     private static string? Made(SceneObject spawned)
     {
         if (spawned.GetComponent<Enemy>() is { initialized: true, alive: true } enemy && enemy.GetType().Name == spawned.Name) return spawned.Name;
-        if ((spawned.GetComponent<BreakableObject>() ?? (Entity?)spawned.GetComponent<Tome>()) is { initialized: true, alive: true } loot) return loot.GetType().Name;
-        return spawned.GetComponent<StubClip>() is { inits: 1 } stub ? stub.kind : null;
+        return (spawned.GetComponent<BreakableObject>() ?? (Entity?)spawned.GetComponent<Tome>()) is { initialized: true, alive: true } loot ? loot.GetType().Name : null;
     }
 
     /// <summary>The names of enemy types <paramref name="first"/> to <paramref name="last"/>.</summary>

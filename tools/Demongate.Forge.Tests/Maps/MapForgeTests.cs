@@ -60,38 +60,6 @@ public class MapForgeTests
         Assert.Equal(0x8000_0005u, fromBase64.Layers[0].Cells[5]);
     }
 
-    /// <summary>Every doorway set a single slot can need (none, low or high each side; shaft up; shaft down) has a room.</summary>
-    [Fact]
-    public void Every_set_of_doorways_of_a_slot_has_a_room()
-    {
-        var missing = new List<string>();
-        foreach (var left in new[] { SideDoor.None, SideDoor.Low, SideDoor.High })
-            foreach (var right in new[] { SideDoor.None, SideDoor.Low, SideDoor.High })
-                foreach (var up in new[] { false, true })
-                    foreach (var down in new[] { false, true })
-                    {
-                        var doors = new HashSet<Door>();
-                        if (left != SideDoor.None) doors.Add(new Door(DoorSide.Left, 0, left == SideDoor.High));
-                        if (right != SideDoor.None) doors.Add(new Door(DoorSide.Right, 0, right == SideDoor.High));
-                        if (up) doors.Add(new Door(DoorSide.Up, 0));
-                        if (down) doors.Add(new Door(DoorSide.Down, 0));
-                        if (!RoomPieces.BothWays.Any(p => p.Across == 1 && p.Down == 1 && !p.HasSecret && doors.IsSubsetOf(p.Doors)))
-                            missing.Add($"left {left}, right {right}, up {up}, down {down}");
-                    }
-        Assert.Empty(missing);
-    }
-
-    [Fact]
-    public void A_mirrored_room_keeps_its_gate_spot_at_the_lower_left_of_the_same_space()
-    {
-        var stair = RoomPieces.Library.First(p => p.Name == "great stair");
-        var mirrored = stair.Mirrored();
-        int GateColumn(RoomPiece piece) => piece.Rows.Select(r => r.IndexOf('g')).First(i => i >= 0);
-        Assert.Equal(stair.Rows[0].Length - GateRule.Size - GateColumn(stair), GateColumn(mirrored));
-        Assert.Contains(new Door(DoorSide.Right, 0, High: true), stair.Doors);
-        Assert.Contains(new Door(DoorSide.Left, 0, High: true), mirrored.Doors);
-    }
-
     public static TheoryData<string, string> ThemeEntries()
     {
         var entries = new TheoryData<string, string>();

@@ -5,28 +5,34 @@ namespace Demongate.Forge.Backgrounds;
 /// <summary>
 /// Painting steps shared by every backdrop: a dithered sky, silhouette layers cut from periodic
 /// noise, and dithered glows. The canvas wraps horizontally and every profile repeats across its
-/// width, so the finished picture tiles side by side without a seam.
+/// width, so the finished picture tiles side by side without a seam. Level backdrops are
+/// <see cref="LevelWidth"/> × <see cref="LevelHeight"/>; a picture of a place may be any size.
 /// </summary>
-public sealed class Backdrop(BackdropPalette palette, ulong seed)
+public sealed class Backdrop(BackdropPalette palette, ulong seed, int width = Backdrop.LevelWidth, int height = Backdrop.LevelHeight)
 {
-    public const int Width = 1024;
-    public const int Height = 768;
+    public const int LevelWidth = 1024;
+    public const int LevelHeight = 768;
 
-    readonly ValueNoise profiles = new(seed, Width, Height);
+    readonly ValueNoise profiles = new(seed, width, height);
 
-    public Canvas Canvas { get; } = new(Width, Height, wrapX: true);
+    public int Width => width;
+
+    public int Height => height;
+
+    public Canvas Canvas { get; } = new(width, height, wrapX: true);
 
     public BackdropPalette Palette => palette;
 
-    /// <summary>A new transparent layer to paint a silhouette on before laying it down.</summary>
-    public static Canvas Layer() => new(Width, Height, wrapX: true);
+    /// <summary>A new transparent layer the size of the picture, to paint a silhouette on before laying it down.</summary>
+    public Canvas Layer() => new(width, height, wrapX: true);
 
     public void Lay(Canvas layer) => Canvas.Blit(layer, 0, 0);
 
-    public void Sky(int top = 0, int bottom = Height)
+    public void Sky(int top = 0, int bottom = -1)
     {
-        for (var y = 0; y < Height; y++)
-            for (var x = 0; x < Width; x++)
+        if (bottom < 0) bottom = height;
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
                 Canvas.Set(x, y, palette.Sky.Dithered((y - top) / (float)(bottom - top), x, y));
     }
 

@@ -4,19 +4,21 @@ namespace Demongate.Forge.Backgrounds;
 
 /// <summary>
 /// The seven backdrops, each layered far to near: sky or void, far wall, mid silhouettes, near
-/// fringe, with distant lights. Numbered as the tile sheets they belong to.
+/// fringe, with distant lights. Numbered as the tile sheets they belong to; all but King's Court's
+/// hall are underground, as every dungeon level may be drawn with any of them.
 /// </summary>
 public static class BackgroundPainter
 {
-    const int W = Backdrop.Width;
-    const int H = Backdrop.Height;
+    const int W = Backdrop.LevelWidth;
+    const int H = Backdrop.LevelHeight;
+    const int PillarSpacing = W / 4;
 
     public static Canvas Paint(int number)
     {
         var backdrop = new Backdrop(BackdropPalettes.For(number), 0xBAC0_0000UL + (ulong)number);
         switch (number)
         {
-            case 2: DesertCamp(backdrop); break;
+            case 2: SandstoneVault(backdrop); break;
             case 6: RoyalHall(backdrop); break;
             default: Cavern(backdrop, number); break;
         }
@@ -28,10 +30,10 @@ public static class BackgroundPainter
     {
         var p = b.Palette;
         b.Sky();
-        var far = Backdrop.Layer();
+        var far = b.Layer();
         if (number is 1 or 3 or 7)
         {
-            var deep = Backdrop.Layer();
+            var deep = b.Layer();
             b.Arcade(deep, Rgba.Mix(p.Sky[p.Sky.Count - 1], p.Far, 0.45f), 240, H, 128, 70, 380);
             b.Lay(deep);
             b.Arcade(far, p.Far, 140, H, 256, 150, 330, phase: 64);
@@ -46,7 +48,7 @@ public static class BackgroundPainter
         if (number == 4) Crystals(b);
         if (number == 5) LavaGlow(b);
 
-        var mid = Backdrop.Layer();
+        var mid = b.Layer();
         b.Ridge(mid, p.Mid, 90, 50, 64, 7, fromTop: true);
         b.Spikes(mid, p.Mid, number == 4 ? 26 : 18, 80, number == 4 ? 150 : 110, fromTop: true, 0x51A);
         b.Ridge(mid, p.Mid, 640, 40, 128, 11, fromTop: false);
@@ -54,7 +56,7 @@ public static class BackgroundPainter
         if (number == 5) Chains(b, mid);
         b.Lay(mid);
 
-        var near = Backdrop.Layer();
+        var near = b.Layer();
         b.Ridge(near, p.Near, 30, 30, 32, 13, fromTop: true);
         b.Ridge(near, p.Near, 730, 25, 64, 17, fromTop: false);
         if (number == 7) HangingVines(b, near);
@@ -133,54 +135,51 @@ public static class BackgroundPainter
         }
     }
 
-    static void DesertCamp(Backdrop b)
+    /// <summary>
+    /// A buried hall of sandstone: a colonnade of squat pillars far back under a carved frieze, big
+    /// courses of block between, sand drifted in over the floor, lamps burning on the pillars; rock
+    /// hangs from above and rises from below.
+    /// </summary>
+    static void SandstoneVault(Backdrop b)
     {
         var p = b.Palette;
-        b.Sky(0, 560);
-        var random = new ForgeRandom(0x57A85);
-        for (var i = 0; i < 140; i++)
-            b.Canvas.Set(random.Between(0, W - 1), random.Between(0, 300), i % 5 == 0 ? p.Detail : p.Sky[3]);
-        b.Canvas.FillCircle(760, 120, 22, p.Sky[4]);
-        b.Canvas.FillCircle(752, 114, 20, p.Sky[5]);
-        var far = Backdrop.Layer();
-        for (var x = 0; x < W; x++)
+        b.Sky();
+        var wall = b.Layer();
+        wall.FillRect(0, 120, W, H - 120, p.Far);
+        b.Masonry(wall, p.Mid, 120, H, 128, 40);
+        b.Lay(wall);
+        var pillars = b.Layer();
+        for (var x = 0; x < W; x += PillarSpacing)
         {
-            var mesa = b.Profile(x, 3, 128, 1) > 0.1f ? 410 : 470;
-            far.FillRect(x, (int)(mesa + b.Profile(x, 5, 16, 6)), 1, H, p.Far);
+            pillars.FillRect(x + 40, 200, 56, 460, p.Mid);
+            pillars.FillRect(x + 30, 200, 76, 22, p.Mid);
+            pillars.FillRect(x + 30, 636, 76, 24, p.Mid);
+            for (var flute = x + 48; flute < x + 90; flute += 12) pillars.FillRect(flute, 226, 3, 406, p.Near);
         }
-        b.Lay(far);
-        var dunes = Backdrop.Layer();
-        for (var x = 0; x < W; x++)
-            dunes.FillRect(x, (int)(520 + 30 * MathF.Sin(x * MathF.Tau / 512) + b.Profile(x, 9, 64, 20)), 1, H, p.Mid);
-        b.Lay(dunes);
-        var camp = Backdrop.Layer();
-        for (var x = 0; x < W; x += 256)
+        pillars.FillRect(0, 150, W, 40, p.Mid);
+        for (var x = 0; x < W; x += 32)
         {
-            Tent(camp, p, x + 60, 640, 70);
-            Tent(camp, p, x + 170, 650, 50);
+            pillars.FillPolygon(p.Near, (x + 16, 156), (x + 26, 170), (x + 16, 184), (x + 6, 170));
+            pillars.FillRect(x + 14, 166, 4, 8, p.Mid);
         }
-        b.Ridge(camp, p.Near, 680, 12, 64, 13, fromTop: false);
-        b.Lay(camp);
-        for (var x = 0; x < W; x += 256)
-        {
-            b.Glow(x + 60, 628, 30);
-            b.Canvas.FillRect(x + 56, 618, 8, 22, p.Glow[2]);
-            b.DistantLight(x + 125, 672, 44);
-        }
-    }
-
-    static void Tent(Canvas layer, BackdropPalette p, int cx, int baseY, int half)
-    {
-        layer.FillPolygon(p.Near, (cx - half, baseY + 40), (cx, baseY - half * 0.9f), (cx + half, baseY + 40));
-        layer.Line(cx, (int)(baseY - half * 0.9f), cx, (int)(baseY - half * 0.9f) - 14, p.Near);
-        layer.FillRect(cx, (int)(baseY - half * 0.9f) - 14, 8, 5, p.Near);
+        b.Lay(pillars);
+        for (var x = 0; x < W; x += PillarSpacing) b.DistantLight(x + 68, 300, 44);
+        var mid = b.Layer();
+        b.Ridge(mid, p.Mid, 80, 40, 64, 7, fromTop: true);
+        b.Spikes(mid, p.Mid, 14, 90, 90, fromTop: true, 0x51C);
+        b.Ridge(mid, Rgba.Mix(p.Mid, p.Detail, 0.35f), 650, 30, 256, 11, fromTop: false);
+        b.Lay(mid);
+        var near = b.Layer();
+        b.Ridge(near, p.Near, 30, 30, 32, 13, fromTop: true);
+        b.Ridge(near, p.Near, 730, 25, 64, 17, fromTop: false);
+        b.Lay(near);
     }
 
     static void RoyalHall(Backdrop b)
     {
         var p = b.Palette;
         b.Sky();
-        var wall = Backdrop.Layer();
+        var wall = b.Layer();
         wall.FillRect(0, 0, W, H, p.Far);
         b.Masonry(wall, p.Mid, 0, H, 64, 32);
         for (var x = 0; x < W; x += 256)
@@ -190,7 +189,7 @@ public static class BackgroundPainter
         }
         b.Lay(wall);
         for (var x = 0; x < W; x += 256) Window(b, x + 128, 170);
-        var columns = Backdrop.Layer();
+        var columns = b.Layer();
         for (var x = 0; x < W; x += 256)
         {
             columns.FillRect(x - 30, 0, 60, H, p.Mid);

@@ -7,6 +7,7 @@ using Demongate.Forge.Sprites.Level;
 using Demongate.Forge.Sprites.Pickups;
 using Demongate.Forge.Sprites.Projectiles;
 using Demongate.Forge.Sprites.Quests;
+using Demongate.Forge.Sprites.Shop;
 using Demongate.Forge.Sprites.Weapons;
 using Demongate.Presentation;
 
@@ -33,6 +34,7 @@ public static class SpriteForge
         output.WritePng("docs/fx.png", EffectsSheet());
         output.WritePng("docs/level-objects.png", LevelObjectsSheet.Render(level));
         output.WritePng("docs/hud.png", HudSheet.Render());
+        output.WritePng("docs/shop-icons.png", ShopSheet.Render());
         output.WritePng("docs/hud-mock.png", HudMockup.Render(level));
         output.WritePng("docs/loot.png", LootSheet.Render());
         output.WritePng("docs/enemies.png", EnemySheet.Render());

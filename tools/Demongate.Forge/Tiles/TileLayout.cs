@@ -85,7 +85,7 @@ public static class TileLayout
     public const int DecorCauldron = 151;
     public const int DecorBust = 152;
     public const int DecorBunting = 153;
-    public const int DecorUnlitTorch = 154;
+    public const int DecorLanternPost = 154;
     public const int DecorIvy = 155;
     public const int DecorHangingCage = 156;
     public const int DecorSpider = 157;
@@ -159,7 +159,7 @@ public static class TileLayout
         new(DecorCauldron, "cauldron", DecorPlacement.Floor),
         new(DecorBust, "bust", DecorPlacement.Floor),
         new(DecorBunting, "bunting", DecorPlacement.Ceiling),
-        new(DecorUnlitTorch, "unlit torch", DecorPlacement.Wall),
+        new(DecorLanternPost, "lantern post", DecorPlacement.Floor),
         new(DecorIvy, "ivy", DecorPlacement.Wall),
         new(DecorHangingCage, "hanging cage", DecorPlacement.Ceiling),
         new(DecorSpider, "spider", DecorPlacement.Ceiling),

@@ -8,6 +8,9 @@ namespace Demongate.Engine;
 /// </summary>
 public static class ScoreRenderer
 {
+    /// <summary>A tune renders on at most half the cores, so a game starting or playing meanwhile keeps the others.</summary>
+    private static readonly ParallelOptions SideBySide = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+
     public const int SampleRate = 44100;
 
     /// <summary>Long enough for every note's release and the hall to die away.</summary>
@@ -45,7 +48,7 @@ public static class ScoreRenderer
         for (int first = 0; first < jobs.Count; first += NotesPerBatch)
         {
             int count = Math.Min(NotesPerBatch, jobs.Count - first);
-            Parallel.For(0, count, k =>
+            Parallel.For(0, count, SideBySide, k =>
             {
                 var (_, patch, note, seed) = jobs[first + k];
                 float hold = (float)(note.Length * secondsPerBeat);

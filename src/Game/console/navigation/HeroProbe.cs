@@ -27,7 +27,10 @@ public sealed class HeroProbe
 
     private readonly Player hero;
     private readonly HeroButtons[] played = new HeroButtons[MaxTicks + 1];
-    private int playedTicks;
+
+    /// <summary>Which moves <see cref="PlayAll"/> is playing, group after group, and which of them have all their buttons played.</summary>
+    private int[] members = new int[64];
+    private bool[] over = new bool[64];
 
     private HeroProbe(Player hero) => this.hero = hero;
 
@@ -55,13 +58,10 @@ public sealed class HeroProbe
     /// <summary>The shortest hold that jumps as high as holding on forever: the lift, then until the speed is under the release cut.</summary>
     public int FullJumpHold => hero.jumpAccelerationTimerMax + (int)MathF.Ceiling(hero.jumpPower - Player.JumpCutSpeed);
 
-    /// <summary>The buttons of the last move played, tick by tick.</summary>
-    public ReadOnlySpan<HeroButtons> LastPlayed => played.AsSpan(0, playedTicks);
-
-    /// <summary>The last move played crossed a spike tile, which would have cost the hero health.</summary>
-    public bool LastHurt { get; private set; }
-
     public HeroPose Pose => HeroPose.Of(hero);
+
+    /// <summary>The hidden hero itself, for a benchmark that plays moves the first way the graph was built.</summary>
+    internal Player Hero => hero;
 
     /// <summary>Removes the probe's object now.</summary>
     public void Destroy() => hero.SceneObject.DestroyImmediate();
@@ -83,31 +83,114 @@ public sealed class HeroProbe
     }
 
     /// <summary>
-    /// Plays <paramref name="recipe"/> from <paramref name="start"/>, then nothing held until the hero
-    /// has stood for a tick; the buttons are in <see cref="LastPlayed"/>.
+    /// Plays every one of <paramref name="recipes"/> from <paramref name="start"/>, each followed by
+    /// nothing held until the hero has stood for a tick, and tells <paramref name="finished"/> how
+    /// each ended, with the buttons it played, whether it crossed spikes and where the hero came to
+    /// rest. Moves that hold the same buttons so far are played once: where their buttons part, the
+    /// hero's pose is kept and each branch goes on from it, so what each move does is exactly what it
+    /// would do played alone.
     /// </summary>
-    public MoveEnd Play(in HeroPose start, MoveRecipe recipe)
+    public void PlayAll(in HeroPose start, ReadOnlySpan<MoveRecipe> recipes, IMoveResults finished)
     {
-        start.ApplyTo(hero);
-        playedTicks = 0;
-        LastHurt = false;
-        var progress = new MoveProgress();
-        int walkTicks = WalkTicks;
-        bool over = false;
-        for (int tick = 0; tick < MaxTicks; tick++)
+        if (recipes.Length > members.Length)
         {
-            over |= recipe.IsPlayed(tick, walkTicks, progress);
-            if (!over && Abandons(recipe, tick, progress)) return MoveEnd.Abandoned;
-            var buttons = over ? HeroButtons.None : recipe.ButtonsAt(tick, walkTicks, progress);
-            played[playedTicks++] = buttons;
-            Step(buttons);
-            LastHurt |= OnSpikes;
-            if (HasLeftMap) return MoveEnd.Escaped;
-            progress.Observe(hero, start.Y);
-            if (over && IsStanding) return MoveEnd.Landed;
+            members = new int[recipes.Length * 2];
+            over = new bool[recipes.Length];
         }
-        return MoveEnd.Escaped;
+        for (int i = 0; i < recipes.Length; i++)
+        {
+            members[i] = i;
+            over[i] = false;
+        }
+        start.ApplyTo(hero);
+        Branch(recipes, finished, start.Y, 0, new MoveProgress(), false, 0, recipes.Length);
     }
+
+    /// <summary>
+    /// Plays the moves <see cref="members"/>[<paramref name="from"/> ..] (<paramref name="count"/> of
+    /// them) on from <paramref name="tick"/>, the hero as they all left him.
+    /// </summary>
+    private void Branch(ReadOnlySpan<MoveRecipe> recipes, IMoveResults finished, float startY, int tick, MoveProgress progress, bool hurt, int from, int count)
+    {
+        int walkTicks = WalkTicks;
+        for (; tick < MaxTicks; tick++)
+        {
+            // Every move still going decides its buttons; those that give up leave the group.
+            int kept = 0;
+            var buttons = HeroButtons.None;
+            bool parted = false;
+            for (int k = 0; k < count; k++)
+            {
+                int m = members[from + k];
+                var recipe = recipes[m];
+                over[m] |= recipe.IsPlayed(tick, walkTicks, progress);
+                if (!over[m] && Abandons(recipe, tick, progress))
+                {
+                    finished.Finished(m, MoveEnd.Abandoned, played.AsSpan(0, tick), hurt, default);
+                    continue;
+                }
+                var own = over[m] ? HeroButtons.None : recipe.ButtonsAt(tick, walkTicks, progress);
+                if (kept == 0) buttons = own;
+                else parted |= own != buttons;
+                members[from + kept++] = m;
+            }
+            count = kept;
+            if (count == 0) return;
+            if (parted)
+            {
+                Split(recipes, finished, startY, tick, progress, hurt, from, count);
+                return;
+            }
+            played[tick] = buttons;
+            Step(buttons);
+            hurt |= OnSpikes;
+            if (HasLeftMap)
+            {
+                for (int k = 0; k < count; k++) finished.Finished(members[from + k], MoveEnd.Escaped, played.AsSpan(0, tick + 1), hurt, default);
+                return;
+            }
+            progress.Observe(hero, startY);
+            if (!IsStanding) continue;
+            kept = 0;
+            for (int k = 0; k < count; k++)
+            {
+                int m = members[from + k];
+                if (over[m]) finished.Finished(m, MoveEnd.Landed, played.AsSpan(0, tick + 1), hurt, Pose);
+                else members[from + kept++] = m;
+            }
+            count = kept;
+            if (count == 0) return;
+        }
+        for (int k = 0; k < count; k++) finished.Finished(members[from + k], MoveEnd.Escaped, played.AsSpan(0, MaxTicks), hurt, default);
+    }
+
+    /// <summary>The moves part at <paramref name="tick"/>: each set that holds the same buttons goes on from the pose they share.</summary>
+    private void Split(ReadOnlySpan<MoveRecipe> recipes, IMoveResults finished, float startY, int tick, MoveProgress progress, bool hurt, int from, int count)
+    {
+        var shared = Pose;
+        int walkTicks = WalkTicks;
+        // The group's moves are sorted by their next buttons into the free room after it, one set at a time.
+        int room = from + count;
+        if (room + count > members.Length) Array.Resize(ref members, Math.Max(members.Length * 2, room + count));
+        int left = count;
+        while (left > 0)
+        {
+            var buttons = NextButtons(recipes, members[from], tick, walkTicks, progress);
+            int set = 0, rest = 0;
+            for (int k = 0; k < left; k++)
+            {
+                int m = members[from + k];
+                if (NextButtons(recipes, m, tick, walkTicks, progress) == buttons) members[room + set++] = m;
+                else members[from + rest++] = m;
+            }
+            shared.ApplyTo(hero);
+            Branch(recipes, finished, startY, tick, progress, hurt, room, set);
+            left = rest;
+        }
+    }
+
+    private HeroButtons NextButtons(ReadOnlySpan<MoveRecipe> recipes, int move, int tick, int walkTicks, MoveProgress progress) =>
+        over[move] ? HeroButtons.None : recipes[move].ButtonsAt(tick, walkTicks, progress);
 
     /// <summary>Where the hero is after playing <paramref name="script"/> from <paramref name="start"/>.</summary>
     public HeroPose Predict(in HeroPose start, InputScript script)
@@ -128,12 +211,12 @@ public sealed class HeroProbe
         hero.handleAnimation(1);
     }
 
-    private bool IsStanding => !hero.airborne && hero.yVel == 0;
+    internal bool IsStanding => !hero.airborne && hero.yVel == 0;
 
     /// <summary>The spike test of the hero's step would strike: the marker cell at the centre the last tile test sampled.</summary>
-    private bool OnSpikes => Map.GetTileID(hero.centerX, hero.centerY, Map.ObjectLayer) == LevelMarkers.Spikes;
+    internal bool OnSpikes => Map.GetTileID(hero.centerX, hero.centerY, Map.ObjectLayer) == LevelMarkers.Spikes;
 
-    private bool HasLeftMap
+    internal bool HasLeftMap
     {
         get
         {
@@ -142,7 +225,7 @@ public sealed class HeroProbe
         }
     }
 
-    private static bool Abandons(MoveRecipe recipe, int tick, MoveProgress progress) => recipe.Kind switch
+    internal static bool Abandons(MoveRecipe recipe, int tick, MoveProgress progress) => recipe.Kind switch
     {
         MoveKind.WalkOff => !progress.LeftGround && tick >= WalkOffTicksBeforeFalling,
         MoveKind.Drop => !progress.Dropped && tick >= DropTicks,

@@ -7,7 +7,8 @@ namespace Demongate.DevConsole;
 /// Builds the movement graph of a level with <see cref="HeroProbe"/>s: every cell the hero can rest
 /// in is found by putting him there and letting him settle; from each, every move of
 /// <see cref="MoveRecipes"/> is played and each that comes to rest at another place becomes an edge.
-/// The probes share nothing but the map they read, so each plays the moves of its own places.
+/// The probes share nothing but the map they read, so each plays the moves of its own places, all
+/// the moves of a place at once (<see cref="HeroProbe.PlayAll"/>), into buffers it keeps.
 /// </summary>
 public static class MovementGraphBuilder
 {
@@ -15,7 +16,7 @@ public static class MovementGraphBuilder
     private const int SettleTicks = 16;
 
     /// <summary>Of the moves from one place to the same other place, the quickest few are kept (another may work where one fails).</summary>
-    private const int MovesPerDestination = 3;
+    public const int MovesPerDestination = 3;
 
     private const int Tile = Entity.TileSize;
 
@@ -30,53 +31,37 @@ public static class MovementGraphBuilder
         FindPlaces(map, probes[0], graph);
         var recipes = new MoveRecipes(probes[0].FullJumpHold);
         int count = graph.Places.Count, next = -1;
-        var moves = new List<MovementEdge>[count];
+        var firstEdge = new int[count];
+        var workerOf = new int[count];
+        var edgeCount = new int[count];
         var escapes = new bool[count];
+        var found = new PlaceMoves[probes.Count];
         Parallel.For(0, probes.Count, worker =>
         {
+            var moves = found[worker] = new PlaceMoves(map, graph, probes[worker], recipes);
             for (int i = Interlocked.Increment(ref next); i < count; i = Interlocked.Increment(ref next))
-                moves[i] = MovesFrom(map, graph, probes[worker], recipes, graph.Places[i], out escapes[i]);
+            {
+                workerOf[i] = worker;
+                firstEdge[i] = moves.Edges.Count;
+                escapes[i] = moves.Play(graph.Places[i]);
+                edgeCount[i] = moves.Edges.Count - firstEdge[i];
+            }
         });
+        // Each worker's edges lie in one array; a place's edges are a stretch of its worker's.
+        var edgesOf = Array.ConvertAll(found, moves => moves?.Edges.ToArray() ?? []);
         for (int i = 0; i < count; i++)
         {
-            graph.SetEdges(i, moves[i]);
+            if (edgeCount[i] > 0) graph.SetEdges(i, new ArraySegment<MovementEdge>(edgesOf[workerOf[i]], firstEdge[i], edgeCount[i]));
             if (escapes[i]) graph.AddEscape(graph.Places[i]);
         }
         return graph;
-    }
-
-    /// <summary>Every move from <paramref name="place"/> that comes to rest at another place, the quickest few to each.</summary>
-    private static List<MovementEdge> MovesFrom(Map map, MovementGraph graph, HeroProbe probe, MoveRecipes recipes, StandingPlace place, out bool escapes)
-    {
-        var pose = graph.PoseAt(place);
-        var found = new List<MovementEdge>();
-        bool escaped = false;
-        void Try(MoveRecipe[] moves)
-        {
-            foreach (var recipe in moves)
-            {
-                var end = probe.Play(pose, recipe);
-                escaped |= end == MoveEnd.Escaped;
-                if (end != MoveEnd.Landed) continue;
-                var rest = probe.Pose;
-                if (graph.PlaceOf(rest.X, rest.Y) is { } to && to != place)
-                    found.Add(new MovementEdge(place, to, recipe.Kind, InputScript.FromTicks(probe.LastPlayed), probe.LastHurt));
-            }
-        }
-        Try(MoveRecipes.Walks);
-        Try(recipes.Jumps);
-        foreach (int direction in MoveRecipes.Directions)
-            if (!graph.Contains(new StandingPlace(place.Column + direction, place.Row))) Try(MoveRecipes.WalkOffs(direction));
-        if (Navigation.KindAt(map, place.Column, place.Row - 1) == TileInfo.Platform) Try(MoveRecipes.Drops);
-        escapes = escaped;
-        return Quickest(found);
     }
 
     /// <summary>
     /// A cell is a standing place when a hero put in its middle, just above its floor (or into its
     /// slope), comes to rest there: an open cell over a floor or platform, or a slope cell.
     /// </summary>
-    private static void FindPlaces(Map map, HeroProbe probe, MovementGraph graph)
+    internal static void FindPlaces(Map map, HeroProbe probe, MovementGraph graph)
     {
         for (int row = 0; row < map.mapTileH; row++)
             for (int column = 0; column < map.mapTileW; column++)
@@ -92,8 +77,4 @@ public static class MovementGraphBuilder
                 graph.AddPlace(new StandingPlace(column, row), pose);
             }
     }
-
-    /// <summary>Of the moves to each place, the quickest few, those that cross no spikes first.</summary>
-    private static List<MovementEdge> Quickest(List<MovementEdge> found) =>
-        [.. found.GroupBy(edge => edge.To).SelectMany(moves => moves.OrderBy(edge => edge.Hurts).ThenBy(edge => edge.Ticks).Take(MovesPerDestination))];
 }

@@ -66,14 +66,17 @@ public static class ArtLibraries
             new(LevelArt.ThroneBackdrop, 1),
             new(LevelArt.ThroneScenery, 1),
             new(LevelArt.CaravanScenery, 1),
+            new(LevelArt.CampSky, 1),
             new(LevelArt.King, LevelArt.LoopPictures),
             new(LevelArt.Guard, LevelArt.LoopPictures),
+            new(LevelArt.Merchant, LevelArt.LoopPictures),
+            new(LevelArt.Priest, Priest.Pictures),
         ],
     };
 
     public static readonly ArtLibrary Interface = new(HudArt.Library)
     {
-        Sprites = [.. HudArt.All, .. WindowArt.All],
+        Sprites = [.. HudArt.All, .. WindowArt.All, .. ShopArt.All],
     };
 
     public static readonly ArtLibrary Quests = new(QuestArt.Library)

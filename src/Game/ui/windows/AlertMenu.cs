@@ -11,6 +11,9 @@ public sealed class AlertMenu : CustomWindow
 {
     public const float ButtonOffset = 56;
 
+    /// <summary>The alert's panel, and the widest line of its description (longer ones are broken at spaces).</summary>
+    public const int PanelWidth = 256, PanelHeight = 120, DescriptionWidth = PanelWidth - 24;
+
     public string title = "Alert", description = "Lorem ipsum";
     public string button1Text = "Cancel", button2Text = "OK";
     public SceneObject? target;
@@ -38,7 +41,7 @@ public sealed class AlertMenu : CustomWindow
     public void updateTexts()
     {
         if (txtTitle != null) txtTitle.Text = title;
-        if (txtDescription != null) txtDescription.Text = description;
+        if (txtDescription?.Font is { } font) txtDescription.Text = ScreenNotice.Wrap(font, description, DescriptionWidth);
         if (button1 == null || button2 == null) return;
         button1.Caption = button1Text;
         button2.Caption = button2Text;
@@ -66,7 +69,7 @@ public sealed class AlertMenu : CustomWindow
         var root = WindowBuilder.Root("AlertMenu", parent);
         var alert = root.AddComponent<AlertMenu>();
         WindowBuilder.Veil(root);
-        WindowBuilder.Panel(root, 0, 0, 256, 120);
+        WindowBuilder.Panel(root, 0, 0, PanelWidth, PanelHeight);
         alert.txtTitle = WindowBuilder.Title(root, "", 0, 36);
         alert.txtDescription = WindowBuilder.Text(root, "Description", "", 0, 8);
         alert.button1 = WindowBuilder.Button(alert, root, "Button1", ButtonLook.Wide, "", -ButtonOffset, -34, alert.button1Clicked);

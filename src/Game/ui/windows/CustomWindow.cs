@@ -47,12 +47,23 @@ public class CustomWindow : Component
         if (e) focus.EnsureFocus();
     }
 
+    /// <summary>Sorting steps the window has been raised by; pieces it makes later (a page built anew) are raised as much.</summary>
+    public int SortSteps { get; private set; }
+
     /// <summary>Draws the window <paramref name="zOrder"/> × 10 sorting steps higher, above the windows under it.</summary>
     public void TweakSortOrder(float zOrder)
     {
-        drawn.Clear();
-        SceneObject.GetComponentsInChildren(drawn);
         int steps = (int)MathF.Round(zOrder * 10);
+        Raise(SceneObject, steps);
+        SortSteps += steps;
+    }
+
+    /// <summary>Raises every sprite and text under <paramref name="root"/> by <paramref name="steps"/> sorting steps.</summary>
+    protected void Raise(SceneObject root, int steps)
+    {
+        if (steps == 0) return;
+        drawn.Clear();
+        root.GetComponentsInChildren(drawn);
         foreach (var r in drawn) r.SortingOrder += steps;
     }
 

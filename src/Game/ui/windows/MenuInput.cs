@@ -54,6 +54,9 @@ public static class MenuInput
     /// <summary>Back, or the gamepad's B: what closes the window on top.</summary>
     public static bool Cancel => Back || App.Input.WasReleased(PadButton.B);
 
+    /// <summary>The back input or the gamepad's B went down this frame.</summary>
+    public static bool CancelPressed => ControlBindings.Current.WasPressed(DefaultBindings.Back, App.Input) || App.Input.WasPressed(PadButton.B);
+
     private static void Refresh()
     {
         int frame = App.Clock.FrameCount;

@@ -110,18 +110,21 @@ public static class WindowBuilder
     public static SpriteRenderer Picture(SceneObject root, string picture, float x, float y, int order = DecorOrder, string library = HudArt.Library) =>
         HudArt.Place(picture, root, x, y, order, library: library);
 
-    /// <summary>A button of <paramref name="look"/> with <paramref name="caption"/> on it, added to the window's focus.</summary>
-    public static WindowButton Button(CustomWindow? window, SceneObject root, string name, ButtonLook look, string caption, float x, float y, Action clicked)
+    /// <summary>
+    /// A button of <paramref name="look"/> with <paramref name="caption"/> on it, added to the window's
+    /// focus; <paramref name="raised"/> sorting steps above the usual buttons (over a window's own covers).
+    /// </summary>
+    public static WindowButton Button(CustomWindow? window, SceneObject root, string name, ButtonLook look, string caption, float x, float y, Action clicked, int raised = 0)
     {
         var obj = SceneObject.Create(name, root);
         obj.Layer = RenderLayer.Interface;
         obj.LocalPosition = new Vec3(x, y, ButtonLift);
-        var sprite = HudArt.Place(look.Up, obj, 0, 0, ButtonOrder);
+        var sprite = HudArt.Place(look.Up, obj, 0, 0, ButtonOrder + raised);
         sprite.SceneObject.Name = "Sprite";
         obj.AddComponent(new BoxCollider { Size = HudArt.SizeOf(look.Up) });
-        var label = UiFactory.Text("Label", obj, caption, 0, 0, sortingOrder: TextOrder);
+        var label = UiFactory.Text("Label", obj, caption, 0, 0, sortingOrder: TextOrder + raised);
         var size = HudArt.SizeOf(look.Up);
-        var marker = HudArt.Place(FocusArrow, obj, -size.X / 2 - FocusArrowGap, 0, MarkerOrder);
+        var marker = HudArt.Place(FocusArrow, obj, -size.X / 2 - FocusArrowGap, 0, MarkerOrder + raised);
         marker.SceneObject.SetActive(false);
         var button = obj.AddComponent(new WindowButton { look = look, label = label, clicked = clicked, focusMarker = marker });
         button.sprite = sprite;

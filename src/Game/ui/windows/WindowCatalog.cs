@@ -19,6 +19,7 @@ public static class WindowCatalog
         (AchievementsMenu.WindowName, AchievementsMenu.Build),
         (LevelUpMenu.WindowName, LevelUpMenu.Build),
         (DeathMenu.WindowName, DeathMenu.Build),
+        (ShopMenu.WindowName, ShopMenu.Build),
         (WindowManager.AlertView, AlertMenu.Build),
         (WindowManager.ExitWindow, ZorletExitWindow.Build),
     ];

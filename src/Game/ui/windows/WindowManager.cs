@@ -29,6 +29,9 @@ public sealed class WindowManager : Component
 
     private Action<string>? sceneLoaded;
 
+    /// <summary>The top window when the back input or the gamepad's B last went down.</summary>
+    private CustomWindow? cancelPressedOver;
+
     public static WindowManager Instance => instance ?? throw new InvalidOperationException("the window manager has not been initialised");
 
     public static bool Exists => instance != null;
@@ -101,6 +104,20 @@ public sealed class WindowManager : Component
         menu.SceneObject.Destroy();
     }
 
+    /// <summary>Opens the shop on <paramref name="page"/>, whose close button then leaves the shop from it.</summary>
+    public ShopMenu? ShowShopPage(int page)
+    {
+        ShopMenu? shown = null;
+        foreach (var mapping in windows)
+        {
+            if (mapping.name != ShopMenu.WindowName || Make(mapping) is not ShopMenu shop) continue;
+            shop.forceCurrentPage = page;
+            ShowMenu(shop, mapping.zOrder);
+            shown = shop;
+        }
+        return shown;
+    }
+
     /// <summary>A two-button message box sent to <paramref name="target"/>'s operations by name.</summary>
     public AlertMenu? ShowAlertView(string title, string description, string button1Text, string button2Text, SceneObject? target, string button1Method, string button2Method)
     {
@@ -152,9 +169,12 @@ public sealed class WindowManager : Component
     private void handleBackButton()
     {
         var top = TopWindow();
+        // The gamepad's B also attacks: the B that asked the priest or opened the shop is let go
+        // once the window is up, and must not answer it. A window hears only a press made over it.
+        if (MenuInput.CancelPressed) cancelPressedOver = top;
         if (top != null)
         {
-            if (MenuInput.Cancel && !top.CapturesInput) top.backPressed();
+            if (MenuInput.Cancel && !top.CapturesInput && ReferenceEquals(cancelPressedOver, top)) top.backPressed();
             return;
         }
         if (!MenuInput.Back) return;

@@ -42,9 +42,9 @@ public static class LevelTemplates
     public static SceneObject BuildStartPortal(SceneObject? parent) =>
         Looping(ObjectKinds.PlayerStart, parent, LevelArt.StartPortal, DrawOrder.Fixture);
 
-    /// <summary>King's Court's hall wall; elsewhere (the caravan is outdoors) the backdrop marker shows nothing.</summary>
+    /// <summary>King's Court's hall wall; elsewhere (the caravan camp, outdoors) the open sky over the camp.</summary>
     public static SceneObject BuildBackdrop(SceneObject? parent) =>
-        Picture(ObjectKinds.Backdrop, parent, InKingsCourt(parent) ? LevelArt.ThroneBackdrop : null, DrawOrder.HallBackdrop);
+        Picture(ObjectKinds.Backdrop, parent, InKingsCourt(parent) ? LevelArt.ThroneBackdrop : LevelArt.CampSky, DrawOrder.HallBackdrop);
 
     /// <summary>
     /// The throne and its banners in King's Court, a wagon anywhere else. The object stands a tile

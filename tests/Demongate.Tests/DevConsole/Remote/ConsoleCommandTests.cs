@@ -52,7 +52,7 @@ public sealed class ConsoleCommandTests : IDisposable
         { "loadLevel one", "Error - \"one\" is not a whole number" },
         { "showMenu", Usage + "showMenu \"MenuName\"" },
         { "showMenu shop_menu extra", Usage + "showMenu \"MenuName\"" },
-        { "showMenu secret_menu", "Error - no window named \"secret_menu\"; the windows are pause_menu, options_menu, controls_menu, stats_menu, quests_menu, achievements_menu, level_up_menu, death_menu, alert_view, exit_window" },
+        { "showMenu secret_menu", "Error - no window named \"secret_menu\"; the windows are pause_menu, options_menu, controls_menu, stats_menu, quests_menu, achievements_menu, level_up_menu, death_menu, shop_menu, alert_view, exit_window" },
         { "loadScene", "Error - Usage is loadScene \"SceneName\"" },
         { "loadScene Main Main", "Error - Usage is loadScene \"SceneName\"" },
         { "loadScene ../../etc", "Error - no scene named \"../../etc\"; the scenes are Splash, TitleScreen, Cutscene, Main, LevelSelect" },

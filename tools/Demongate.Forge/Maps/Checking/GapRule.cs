@@ -11,17 +11,25 @@ public sealed class GapRule : IMapRule
     /// <summary>A far floor more than this many tiles away is a view across a drop, not a jump anyone would try.</summary>
     const int Farthest = 9;
 
+    static readonly int[] Sides = [-1, 1];
+
     public void Check(MapUnderCheck map, List<MapFault> faults)
     {
-        var level = map.Map;
-        foreach (var (x, y) in level.StandableCells())
-            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-                if (Problem(level, x, y, side) is { } problem) faults.Add(new("gaps", problem, x, y));
+        foreach (var chasm in TooWide(map.Map))
+            faults.Add(new("gaps", $"a jump over a {chasm.Gap}-tile chasm to a floor {chasm.Higher} higher; the hero clears at most {Widest(chasm.Higher)}", chasm.X, chasm.Y));
     }
 
     public static int Widest(int higher) => higher == 0 ? 6 : higher <= 2 ? 5 : 4;
 
-    static string? Problem(LevelMap level, int x, int y, int side)
+    /// <summary>Every jump across a chasm wider than the hero clears, from the floor cell it starts on.</summary>
+    public static IEnumerable<Chasm> TooWide(LevelMap level)
+    {
+        foreach (var (x, y) in level.StandableCells())
+            foreach (var side in Sides)
+                if (Across(level, x, y, side) is { } chasm && chasm.Gap > Widest(chasm.Higher)) yield return chasm;
+    }
+
+    static Chasm? Across(LevelMap level, int x, int y, int side)
     {
         if (!IsDrop(level, x + side, y)) return null;
         for (var step = 1; step <= Farthest; step++)
@@ -29,13 +37,7 @@ public sealed class GapRule : IMapRule
             var column = x + side * step;
             if (!level.Contains(column, y)) return null;
             for (var higher = 0; higher <= ClimbableDepth; higher++)
-            {
-                if (!level.IsStandable(column, y - higher)) continue;
-                var gap = step - 1;
-                return gap > Widest(higher)
-                    ? $"a jump over a {gap}-tile chasm to a floor {higher} higher; the hero clears at most {Widest(higher)}"
-                    : null;
-            }
+                if (level.IsStandable(column, y - higher)) return new Chasm(x, y, side, step - 1, higher);
             if (!level.IsPassable(column, y) || !IsDeep(level, column, y)) return null;
         }
         return null;

@@ -5,7 +5,8 @@ namespace Demongate.Forge.Maps.Making;
 
 /// <summary>
 /// A map under design: the ground of every cell (y down, as in the map file), the markers placed so
-/// far, the cells under secret cover, cells to keep free of decoration, and the spots rooms offer.
+/// far, the cells under secret cover, cells kept for ways through, cells to keep free of decoration,
+/// and the spots rooms offer.
 /// </summary>
 public sealed class Blueprint
 {
@@ -13,6 +14,7 @@ public sealed class Blueprint
     readonly int[] markers;
     readonly bool[] secret;
     readonly bool[] bare;
+    readonly bool[] claimed;
 
     public Blueprint(int width, int height)
     {
@@ -22,6 +24,7 @@ public sealed class Blueprint
         markers = new int[width * height];
         secret = new bool[width * height];
         bare = new bool[width * height];
+        claimed = new bool[width * height];
     }
 
     public int Width { get; }
@@ -60,6 +63,18 @@ public sealed class Blueprint
     public bool IsBare(int x, int y) => !Contains(x, y) || bare[y * Width + x] || markers[y * Width + x] != 0;
 
     public void KeepBare(int x, int y) => bare[Index(x, y)] = true;
+
+    /// <summary>Kept for a way through (a doorway and the floor before it, a landing, a ladder, a shaft, a secret passage): nothing else is built there, and it stays bare.</summary>
+    public bool IsClaimed(int x, int y) => !Contains(x, y) || claimed[y * Width + x];
+
+    public void Claim(int x, int y)
+    {
+        claimed[Index(x, y)] = true;
+        KeepBare(x, y);
+    }
+
+    /// <summary>Open and not yet kept for anything: free to build on.</summary>
+    public bool IsFree(int x, int y) => IsOpen(x, y) && !IsClaimed(x, y);
 
     public bool IsSolid(int x, int y) => this[x, y] is Ground.Solid or Ground.Pillar;
 

@@ -20,7 +20,7 @@ public static class DecorThemes
         [(L.DecorCrate, 5), (L.DecorSmallCrates, 4), (L.DecorBarrel, 5), (L.DecorSack, 4), (L.DecorUrn, 2), (L.DecorBrokenPot, 2),
          (L.DecorBucket, 2), (L.DecorRat, 1), (L.DecorBookshelf, 1), (L.DecorAnvil, 1)],
         [Chain, Hanging.Single(L.DecorLantern, 3), Hanging.Single(L.DecorCobwebHanging, 2), Hanging.Single(L.DecorHangingCage, 1)],
-        [(L.DecorBottleShelf, 3), (L.DecorShield, 2), (L.DecorCrossedSwords, 1), (L.DecorNotice, 2), (L.DecorPoster, 1), (L.DecorUnlitTorch, 2)],
+        [(L.DecorBottleShelf, 3), (L.DecorShield, 2), (L.DecorCrossedSwords, 1), (L.DecorNotice, 2), (L.DecorPoster, 1)],
         0.16f, 0.1f, 0.025f, 0.4f);
 
     public static readonly DecorTheme Cavern = new("cavern",
@@ -58,12 +58,15 @@ public static class DecorThemes
         [(L.DecorArchedWindow, 4), (L.DecorShield, 3), (L.DecorCrossedSwords, 2), (L.DecorWallCandle, 3)],
         0.1f, 0.22f, 0.05f, 0.4f);
 
+    /// <summary>
+    /// Outdoors, under the open sky: nothing is hung where no wall stands behind, so no torches or
+    /// wall pieces; the camp's lanterns stand on posts and its goods on the ground (placed with the
+    /// camp's map), and the ground between has tufts, flowers and odds and ends.
+    /// </summary>
     public static readonly DecorTheme Camp = new("camp",
-        [(L.DecorCrate, 4), (L.DecorSmallCrates, 3), (L.DecorBarrel, 4), (L.DecorSack, 4), (L.DecorBucket, 2), (L.DecorCauldron, 1),
-         (L.DecorGrassTuft, 3), (L.DecorFlowers, 2), (L.DecorAnvil, 1)],
+        [(L.DecorGrassTuft, 4), (L.DecorFlowers, 3), (L.DecorBucket, 1), (L.DecorSack, 1), (L.DecorSmallCrates, 1)],
         [Hanging.Single(L.DecorLantern, 3), Hanging.Single(L.DecorBunting, 3), Hanging.Single(L.DecorRootsShort, 2), Hanging.Single(L.DecorStalactiteSmall, 2)],
-        [(L.DecorNotice, 2), (L.DecorPoster, 2), (L.DecorIvy, 1)],
-        0.16f, 0.12f, 0.02f, 0.3f);
+        [], 0.2f, 0.12f, 0f, 0f);
 
     /// <summary>The themes a dungeon map may draw.</summary>
     public static readonly IReadOnlyList<DecorTheme> Dungeon = [Crypt, Storeroom, Cavern, Prison, Ruin, Armoury];

@@ -1,5 +1,6 @@
 using Demongate.Forge.Maps.Checking;
 using Demongate.Forge.Painting;
+using Demongate.Forge.Tiles;
 using Demongate.World;
 
 namespace Demongate.Forge.Maps.Making;
@@ -12,11 +13,26 @@ public static class HandMapMaker
         var seed = MapSeeds.For(hand.Number);
         var blueprint = Sketch(hand);
         var map = TileFinisher.Finish(blueprint, seed);
+        StandProps(hand, blueprint, map);
         new Decorator(blueprint, map, hand.Theme, new ForgeRandom(seed)).Decorate();
         var faults = checker.Check(new MapUnderCheck(map, MapKinds.Of(hand.Number), hand.Number));
         if (faults.Count > 0)
             throw new InvalidOperationException($"{hand.Title} (map {hand.Number}) breaks its rules: {string.Join("; ", faults)}");
         return new MadeMap(hand.Number, hand.Title, map, hand.Tileset, 1);
+    }
+
+    /// <summary>The props drawn in place, each on the floor it was drawn standing on.</summary>
+    static void StandProps(HandMap hand, Blueprint blueprint, LevelMap map)
+    {
+        if (hand.Props is not { } props) return;
+        for (var y = 0; y < hand.Rows.Count; y++)
+            for (var x = 0; x < hand.Rows[y].Length; x++)
+            {
+                if (!props.TryGetValue(hand.Rows[y][x], out var id)) continue;
+                if (TileLayout.Decorations.Single(d => d.Id == id).Placement != DecorPlacement.Floor || !blueprint.IsOnSolidFloor(x, y))
+                    throw new ArgumentException($"{hand.Title}: the prop '{hand.Rows[y][x]}' at ({x}, {y}) must be a floor prop standing on rock");
+                map.SetTerrain(x, y, (uint)id);
+            }
     }
 
     public static Blueprint Sketch(HandMap hand)
@@ -39,6 +55,7 @@ public static class HandMapMaker
                 if (letter == '$') blueprint.MarkSecret(x, y);
                 else if (letter == ',') blueprint.KeepBare(x, y);
                 else if (letter == '^') blueprint.SetMarker(x, y, LevelMarkers.Spikes);
+                else if (hand.Props?.ContainsKey(letter) == true) blueprint.KeepBare(x, y);
                 else if (hand.Markers.TryGetValue(letter, out var marker))
                 {
                     if (marker == LevelMarkers.Gate) blueprint.PlaceGate(x, y);

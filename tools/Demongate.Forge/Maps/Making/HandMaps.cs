@@ -1,3 +1,4 @@
+using Demongate.Forge.Tiles;
 using Demongate.World;
 
 namespace Demongate.Forge.Maps.Making;
@@ -7,6 +8,13 @@ public static class HandMaps
 {
     static readonly KeyValuePair<char, int> Start = new('S', LevelMarkers.StartFixed);
     static readonly KeyValuePair<char, int> Gate = new('G', LevelMarkers.Gate);
+
+    /// <summary>The camp's props, stood by hand: lanterns on posts along the floor and goods by the wagons.</summary>
+    static readonly Dictionary<char, int> CampProps = new()
+    {
+        ['l'] = TileLayout.DecorLanternPost, ['b'] = TileLayout.DecorBarrel, ['c'] = TileLayout.DecorCrate,
+        ['k'] = TileLayout.DecorSmallCrates, ['s'] = TileLayout.DecorSack,
+    };
 
     /// <summary>A royal hall: pillars at both walls, a vaulted ceiling, the portal in the hall and a raised dais kept bare for the king, the guard and their words.</summary>
     public static readonly HandMap KingsCourt = new(MapNumbers.KingsCourt, "King's Court", DecorThemes.Royal, Legend(Start, Gate),
@@ -31,7 +39,7 @@ public static class HandMaps
         @"########################################################",
     ]);
 
-    /// <summary>A camp under a high dome: wagons, the merchant and the priest on one long floor, the backdrop marker thirteen rows above it so the picture stands on the ground.</summary>
+    /// <summary>A camp under a high dome: three wagons on one long floor (the ground they stand on kept bare), the merchant at the tail of the first and the priest at the second's, lanterns on posts and goods stood by hand, the backdrop marker thirteen rows above the floor so the sky's picture stands on the ground.</summary>
     public static readonly HandMap Caravan = new(MapNumbers.Caravan, "caravan camp", DecorThemes.Camp, Legend(Start, Gate, new('W', LevelMarkers.Scenery), new('M', LevelMarkers.Merchant), new('P', LevelMarkers.Priest), new('B', LevelMarkers.Backdrop)),
     [
         @"############################################################",
@@ -47,14 +55,14 @@ public static class HandMaps
         @"#..........................................................#",
         @"#..........................................................#",
         @"#..........................................................#",
-        @"#..........................................................#",
-        @"#............................................####..........#",
-        @"#...S......W.......M.......W.......P.....W...####...G......#",
+        @"#.............................................b............#",
+        @"#.........,,,,............,,,,..........,,,,.####..........#",
+        @"#...S..l..,W,,M.....l.sk..,W,,P...cb..l.,W,,b####.l.G....cl#",
         @"############################################################",
         @"############################################################",
         @"############################################################",
         @"############################################################",
-    ]);
+    ], CampProps);
 
     /// <summary>Left to right, each sign before its lesson: a step, a high ledge, pots to smash, a bridge to drop through, a hidden passage with a chest, a few weak enemies, then the keys and the gate.</summary>
     public static readonly HandMap Tutorial = new(MapNumbers.Tutorial, "tutorial", DecorThemes.Ruin, Legend([Start, Gate, .. Signs("abcdefgh"), new('*', LevelMarkers.Breakable), new('E', LevelMarkers.EnemyAlways), new('F', LevelMarkers.EnemyHalf), new('1', LevelMarkers.Key1), new('2', LevelMarkers.Key2), new('3', LevelMarkers.Key3), new('C', LevelMarkers.ChestAlways)]),

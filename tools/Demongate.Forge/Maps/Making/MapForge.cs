@@ -7,8 +7,9 @@ using L = Demongate.Forge.Tiles.TileLayout;
 namespace Demongate.Forge.Maps.Making;
 
 /// <summary>
-/// The "maps" command: makes all 80 level maps (the 72 dungeons from room pieces, the rest drawn by
-/// hand), checks each, writes them to content/Maps and a contact sheet of a dozen to docs/maps.png.
+/// The "maps" command: makes all 80 level maps (the 72 dungeons laid out room by room, the rest
+/// drawn by hand), checks each, writes them to content/Maps, a contact sheet of a dozen to
+/// docs/maps.png and every dungeon at one pixel per tile to docs/minimaps.png.
 /// </summary>
 public static class MapForge
 {
@@ -17,6 +18,7 @@ public static class MapForge
         var made = MakeAll();
         foreach (var map in made) output.WriteText("content/" + MapNumbers.PathOf(map.Number), TmxWriter.Write(map.Map));
         output.WritePng("docs/maps.png", MapContactSheet.Paint(Showcase(made)));
+        output.WritePng("docs/minimaps.png", MinimapSheet.Paint([.. made.Where(m => MapKinds.Of(m.Number) == MapKind.Dungeon).Select(m => (m.Number, m.Map))]));
         Report(made);
     }
 

@@ -7,12 +7,15 @@ namespace Demongate.Forge.Maps.Making;
 /// <summary>
 /// Fills a dungeon's spots with markers: the gate in the gate room, the start pair in the start room,
 /// the three key markers far apart and away from the start, the secrets' rewards, enemies (none
-/// in the start room) and a mix of breakables, chance chests and chance tomes, at least one tome.
+/// in the start room or near the start) and a mix of breakables, chance chests and chance tomes, at least one tome.
 /// </summary>
 public static class MarkerPlanner
 {
     const int KeyTries = 400;
     const double KeysFromStart = 12;
+
+    /// <summary>No enemy waits this near the start, so the hero arrives in quiet.</summary>
+    const double EnemiesFromStart = 10;
 
     /// <summary>Enemy markers by share: the always-enemy, the half and three-in-ten chances, the deep-level pair, the beholder.</summary>
     static readonly (int Id, int Weight)[] EnemyMix = [(LevelMarkers.EnemyAlways, 40), (LevelMarkers.EnemyHalf, 25), (LevelMarkers.EnemyThreeInTen, 17), (LevelMarkers.WeakEnemyDeep, 7), (LevelMarkers.WeakEnemyDeepHalf, 5), (LevelMarkers.BeholderHalf, 6)];
@@ -47,7 +50,7 @@ public static class MarkerPlanner
         foreach (var spot in free.Where(s => s.Kind == SpotKind.SecretReward))
             blueprint.SetMarker(spot.X, spot.Y, random.Chance(0.6f) ? LevelMarkers.ChestAlways : LevelMarkers.TomeAlways);
         foreach (var spot in free.Where(s => s.Kind == SpotKind.Enemy))
-            if (spot.Room != plan.Start && random.Chance(EnemyChance)) blueprint.SetMarker(spot.X, spot.Y, random.PickWeighted(EnemyMix, m => m.Weight).Id);
+            if (spot.Room != plan.Start && Distance(spot, startSpots[0]) >= EnemiesFromStart && random.Chance(EnemyChance)) blueprint.SetMarker(spot.X, spot.Y, random.PickWeighted(EnemyMix, m => m.Weight).Id);
         var empty = items.Where(s => blueprint.Marker(s.X, s.Y) == 0).ToList();
         foreach (var spot in empty) blueprint.SetMarker(spot.X, spot.Y, random.PickWeighted(ItemMix, m => m.Weight).Id);
         if (!HasAny(blueprint, free, [LevelMarkers.TomeChance, LevelMarkers.TomeAlways]) && empty.Count > 0)

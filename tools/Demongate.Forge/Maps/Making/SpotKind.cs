@@ -1,6 +1,6 @@
 namespace Demongate.Forge.Maps.Making;
 
-/// <summary>A place a room piece offers for a marker; the planner decides what, if anything, goes there.</summary>
+/// <summary>A place a room offers for a marker; the planner decides what, if anything, goes there.</summary>
 public enum SpotKind
 {
     /// <summary>On a floor: a start, a key, a chest, a tome or a breakable.</summary>

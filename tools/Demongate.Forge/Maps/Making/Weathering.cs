@@ -3,7 +3,7 @@ using Demongate.Forge.Painting;
 namespace Demongate.Forge.Maps.Making;
 
 /// <summary>
-/// Roughens the rooms of a stamped dungeon so slot ceilings do not read as ruled lines: open cells
+/// Roughens the rooms of a dungeon so their ceilings do not read as ruled lines: open cells
 /// hanging under rock, high above every floor and hemmed in by rock on several sides, grow into rock,
 /// more likely the more rock is around them. Rock only grows downwards, so no new ledge appears;
 /// floors keep their headroom, and doorways, spots and secrets are left alone.

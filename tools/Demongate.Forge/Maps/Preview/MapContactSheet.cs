@@ -1,11 +1,12 @@
 using Demongate.Forge.Fonts;
 using Demongate.Forge.Maps.Making;
 using Demongate.Forge.Painting;
+using Demongate.Forge.Sprites.Level;
 using Demongate.World;
 
 namespace Demongate.Forge.Maps.Preview;
 
-/// <summary>Several maps drawn small side by side, each labelled with its file, size and the tile sheet it is shown with.</summary>
+/// <summary>Several maps drawn small side by side, each labelled with its file, size and the tile sheet it is shown with; the caravan camp under its own sky, as the game shows it.</summary>
 public static class MapContactSheet
 {
     const int Columns = 3;
@@ -17,7 +18,7 @@ public static class MapContactSheet
     public static Canvas Paint(IReadOnlyList<MadeMap> maps)
     {
         var painters = maps.Select(m => m.Tileset).Distinct().ToDictionary(n => n, n => new MapPainter(n));
-        var pictures = maps.Select(m => (Made: m, Picture: painters[m.Tileset].Paint(m.Map))).ToList();
+        var pictures = maps.Select(m => (Made: m, Picture: painters[m.Tileset].Paint(m.Map, m.Number == MapNumbers.Caravan ? CampSkyArt.Paint() : null))).ToList();
         var columnWidth = pictures.Max(p => p.Picture.Width);
         var rows = pictures.Chunk(Columns).ToList();
         var rowHeights = rows.Select(row => row.Max(p => p.Picture.Height) + LabelHeight + Gap).ToList();

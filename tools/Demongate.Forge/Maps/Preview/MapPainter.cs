@@ -33,12 +33,14 @@ public sealed class MapPainter
         backdrop = Shrinker.Shrink(BackgroundPainter.Paint(tileset), Shrink);
     }
 
-    public Canvas Paint(LevelMap map)
+    /// <summary>The map over its sheet's backdrop, or over <paramref name="scenery"/> (a picture as wide as the map, from its top down) where the map has its own.</summary>
+    public Canvas Paint(LevelMap map, Canvas? scenery = null)
     {
         var canvas = new Canvas(map.Width * Cell, map.Height * Cell);
         for (var y = 0; y < canvas.Height; y++)
             for (var x = 0; x < canvas.Width; x++)
                 canvas.Set(x, y, backdrop.Get(x % backdrop.Width, y % backdrop.Height));
+        if (scenery != null) canvas.Blit(Shrinker.Shrink(scenery, Shrink), 0, 0);
         for (var y = 0; y < map.Height; y++)
             for (var x = 0; x < map.Width; x++)
             {

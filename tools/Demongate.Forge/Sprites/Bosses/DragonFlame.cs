@@ -26,7 +26,8 @@ public static class DragonFlame
     /// <summary>The floor under the strip: the dragon stands 16 above it, the fire 5 higher.</summary>
     const float Floor = -21;
 
-    static readonly PixelFrame Frame = new(480, 136, 304, 104);
+    /// <summary>Wide enough behind the fire's point to reach the jaws the jet leaves, 334 pixels back.</summary>
+    static readonly PixelFrame Frame = new(528, 136, 352, 104);
     static readonly ValueNoise Flicker = new(0xF1A3E, 512, 128);
 
     static readonly IReadOnlyList<(float From, Rgba Colour)> Bands =

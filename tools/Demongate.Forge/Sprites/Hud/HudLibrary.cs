@@ -1,6 +1,7 @@
 using Demongate.Core;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
+using Demongate.Forge.Sprites.Shop;
 using Demongate.UI;
 
 namespace Demongate.Forge.Sprites.Hud;
@@ -33,6 +34,8 @@ public static class HudLibrary
         (HudArt.ControlAttack, ThumbButtons.Attack()),
         .. PanelFrame.Slices(),
         .. WindowPictures.Sprites(),
+        .. ShopPictures.Sprites(),
+        .. ItemIcons.Sprites(),
     ];
 
     public static AtlasBuilder Build(ArtLibrary art)

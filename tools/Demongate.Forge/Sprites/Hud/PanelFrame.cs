@@ -46,7 +46,7 @@ public static class PanelFrame
     public static Canvas Panel(int width, int height) => GiltPlate.Paint(width, height, 3, Grain);
 
     /// <summary>Long streaks of lighter wood every fourth row, broken by dark pores that shift every other streak.</summary>
-    static Rgba Grain(int x, int y)
+    public static Rgba Grain(int x, int y)
     {
         var shade = y % 4 == 1 ? 3 : 2;
         if ((x + y / 4 % 2 * 4) % Piece == 0) shade--;

@@ -35,10 +35,13 @@ public static class WindowButtons
         _ => HudPalette.Gilt,
     };
 
-    /// <summary>A lacquer plate: lit along its top edge and shaded downwards; pressed, the light falls the other way.</summary>
-    public static Canvas Plate(int width, int height, float radius, Look look) => GiltPlate.Paint(width, height, radius, (x, y) =>
+    /// <summary>
+    /// A lacquer plate: lit along its top edge and shaded downwards; pressed, the light falls the
+    /// other way. Its face is the red-brown lacquer unless <paramref name="lacquer"/> is given.
+    /// </summary>
+    public static Canvas Plate(int width, int height, float radius, Look look, Ramp? lacquer = null) => GiltPlate.Paint(width, height, radius, (x, y) =>
     {
-        var face = look == Look.Locked ? HudPalette.LockedFace : HudPalette.ButtonFace;
+        var face = look == Look.Locked ? HudPalette.LockedFace : lacquer ?? HudPalette.ButtonFace;
         float lift = look == Look.Focused ? 0.3f : 0;
         if (look == Look.Down) return y == 3 ? face[0] : face.Banded(0.2f + (y - 3) / (height * 2.5f), x, y, 0.3f);
         return y == 3 ? face[4] : face.Banded(0.85f + lift - (y - 3) / (height * 1.6f), x, y, 0.3f);

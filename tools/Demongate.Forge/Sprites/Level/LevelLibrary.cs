@@ -8,7 +8,7 @@ namespace Demongate.Forge.Sprites.Level;
 /// The "level" library: the objects a level's markers spawn. The exit gate ("demon_gate", 1), its
 /// door leaf ("demon_door", 38) and puff ("door_puff", 9) share one frame, so they line up;
 /// "key" (10), "spikes" (1), "start_portal" (8), "tutorial_sign" (1); and King's Court's and the
-/// caravan's: "throne_backdrop", "throne_scenery", "caravan_scenery" (1 each), "king" and "guard" (8 each).
+/// caravan's: "throne_backdrop", "throne_scenery", "caravan_scenery", "camp_sky" (1 each), "king" and "guard" (8 each), the caravan's "merchant" (8) and "priest" (21).
 /// </summary>
 public static class LevelLibrary
 {
@@ -31,7 +31,10 @@ public static class LevelLibrary
         new(LevelArt.ThroneBackdrop, [ThroneHallArt.Paint()], ThroneHallArt.Frame),
         new(LevelArt.ThroneScenery, [SceneryArt.Throne()], SceneryArt.ThroneFrame),
         new(LevelArt.CaravanScenery, [SceneryArt.Caravan()], SceneryArt.CaravanFrame),
+        new(LevelArt.CampSky, [CampSkyArt.Paint()], CampSkyArt.Frame),
         CourtFigures.King.Clip(),
         CourtFigures.Guard.Clip(),
+        Shopkeepers.Merchant(),
+        Shopkeepers.Priest(),
     ];
 }

@@ -37,7 +37,25 @@ public static class LevelObjectsSheet
         sheet.Row("guard (8)", Clip("guard").Pictures);
         sheet.Row("throne_scenery, caravan_scenery", [.. Clip("throne_scenery").Pictures, .. Clip("caravan_scenery").Pictures]);
         sheet.Row("throne_backdrop with throne_scenery, the king and a guard on its floor", [ThroneRoom(Clip)]);
+        sheet.Row("merchant (8), Olaf's beckoning loop", Clip("merchant").Pictures);
+        sheet.Row("priest (21): idle 1-12, raising his hands 13-16, the blessing 17, lowering them 18-21", Clip("priest").Pictures);
+        sheet.Row("caravan_scenery with Olaf at its tail, facing the hero as the game turns him, and the priest by the next wagon", [Camp(Clip)]);
         return sheet.Render();
+    }
+
+    /// <summary>Two wagons on the camp's floor, Olaf at the tail of the first and the priest at the second's, both turned to face left.</summary>
+    static Canvas Camp(Func<string, PaintedClip> clip)
+    {
+        // As the caravan's map has them: each trader 80 pixels past his wagon's middle, Olaf 32 above the floor, the priest 16.
+        const int Floor = 84, PastWagon = 80;
+        var scene = new Canvas(360, 96);
+        var wagon = clip("caravan_scenery");
+        foreach (var (wagonX, trader, height) in new[] { (64, clip("merchant"), 32), (240, clip("priest"), 16) })
+        {
+            scene.Place(wagon.Pictures[0], wagon.Frame, wagonX, Floor);
+            scene.Place(trader.Pictures[0].Mirrored(), trader.Frame with { PivotX = trader.Frame.Width - trader.Frame.PivotX }, wagonX + PastWagon, Floor - height);
+        }
+        return scene;
     }
 
     /// <summary>The hall as King's Court shows it: scenery by the dais, the king before his throne, a guard at his post.</summary>

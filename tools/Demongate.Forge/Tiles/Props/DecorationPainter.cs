@@ -78,7 +78,7 @@ public sealed class DecorationPainter
             [L.DecorCauldron] = furniture.Cauldron,
             [L.DecorBust] = furniture.Bust,
             [L.DecorBunting] = hanging.Bunting,
-            [L.DecorUnlitTorch] = light.UnlitTorch,
+            [L.DecorLanternPost] = light.LanternPost,
             [L.DecorIvy] = cave.Ivy,
             [L.DecorHangingCage] = hanging.HangingCage,
             [L.DecorSpider] = hanging.Spider,

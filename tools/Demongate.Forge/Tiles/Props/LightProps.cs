@@ -2,14 +2,10 @@ using Demongate.Forge.Painting;
 
 namespace Demongate.Forge.Tiles.Props;
 
-/// <summary>Things that burn: torches, candles, a lantern and a brazier.</summary>
+/// <summary>Things that burn: torches, candles, a lantern hung or on a post, and a brazier.</summary>
 public sealed class LightProps(TileTheme theme)
 {
-    public Canvas Torch() => Sconce(lit: true);
-
-    public Canvas UnlitTorch() => Sconce(lit: false);
-
-    Canvas Sconce(bool lit)
+    public Canvas Torch()
     {
         var canvas = new Canvas(32, 32);
         var metal = theme.Metal;
@@ -20,9 +16,8 @@ public sealed class LightProps(TileTheme theme)
         canvas.FillRect(13, 22, 6, 3, metal[1]);
         canvas.FillRect(12, 25, 8, 4, metal[0]);
         canvas.Set(15, 26, metal[2]);
-        if (!lit) canvas.FillRect(13, 11, 6, 2, theme.Outline);
         PropFinish.Apply(canvas, theme);
-        if (lit) Flame.Draw(canvas, theme, 16, 13, 11, theme.Seed);
+        Flame.Draw(canvas, theme, 16, 13, 11, theme.Seed);
         return canvas;
     }
 
@@ -65,15 +60,36 @@ public sealed class LightProps(TileTheme theme)
         var metal = theme.Metal;
         canvas.FillRect(15, 0, 2, 8, metal[1]);
         canvas.FillRect(14, 8, 4, 2, metal[1]);
-        canvas.FillPolygon(metal[1], (10, 12), (22, 12), (20, 10), (12, 10));
-        canvas.FillRect(11, 12, 10, 11, metal[0]);
-        canvas.FillRect(12, 13, 8, 9, theme.Flame[1]);
-        canvas.FillRect(13, 14, 6, 7, theme.Flame[2]);
-        canvas.FillRect(15, 16, 2, 4, theme.Flame[3]);
-        canvas.FillRect(15, 13, 2, 9, metal[1]);
-        canvas.FillRect(10, 23, 12, 2, metal[1]);
-        canvas.FillRect(13, 25, 6, 1, metal[1]);
+        LanternBody(canvas, 16, 10);
         return PropFinish.Apply(canvas, theme);
+    }
+
+    /// <summary>A lantern hung from the arm of a wooden post, standing on the ground where nothing overhead could hold one.</summary>
+    public Canvas LanternPost()
+    {
+        var canvas = new Canvas(32, 32);
+        var wood = theme.Wood;
+        canvas.FillRect(8, 3, 3, 27, wood[1]);
+        canvas.FillRect(8, 3, 1, 27, wood[2]);
+        canvas.FillRect(6, 29, 7, 3, wood[0]);
+        canvas.FillRect(8, 3, 14, 2, wood[1]);
+        canvas.FillRect(20, 5, 1, 3, theme.Metal[1]);
+        LanternBody(canvas, 20, 8);
+        return PropFinish.Apply(canvas, theme);
+    }
+
+    /// <summary>A lantern's cap, glass, flame and base, centred on <paramref name="centre"/> below row <paramref name="top"/>.</summary>
+    void LanternBody(Canvas canvas, int centre, int top)
+    {
+        var metal = theme.Metal;
+        canvas.FillPolygon(metal[1], (centre - 6, top + 2), (centre + 6, top + 2), (centre + 4, top), (centre - 4, top));
+        canvas.FillRect(centre - 5, top + 2, 10, 11, metal[0]);
+        canvas.FillRect(centre - 4, top + 3, 8, 9, theme.Flame[1]);
+        canvas.FillRect(centre - 3, top + 4, 6, 7, theme.Flame[2]);
+        canvas.FillRect(centre - 1, top + 6, 2, 4, theme.Flame[3]);
+        canvas.FillRect(centre - 1, top + 3, 2, 9, metal[1]);
+        canvas.FillRect(centre - 6, top + 13, 12, 2, metal[1]);
+        canvas.FillRect(centre - 3, top + 15, 6, 1, metal[1]);
     }
 
     public Canvas Brazier()

@@ -1,0 +1,4 @@
+namespace Demongate.Engine;
+
+/// <summary>A picture file's pixels, four bytes each (red, green, blue, alpha, the colours premultiplied by alpha).</summary>
+internal sealed record DecodedPicture(int Width, int Height, byte[] Pixels);

@@ -1,0 +1,19 @@
+using Microsoft.Xna.Framework.Graphics;
+using StbImageSharp;
+
+namespace Demongate.Engine;
+
+/// <summary>
+/// Decodes a PNG file off the main thread into the pixels the renderer uploads: the same decoder and
+/// the same alpha premultiplication MonoGame applies when it loads a picture itself.
+/// </summary>
+internal static class PictureDecoder
+{
+    public static DecodedPicture Decode(string path)
+    {
+        using var stream = File.OpenRead(path);
+        var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+        DefaultColorProcessors.PremultiplyAlpha(image.Data);
+        return new DecodedPicture(image.Width, image.Height, image.Data);
+    }
+}

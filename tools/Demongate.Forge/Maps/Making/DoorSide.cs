@@ -1,9 +1,0 @@
-namespace Demongate.Forge.Maps.Making;
-
-public enum DoorSide
-{
-    Left,
-    Right,
-    Up,
-    Down,
-}
