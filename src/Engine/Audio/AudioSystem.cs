@@ -28,6 +28,8 @@ public sealed class AudioSystem : IDisposable
 
     private readonly Queue<string> recentSounds = new();
     private readonly List<AudioVoice> voices = new();
+    /// <summary>Voices whose sounds have ended, kept so that playing a sound makes none.</summary>
+    private readonly Stack<AudioVoice> idleVoices = new();
     private readonly Dictionary<string, AudioClip?> sounds = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Task<AudioClip?>> tunes = new(StringComparer.Ordinal);
     private readonly List<string> tuneOrder = new();
@@ -157,7 +159,10 @@ public sealed class AudioSystem : IDisposable
 
     internal void Start(AudioSource source, double delaySeconds, double fadeInSeconds)
     {
-        var voice = new AudioVoice(source.Clip!, source.Loop, source.Priority, nextOrder++) { Owner = source, DelayLeft = delaySeconds };
+        if (!idleVoices.TryPop(out var voice)) voice = new AudioVoice(source.Clip!, source.Loop, source.Priority, nextOrder++);
+        else voice.Reset(source.Clip!, source.Loop, source.Priority, nextOrder++);
+        voice.Owner = source;
+        voice.DelayLeft = delaySeconds;
         source.Voice = voice;
         voice.FadeIn(fadeInSeconds);
         voices.Add(voice);
@@ -187,8 +192,11 @@ public sealed class AudioSystem : IDisposable
         for (int i = voices.Count - 1; i >= 0; i--)
         {
             if (!voices[i].Finished) continue;
-            if (voices[i].Owner is { } owner && ReferenceEquals(owner.Voice, voices[i])) owner.Voice = null;
+            var ended = voices[i];
+            if (ended.Owner is { } owner && ReferenceEquals(owner.Voice, ended)) owner.Voice = null;
             voices.RemoveAt(i);
+            ended.Owner = null;
+            idleVoices.Push(ended);
         }
     }
 
