@@ -213,6 +213,8 @@ public sealed class AudioSystem : IDisposable
     {
         foreach (var voice in voices) voice.Stop();
         voices.Clear();
+        foreach (var clip in sounds.Values)
+            if (clip?.DeviceSound is DeviceSound device) device.Dispose();
     }
 
     private void Begin(AudioVoice voice)

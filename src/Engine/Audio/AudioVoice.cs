@@ -158,7 +158,7 @@ internal sealed class AudioVoice
             }
             else
             {
-                instance = (Clip.DeviceSound as SoundEffect ?? MakeEffect(Clip)).CreateInstance();
+                instance = DeviceSound.For(Clip).Take();
                 instance.IsLooped = Loop;
                 instance.Pitch = Math.Clamp(MathF.Log2(Math.Max(0.01f, Pitch)), -PitchLimitOctaves, PitchLimitOctaves);
             }
@@ -192,15 +192,6 @@ internal sealed class AudioVoice
     {
         Log.Warn("sound \"" + Clip.Name + "\" could not start (" + e.GetType().Name + "); it plays silently");
         CloseDevice();
-    }
-
-    private static SoundEffect MakeEffect(AudioClip clip)
-    {
-        var bytes = new byte[clip.Samples.Length * 2];
-        Buffer.BlockCopy(clip.Samples, 0, bytes, 0, bytes.Length);
-        var effect = new SoundEffect(bytes, clip.SampleRate, clip.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
-        clip.DeviceSound = effect;
-        return effect;
     }
 
     /// <summary>Keeps a few buffers queued, wrapping at the loop end; a voice that does not loop ends with its clip.</summary>
@@ -238,8 +229,7 @@ internal sealed class AudioVoice
     {
         if (instance != null)
         {
-            instance.Stop();
-            instance.Dispose();
+            DeviceSound.For(Clip).PutAway(instance);
             instance = null;
         }
         if (stream != null)
