@@ -64,6 +64,7 @@ public sealed class AudioManager : Component
         musicObject = SceneObject.Create("Music", SceneObject);
         musicSource = musicObject.AddComponent<AudioSource>();
         (sfxClips, musicClips) = SoundTable.Read(App.Content);
+        App.Audio.PreloadSounds(sfxClips.SelectMany(entry => entry.audioClip).Select(variant => variant.file).Where(CustomAudioClip.IsSoundFile));
         LoadVolumes(App.Settings);
         updateVolume();
     }
