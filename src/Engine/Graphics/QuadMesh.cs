@@ -1,10 +1,9 @@
 namespace Demongate.Engine;
 
 /// <summary>
-/// Static textured geometry: many quads of one texture, built once and drawn in one call
-/// (the tile map's chunks). Quad positions are in the object's local space, y up. Change
-/// <see cref="Color"/> freely; change the quads only through <see cref="SetQuads"/>, which the
-/// renderer notices and uploads again.
+/// Static textured geometry: many quads of one texture, built once (the tile map's chunks), of
+/// which the renderer sends only those in view. Quad positions are in the object's local space,
+/// y up. Change <see cref="Color"/> freely; change the quads only through <see cref="SetQuads"/>.
 /// </summary>
 public sealed class QuadMesh : Renderable
 {
@@ -43,9 +42,6 @@ public sealed class QuadMesh : Renderable
 
     /// <summary>Bumped when the quads change.</summary>
     public int Version { get; private set; }
-
-    /// <summary>The renderer's uploaded copy.</summary>
-    internal object? GpuCache { get; set; }
 
     public void SetQuads(ReadOnlySpan<Quad> newQuads)
     {
