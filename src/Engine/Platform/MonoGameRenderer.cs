@@ -8,14 +8,17 @@ namespace Demongate.Engine;
 /// Draws a frame: the running drawables of the world layer that are in view through the world
 /// camera, then the interface layer (see <see cref="DrawList"/>), into a render target of the
 /// virtual screen's size, which is then shown at a whole-number scale with black bars. Sprites,
-/// text and the tile chunks' quads in view all go through one sprite batch, and the pictures share
-/// a few large textures (<see cref="TexturePages"/>), so most of a frame is one draw call.
+/// text and tile chunks all go through one sprite batch; the pictures share a few large textures
+/// (<see cref="TexturePages"/>) and each chunk is drawn from a picture of it kept between frames
+/// (<see cref="ChunkPictures"/>), so a frame is a few draw calls of a few hundred quads.
 /// </summary>
 internal sealed class MonoGameRenderer : IDisposable
 {
     private readonly GraphicsDevice device;
     private readonly SpriteBatch batch;
     private readonly TexturePages pages;
+    private readonly ChunkPictures chunkPictures;
+    private int frame;
     private readonly DrawList drawList = new();
     private RenderTarget2D? target;
     private char[] textScratch = new char[256];
@@ -27,6 +30,7 @@ internal sealed class MonoGameRenderer : IDisposable
         this.device = device;
         batch = new SpriteBatch(device);
         pages = new TexturePages(device);
+        chunkPictures = new ChunkPictures(device, batch);
     }
 
     public RenderTarget2D? Target => target;
@@ -38,9 +42,11 @@ internal sealed class MonoGameRenderer : IDisposable
     {
         var screen = runtime.Screen;
         EnsureTarget(screen.Width, screen.Height);
+        frame++;
+        drawList.Build(runtime.Renderables, runtime.Cameras.World, runtime.Cameras.Interface);
+        PrepareChunks();
         device.SetRenderTarget(target);
         device.Clear(Background);
-        drawList.Build(runtime.Renderables, runtime.Cameras.World, runtime.Cameras.Interface);
         DrawLayer(runtime.Cameras.World, 0, drawList.WorldCount);
         DrawDebugLines(runtime.DebugLines, runtime.Textures.White);
         DrawLayer(runtime.Cameras.Interface, drawList.WorldCount, drawList.Items.Length);
@@ -73,6 +79,7 @@ internal sealed class MonoGameRenderer : IDisposable
     public void Dispose()
     {
         target?.Dispose();
+        chunkPictures.Dispose();
         batch.Dispose();
     }
 
@@ -214,6 +221,15 @@ internal sealed class MonoGameRenderer : IDisposable
         return alignment == TextAlignment.Center ? MathF.Floor(anchorX - width / 2f) : anchorX - width;
     }
 
+    /// <summary>Brings the pictures of the tile chunks in this frame up to date, before the frame's own drawing starts.</summary>
+    private void PrepareChunks()
+    {
+        foreach (var item in drawList.Items)
+            if (item is QuadMesh { Texture: { } texture, QuadCount: > 0 } mesh && mesh.Color.A > 0 && Upload(texture) is { } picture)
+                chunkPictures.Prepare(mesh, picture, frame);
+        chunkPictures.Finish();
+    }
+
     private void DrawMesh(QuadMesh mesh)
     {
         if (mesh.Texture == null || mesh.QuadCount == 0 || mesh.Color.A <= 0) return;
@@ -225,34 +241,25 @@ internal sealed class MonoGameRenderer : IDisposable
         var (first, count) = mesh.QuadsWithin(top - target!.Height, top);
         if (count <= 0) return;
         var color = Premultiplied(mesh.Color);
-        var quads = mesh.Quads.Slice(first, count);
         OpenBatch();
-        foreach (ref readonly var q in quads)
+        var bands = chunkPictures.Bands(mesh, frame, out var slot);
+        if (!bands.IsEmpty && mesh.WholePixelBox is { } box)
+        {
+            float x = left + box.Left - slot.X, y = top - box.Bottom - box.Height - slot.Y;
+            foreach (var band in bands)
+            {
+                float bandX = x + band.X, bandY = y + band.Y;
+                if (bandX < target.Width && bandX + band.Width > 0 && bandY < target.Height && bandY + band.Height > 0)
+                    batch.Draw(chunkPictures.Page, new Vector2(bandX, bandY), band, color);
+            }
+            return;
+        }
+        foreach (ref readonly var q in mesh.Quads.Slice(first, count))
         {
             float x = left + q.X, y = top - q.Y - q.Height;
             if (x >= target.Width || x + q.Width <= 0 || y >= target.Height || y + q.Height <= 0) continue;
-            DrawQuad(picture, q, x, y, color);
+            TileQuads.Draw(batch, picture, q, x, y, color);
         }
-    }
-
-    /// <summary>
-    /// One quad of a mesh, its top-left corner at (<paramref name="x"/>, <paramref name="y"/>) on the
-    /// target. A tile turned a quarter clockwise and then mirrored is the picture mirrored the other
-    /// way, then turned: the batch mirrors before it turns.
-    /// </summary>
-    private void DrawQuad(PagedPicture picture, in QuadMesh.Quad q, float x, float y, XnaColor color)
-    {
-        var source = new Microsoft.Xna.Framework.Rectangle(picture.X + q.SourceX, picture.Y + q.SourceY, q.SourceWidth, q.SourceHeight);
-        if (!q.Rotate90)
-        {
-            var effects = (q.FlipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None) | (q.FlipY ? SpriteEffects.FlipVertically : SpriteEffects.None);
-            batch.Draw(picture.Sheet, new Vector2(x, y), source, color, 0, Vector2.Zero,
-                new Vector2(q.Width / q.SourceWidth, q.Height / q.SourceHeight), effects, 0);
-            return;
-        }
-        var turned = (q.FlipX ? SpriteEffects.FlipVertically : SpriteEffects.None) | (q.FlipY ? SpriteEffects.FlipHorizontally : SpriteEffects.None);
-        batch.Draw(picture.Sheet, new Vector2(x + q.Width / 2, y + q.Height / 2), source, color, MathF.PI / 2,
-            new Vector2(q.SourceWidth / 2f, q.SourceHeight / 2f), new Vector2(q.Height / q.SourceWidth, q.Width / q.SourceHeight), turned, 0);
     }
 
     private void DrawDebugLines(DebugLines lines, Texture white)
