@@ -11,7 +11,7 @@ namespace Demongate.Bench;
 /// below half its health so its fireballs rain at the fast rate, goes round its whole cycle of
 /// breath and double shots and never dies. Measured with no sound to play (the audio manager's
 /// table taken away, so that what is measured is the fight itself) and, separately, with the
-/// game's sounds, where the audio manager makes a sound object for every sound played.
+/// game's sounds, which play on the audio manager's reused sound objects and voices.
 /// </summary>
 public sealed class BossFightBenchmark : IBenchmark
 {

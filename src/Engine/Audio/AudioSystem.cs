@@ -28,8 +28,12 @@ public sealed class AudioSystem : IDisposable
 
     private readonly Queue<string> recentSounds = new();
     private readonly List<AudioVoice> voices = new();
+    /// <summary>Voices whose sounds have ended, kept so that playing a sound makes none.</summary>
+    private readonly Stack<AudioVoice> idleVoices = new();
     private readonly Dictionary<string, AudioClip?> sounds = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Task<AudioClip?>> tunes = new(StringComparer.Ordinal);
+    /// <summary>The sound files being read on a worker, until the first sound asked for after it is done takes them.</summary>
+    private Task<Dictionary<string, (AudioClip? Clip, string? Failure)>>? preloading;
     private readonly List<string> tuneOrder = new();
     private readonly ContentStore? content;
     private bool deviceChecked;
@@ -93,25 +97,63 @@ public sealed class AudioSystem : IDisposable
         }
     }
 
+    /// <summary>
+    /// Reads the listed sound files on a worker, so that every sound the game has takes its memory
+    /// at the start rather than a little more on each first play, and no first play reads a file in
+    /// the middle of a fight. A sound asked for before the worker is done is read at once.
+    /// </summary>
+    public void PreloadSounds(IEnumerable<string> relativePaths)
+    {
+        var paths = relativePaths.Where(path => !sounds.ContainsKey(path)).Distinct(StringComparer.Ordinal).ToArray();
+        preloading = Task.Run(() =>
+        {
+            var read = new Dictionary<string, (AudioClip? Clip, string? Failure)>(paths.Length, StringComparer.Ordinal);
+            foreach (string path in paths) read[path] = (ReadSound(path, out string? failure), failure);
+            return read;
+        });
+    }
+
     /// <summary>A sound file from the content folder, read once; null (logged once) when missing or unreadable.</summary>
     public AudioClip? LoadSound(string relativePath)
     {
         if (sounds.TryGetValue(relativePath, out var known)) return known;
-        AudioClip? clip = null;
+        if (preloading is { IsCompleted: true })
+        {
+            TakePreloaded(preloading);
+            preloading = null;
+            if (sounds.TryGetValue(relativePath, out known)) return known;
+        }
+        var clip = ReadSound(relativePath, out string? failure);
+        if (failure != null) Log.Warn(failure);
+        sounds[relativePath] = clip;
+        return clip;
+    }
+
+    /// <summary>Keeps the worker's sounds that were not read meanwhile, logging the ones it could not read.</summary>
+    private void TakePreloaded(Task<Dictionary<string, (AudioClip? Clip, string? Failure)>> done)
+    {
+        if (!done.IsCompletedSuccessfully) return;
+        foreach (var (path, (clip, failure)) in done.Result)
+            if (sounds.TryAdd(path, clip) && failure != null) Log.Warn(failure);
+    }
+
+    /// <summary>The decoded file, or null and the line to log when it is missing or unreadable.</summary>
+    private AudioClip? ReadSound(string relativePath, out string? failure)
+    {
+        failure = null;
         try
         {
             if (content == null) throw new FileNotFoundException("no content folder");
             using var stream = content.OpenRead(relativePath);
             using var memory = new MemoryStream();
             stream.CopyTo(memory);
-            clip = WaveFile.Decode(memory.GetBuffer().AsSpan(0, (int)memory.Length), Path.GetFileNameWithoutExtension(relativePath), relativePath);
+            return WaveFile.Decode(memory.GetBuffer().AsSpan(0, (int)memory.Length), Path.GetFileNameWithoutExtension(relativePath), relativePath);
         }
         catch (Exception e) when (e is IOException or FormatException or UnauthorizedAccessException)
         {
-            Log.Warn("sound not loaded: " + e.Message);
+            failure = "sound not loaded: " + e.Message;
+            return null;
         }
-        sounds[relativePath] = clip;
-        return clip;
     }
 
     /// <summary>
@@ -157,7 +199,10 @@ public sealed class AudioSystem : IDisposable
 
     internal void Start(AudioSource source, double delaySeconds, double fadeInSeconds)
     {
-        var voice = new AudioVoice(source.Clip!, source.Loop, source.Priority, nextOrder++) { Owner = source, DelayLeft = delaySeconds };
+        if (!idleVoices.TryPop(out var voice)) voice = new AudioVoice(source.Clip!, source.Loop, source.Priority, nextOrder++);
+        else voice.Reset(source.Clip!, source.Loop, source.Priority, nextOrder++);
+        voice.Owner = source;
+        voice.DelayLeft = delaySeconds;
         source.Voice = voice;
         voice.FadeIn(fadeInSeconds);
         voices.Add(voice);
@@ -187,8 +232,11 @@ public sealed class AudioSystem : IDisposable
         for (int i = voices.Count - 1; i >= 0; i--)
         {
             if (!voices[i].Finished) continue;
-            if (voices[i].Owner is { } owner && ReferenceEquals(owner.Voice, voices[i])) owner.Voice = null;
+            var ended = voices[i];
+            if (ended.Owner is { } owner && ReferenceEquals(owner.Voice, ended)) owner.Voice = null;
             voices.RemoveAt(i);
+            ended.Owner = null;
+            idleVoices.Push(ended);
         }
     }
 
@@ -205,6 +253,8 @@ public sealed class AudioSystem : IDisposable
     {
         foreach (var voice in voices) voice.Stop();
         voices.Clear();
+        foreach (var clip in sounds.Values)
+            if (clip?.DeviceSound is DeviceSound device) device.Dispose();
     }
 
     private void Begin(AudioVoice voice)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Demongate.Engine;
@@ -6,7 +7,8 @@ namespace Demongate.Engine;
 /// One sound being played. Short clips play from a device buffer; clips with an intro are streamed
 /// so they can wrap from their loop end to their loop start without a gap. Without a device (or
 /// when the mixer is full and this sound lost its channel) the voice plays silently, keeping time,
-/// so it still ends when the sound would have ended.
+/// so it still ends when the sound would have ended. The mixer reuses a voice once its sound has
+/// ended, so <see cref="Reset"/> puts every part of it back as new.
 /// </summary>
 internal sealed class AudioVoice
 {
@@ -24,19 +26,13 @@ internal sealed class AudioVoice
     private bool channel;
     private float appliedVolume = -1f, appliedPan;
 
-    public AudioVoice(AudioClip clip, bool loop, int priority, long order)
-    {
-        Clip = clip;
-        Loop = loop;
-        Priority = priority;
-        Order = order;
-    }
+    public AudioVoice(AudioClip clip, bool loop, int priority, long order) => Reset(clip, loop, priority, order);
 
-    public AudioClip Clip { get; }
-    public bool Loop { get; }
-    public int Priority { get; }
+    public AudioClip Clip { get; private set; }
+    public bool Loop { get; private set; }
+    public int Priority { get; private set; }
     /// <summary>When it was asked for: the older of two equal voices gives way first.</summary>
-    public long Order { get; }
+    public long Order { get; private set; }
     public AudioSource? Owner { get; set; }
     public double DelayLeft { get; set; }
     public bool Started { get; private set; }
@@ -50,6 +46,28 @@ internal sealed class AudioVoice
     public float Pitch { get; set; } = 1f;
 
     public float Loudness => Gain * fadeGain;
+
+    /// <summary>Makes this a new voice for <paramref name="clip"/>, not started, at full level; an ended voice holds no device player.</summary>
+    [MemberNotNull(nameof(Clip))]
+    public void Reset(AudioClip clip, bool loop, int priority, long order)
+    {
+        Clip = clip;
+        Loop = loop;
+        Priority = priority;
+        Order = order;
+        Owner = null;
+        DelayLeft = 0;
+        Started = Finished = false;
+        Position = 0;
+        Gain = Pitch = 1f;
+        Pan = 0f;
+        streamFrame = 0;
+        fadeGain = 1f;
+        fadeStep = 0f;
+        stopWhenFaded = channel = false;
+        appliedVolume = -1f;
+        appliedPan = 0f;
+    }
 
     public void Start(bool withChannel, bool useDevice)
     {
@@ -140,7 +158,7 @@ internal sealed class AudioVoice
             }
             else
             {
-                instance = (Clip.DeviceSound as SoundEffect ?? MakeEffect(Clip)).CreateInstance();
+                instance = DeviceSound.For(Clip).Take();
                 instance.IsLooped = Loop;
                 instance.Pitch = Math.Clamp(MathF.Log2(Math.Max(0.01f, Pitch)), -PitchLimitOctaves, PitchLimitOctaves);
             }
@@ -174,15 +192,6 @@ internal sealed class AudioVoice
     {
         Log.Warn("sound \"" + Clip.Name + "\" could not start (" + e.GetType().Name + "); it plays silently");
         CloseDevice();
-    }
-
-    private static SoundEffect MakeEffect(AudioClip clip)
-    {
-        var bytes = new byte[clip.Samples.Length * 2];
-        Buffer.BlockCopy(clip.Samples, 0, bytes, 0, bytes.Length);
-        var effect = new SoundEffect(bytes, clip.SampleRate, clip.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
-        clip.DeviceSound = effect;
-        return effect;
     }
 
     /// <summary>Keeps a few buffers queued, wrapping at the loop end; a voice that does not loop ends with its clip.</summary>
@@ -220,8 +229,7 @@ internal sealed class AudioVoice
     {
         if (instance != null)
         {
-            instance.Stop();
-            instance.Dispose();
+            DeviceSound.For(Clip).PutAway(instance);
             instance = null;
         }
         if (stream != null)

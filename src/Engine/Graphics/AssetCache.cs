@@ -16,7 +16,7 @@ public sealed class AssetCache<T>
     /// <param name="kind">What the assets are, for the log ("font").</param>
     /// <param name="pathOf">The content path of a name.</param>
     /// <param name="parse">Builds the asset from its path and text.</param>
-    /// <param name="empty">The stand-in for a missing asset, by name.</param>
+    /// <param name="empty">The placeholder for a missing asset, by name.</param>
     public AssetCache(ContentStore content, string kind, Func<string, string> pathOf, Func<string, string, T> parse, Func<string, T> empty)
     {
         this.content = content;

@@ -171,7 +171,7 @@ public sealed class AutoPlayer : Component
             GameFinished = current.quitGame;
             End(play, ticks, null);
         }
-        else if (!hero.alive) End(play, ticks, "the hero died");
+        else if (!hero.alive) End(play, ticks, "the hero died" + BossStanding(current.map.enemies));
         else if (ticks > tickBudget) End(play, ticks, "not finished within " + tickBudget + " ticks");
         else if (current.paused)
         {
@@ -216,6 +216,15 @@ public sealed class AutoPlayer : Component
     {
         foreach (var obj in levelEnemies)
             if (obj.GetComponent<Boss>() is { alive: false } boss) bossesDefeated.Add(boss.bossNum);
+    }
+
+    /// <summary>", the BAR NAME at N % of its health" for a boss still alive in the level, so a lost fight says how close it was.</summary>
+    private static string BossStanding(List<SceneObject> levelEnemies)
+    {
+        foreach (var obj in levelEnemies)
+            if (obj.GetComponent<Boss>() is { alive: true } boss)
+                return ", " + boss.barName + " at " + (100 * boss.health / Math.Max(1, boss.maxHealth)) + " % of its health";
+        return "";
     }
 
     private void End(LevelPlay play, long ticks, string? failure)

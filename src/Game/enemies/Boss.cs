@@ -33,6 +33,9 @@ public abstract class Boss : Enemy
     /// <summary>0 the orc chieftain … 4 the dragon: the boss's entry of the defeated-bosses record and its achievement.</summary>
     public int bossNum;
 
+    /// <summary>The name the boss bar shows.</summary>
+    public string barName = "";
+
     /// <summary>The boss's numbers.</summary>
     protected abstract BossStats stats { get; }
 
@@ -44,7 +47,8 @@ public abstract class Boss : Enemy
         var own = stats;
         bossNum = own.BossNum;
         apply(own.Kind);
-        if (healthBar?.name != null) healthBar.name.Text = own.BarName;
+        barName = own.BarName;
+        if (healthBar?.name != null) healthBar.name.Text = barName;
     }
 
     /// <summary>The enemy's tick, then the bar: it shows this boss's health every tick the boss is updated, dead or alive.</summary>

@@ -6,7 +6,7 @@ namespace Demongate.Presentation;
 /// Sounds and music by name. Every play picks one of the sound's variants at random and draws its
 /// volume and pitch from that variant's ranges; a sound can follow a scene object and fade with its
 /// distance from the manager, which stands at the centre of the world camera. Finished sounds are
-/// cleared away every few seconds. One tune plays at a time: a new one fades the old out and
+/// cleared away every few seconds, their objects kept for later sounds. One tune plays at a time: a new one fades the old out and
 /// itself in. Volumes come from the stored settings and apply at once when changed.
 /// </summary>
 public sealed class AudioManager : Component
@@ -28,7 +28,8 @@ public sealed class AudioManager : Component
 
     private static AudioManager? instance;
     private readonly HashSet<string> unknownNames = new(StringComparer.Ordinal);
-    private readonly List<SceneObject> pruneScratch = new();
+    private readonly List<CustomAudioClipProperties> pruneScratch = new();
+    private SoundPlayerPool? players;
     private CustomAudioClip? pendingMusic;
 
     public AudioSource? sfxSource;
@@ -59,9 +60,11 @@ public sealed class AudioManager : Component
         Log.Debug("AudioManager Initializing");
         sfxObject = SceneObject.Create("SFX", SceneObject);
         sfxSource = sfxObject.AddComponent<AudioSource>();
+        players = new SoundPlayerPool(sfxObject);
         musicObject = SceneObject.Create("Music", SceneObject);
         musicSource = musicObject.AddComponent<AudioSource>();
         (sfxClips, musicClips) = SoundTable.Read(App.Content);
+        App.Audio.PreloadSounds(sfxClips.SelectMany(entry => entry.audioClip).Select(variant => variant.file).Where(CustomAudioClip.IsSoundFile));
         LoadVolumes(App.Settings);
         updateVolume();
     }
@@ -106,7 +109,7 @@ public sealed class AudioManager : Component
     public static SceneObject? PlaySoundDelayed(string soundName, float delay, SceneObject? attachTo, bool destroyOnFinish)
     {
         var self = Instance;
-        if (self.sfxClips == null || self.sfxObject == null) return null;
+        if (self.sfxClips == null || self.players == null) return null;
         var entry = self.FindSound(soundName);
         if (entry == null)
         {
@@ -118,23 +121,23 @@ public sealed class AudioManager : Component
         var clip = variant.audioClip;
         if (clip == null) return null;
 
-        var sound = SceneObject.Create(soundName, self.sfxObject);
-        var source = sound.AddComponent<AudioSource>();
+        var sound = self.players!.Take(soundName);
+        var source = sound.audioSource!;
         source.Clip = clip;
         source.Loop = variant.repeat;
         source.Priority = variant.priority;
-        sound.AddComponent(new CustomAudioClipProperties { clip = variant, audioSource = source, destroyOnFinished = destroyOnFinish });
+        sound.clip = variant;
+        sound.destroyOnFinished = destroyOnFinish;
         source.MinDistance = SoundMinDistance;
         source.MaxDistance = SoundMaxDistance;
         source.SpatialBlend = SoundSpatialBlend;
         source.DopplerLevel = 0f;
         source.Volume = Between(random, variant.volumeRange) * self.sfxVolume * self.masterGainSFX;
         source.Pitch = Between(random, variant.pitchRange);
-        if (attachTo != null)
-            sound.AddComponent(new DynamicSFX { audioSrc = source, attachedObject = attachTo, gain = source.Volume, maxGain = variant.volumeRange[1] });
+        if (attachTo != null) sound.SceneObject.GetComponent<DynamicSFX>()!.AttachTo(source, attachTo, source.Volume, variant.volumeRange[1]);
         if (delay > 0) source.PlayDelayed(delay);
         else source.Play();
-        return sound;
+        return sound.SceneObject;
     }
 
     /// <summary>Plays the named tune, fading out the one before; the tune already playing, or an unknown name, changes nothing.</summary>
@@ -190,14 +193,16 @@ public sealed class AudioManager : Component
         prune();
     }
 
-    /// <summary>Destroys every finished sound whose object is meant to go when it ends.</summary>
+    /// <summary>Takes away every finished sound whose object is meant to go when it ends; its object waits, switched off, for a later sound.</summary>
     public void prune()
     {
-        if (sfxObject == null) return;
+        if (sfxObject == null || players == null) return;
         pruneScratch.Clear();
-        foreach (var child in sfxObject.Children)
-            if (child.GetComponent<CustomAudioClipProperties>() is { destroyOnFinished: true, audioSource: { IsPlaying: false } }) pruneScratch.Add(child);
-        foreach (var sound in pruneScratch) sound.Destroy();
+        // By index: walking the list through its read-only face would make an enumerator each prune.
+        var sounds = sfxObject.Children;
+        for (int i = 0; i < sounds.Count; i++)
+            if (sounds[i].ActiveSelf && sounds[i].GetComponent<CustomAudioClipProperties>() is { destroyOnFinished: true, audioSource.IsPlaying: false } sound) pruneScratch.Add(sound);
+        foreach (var sound in pruneScratch) players.PutAway(sound);
     }
 
     public override void OnDestroy()

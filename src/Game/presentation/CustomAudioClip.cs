@@ -19,5 +19,8 @@ public sealed class CustomAudioClip
     public string file = "";
 
     /// <summary>The sound itself, read on first use (null when the file is missing or unreadable).</summary>
-    public AudioClip? audioClip => file.EndsWith(".wav", StringComparison.OrdinalIgnoreCase) ? App.Audio.LoadSound(file) : App.Audio.Tune(file);
+    public AudioClip? audioClip => IsSoundFile(file) ? App.Audio.LoadSound(file) : App.Audio.Tune(file);
+
+    /// <summary>True for a sound file read whole; anything else is a score the synthesiser plays.</summary>
+    public static bool IsSoundFile(string file) => file.EndsWith(".wav", StringComparison.OrdinalIgnoreCase);
 }

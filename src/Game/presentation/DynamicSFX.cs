@@ -18,6 +18,27 @@ public sealed class DynamicSFX : Component
 
     public override void OnEnable() => Follow();
 
+    /// <summary>Starts following <paramref name="target"/> with the sound of <paramref name="source"/>, at <paramref name="startGain"/> before the fade.</summary>
+    public void AttachTo(AudioSource source, SceneObject target, float startGain, float maximumGain)
+    {
+        audioSrc = source;
+        attachedObject = target;
+        gain = startGain;
+        maxGain = maximumGain;
+        forcedZ = 0f;
+        followed = null;
+        if (Enabled) Follow();
+        else Enabled = true;
+    }
+
+    /// <summary>Stops following, and lets go of the object followed so it can be collected.</summary>
+    public void Detach()
+    {
+        Enabled = false;
+        attachedObject = null;
+        followed = null;
+    }
+
     // An ended sound is not heard, so it waits for the prune without following anything.
     public override void Update()
     {

@@ -93,6 +93,20 @@ public class AutoPlayerTests
         Assert.False(autoplayer.AllFinished);
     }
 
+    /// <summary>A boss fight lost with the starting gear says how much of its health the boss kept.</summary>
+    [Fact]
+    public void A_lost_boss_fight_says_how_close_it_was()
+    {
+        using var run = TestRun.Game(13);
+        var autoplayer = AutoPlayer.Create();
+        run.FramesUntil(() => autoplayer.Outcomes.Count > 0, AutoPlayer.DefaultTickBudget);
+        var outcome = autoplayer.Outcomes[0];
+        var chief = run.GameScene.map.enemies.Select(e => e.GetComponent<OrcChieftain>()).Single(b => b != null)!;
+        Assert.True(chief.alive);
+        Assert.Matches(@"^level 13, map 101, \d+ ticks, failed: the hero died, ORC CHIEF at \d+ % of its health$", outcome.ToString());
+        Assert.Contains(" " + 100 * chief.health / chief.maxHealth + " % ", outcome.ToString());
+    }
+
     public static TheoryData<string, string[]> HeadlessRuns => new()
     {
         {

@@ -127,11 +127,11 @@ public sealed class AudioManagerTests
     }
 
     [Fact]
-    public void Finished_sounds_are_cleared_at_the_next_prune_and_a_delayed_sound_waits_for_its_delay()
+    public void Finished_sounds_are_put_away_at_the_next_prune_and_a_delayed_sound_waits_for_its_delay()
     {
         using var run = TestRun.Game(1);
         var sfx = Manager.sfxObject!;
-        int before = sfx.Children.Count;
+        int before = sfx.Children.Count(c => c.ActiveSelf);
         var delayed = SourceOf(AudioManager.PlaySoundDelayed("archer_draw", 0.1f, null, true));
         int played = run.Runtime.Audio.SoundsPlayed;
         Assert.True(delayed.IsPlaying);
@@ -141,8 +141,39 @@ public sealed class AudioManagerTests
         Assert.Equal(played + 1, run.Runtime.Audio.SoundsPlayed);
         AudioManager.PlaySound("coin", null, destroyOnFinish: false);
         run.Frames((int)(AudioManager.PruneSeconds * 30) + 2);
-        Assert.Equal(before + 1, sfx.Children.Count);
-        Assert.Equal("coin", sfx.Children[^1].Name);
+        var left = sfx.Children.Where(c => c.ActiveSelf).ToList();
+        Assert.Equal(before + 1, left.Count);
+        Assert.Equal("coin", left[^1].Name);
+        Assert.False(delayed.SceneObject.ActiveSelf);
+    }
+
+    /// <summary>A burst of sounds following something, then a burst that follows nothing, on the objects the first left.</summary>
+    [Fact]
+    public void A_finished_sound_object_serves_the_next_sound_under_its_name_and_follows_only_what_that_sound_follows()
+    {
+        using var run = TestRun.Game(1);
+        run.Frames(1);
+        var sfx = Manager.sfxObject!;
+        var thing = SceneObject.Create("thing");
+        thing.Position = Manager.SceneObject.Position + new Vec3(App.Cameras.World.Width / 2, 0, 0);
+        var first = Enumerable.Range(0, 10).Select(_ => AudioManager.PlaySound("coin", thing)!).ToList();
+        run.Frames((int)(AudioManager.PruneSeconds * 30) + 2);
+        int objects = sfx.Children.Count;
+        Assert.All(first, sound => Assert.False(sound.ActiveSelf));
+
+        var second = Enumerable.Range(0, 10).Select(_ => AudioManager.PlaySound("whoosh")!).ToList();
+        var at = second.Select(sound => sound.Position).ToList();
+        thing.Position += new Vec3(100, 0, 0);
+        run.Frames(1);
+        Assert.Equal(objects, sfx.Children.Count);
+        Assert.Equal(first.ToHashSet(), second.ToHashSet());
+        Assert.All(second, sound => Assert.Equal("whoosh", sound.Name));
+        Assert.Equal(at, second.Select(sound => sound.Position));
+        Assert.All(second, sound => Assert.Null(sound.GetComponent<DynamicSFX>()!.attachedObject));
+
+        var follower = AudioManager.PlaySound("explosion", thing)!;
+        run.Frames(1);
+        Assert.Equal((thing.Position.X, thing.Position.Y), (follower.Position.X, follower.Position.Y));
     }
 
     [Fact]

@@ -94,14 +94,16 @@ public sealed class CutsceneTests
         using var run = TestRun.Scene(SceneCatalog.Cutscene);
         var cutscene = CutsceneIn(run);
         var slide = CutsceneSlides.All()[0];
-        var sounds = new HashSet<SceneObject>();
+        var audio = run.Runtime.Audio;
+        int typingSounds = 0;
         var steps = new List<string>();
         var before = ("", "");
         run.FramesUntil(() => cutscene.typing, 60);
+        int played = audio.SoundsPlayed;
         int frames = run.FramesUntil(() =>
         {
-            foreach (var sound in AudioManager.Instance.sfxObject!.Children)
-                if (sound.Name == Cutscene.TypingSound) sounds.Add(sound);
+            typingSounds += audio.RecentSounds.TakeLast(audio.SoundsPlayed - played).Count(s => s == Cutscene.TypingSound);
+            played = audio.SoundsPlayed;
             var now = (cutscene.line1!.Text, cutscene.line2!.Text);
             if (now != before) steps.Add(now.Item1[before.Item1.Length..] + now.Item2[before.Item2.Length..]);
             before = now;
@@ -109,7 +111,7 @@ public sealed class CutsceneTests
         }, 600);
 
         int letters = (slide.text1 + slide.text2).Count(c => c != ' ');
-        Assert.Equal(letters, sounds.Count);
+        Assert.Equal(letters, typingSounds);
         Assert.All(steps, step => Assert.Equal(1, step.Count(c => c != ' ')));
         // A letter every 0.05 s, counted on frames of a thirtieth: two frames a letter, none for a space.
         Assert.InRange(frames, 2 * letters - 2, 2 * letters + 2);
