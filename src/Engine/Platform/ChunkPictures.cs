@@ -10,14 +10,16 @@ namespace Demongate.Engine;
 /// tile. The tiles of a chunk never overlap, so the picture blended as a whole looks exactly like
 /// its tiles blended one by one. Only the bands of rows that hold tiles are sent, each as wide as
 /// its tiles reach, so the empty parts of a chunk cost nothing. The slot least recently drawn is
-/// reused; a chunk too large for a slot, or one whose quads are not on whole pixels, is drawn tile
-/// by tile.
+/// reused. A chunk gets a picture when it is drawn a second frame running, so one that only
+/// flashes past costs no picture, and the first frame of a level waits for none. Until then, and
+/// when it is too large for a slot or its quads are not on whole pixels, it is drawn tile by tile.
 /// </summary>
 internal sealed class ChunkPictures(GraphicsDevice device, SpriteBatch batch) : IDisposable
 {
     /// <summary>A slot holds a chunk of 16 × 16 tiles of 32 pixels, with half a tile to spare for staggered rows.</summary>
     public const int SlotSize = 544;
-    public const int PageWidth = 4096, PageHeight = 2048;
+    /// <summary>Room for twelve chunks: the view crosses at most six of a layer. A larger page costs start-up time to make.</summary>
+    public const int PageWidth = 4 * SlotSize, PageHeight = 3 * SlotSize;
     private const int Across = PageWidth / SlotSize;
 
     /// <summary>At most this many bands are kept for a chunk; a chunk with more is sent as one picture.</summary>
@@ -46,6 +48,8 @@ internal sealed class ChunkPictures(GraphicsDevice device, SpriteBatch batch) : 
     /// </summary>
     public void Prepare(QuadMesh mesh, PagedPicture picture, int frame)
     {
+        bool seenBefore = mesh.SeenInFrame == frame - 1;
+        mesh.SeenInFrame = frame;
         if (mesh.WholePixelBox is not { } box || box.Width > SlotSize || box.Height > SlotSize) return;
         int s = mesh.CacheSlot;
         if (s >= 0 && ReferenceEquals(slots[s].Mesh, mesh))
@@ -55,6 +59,7 @@ internal sealed class ChunkPictures(GraphicsDevice device, SpriteBatch batch) : 
         }
         else
         {
+            if (!seenBefore) return;
             s = FreeSlot(frame);
             if (s < 0) return;
             if (slots[s].Mesh is { } previous) previous.CacheSlot = -1;

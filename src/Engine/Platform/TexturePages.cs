@@ -12,8 +12,12 @@ namespace Demongate.Engine;
 /// </summary>
 internal sealed class TexturePages(GraphicsDevice device)
 {
-    /// <summary>The side of a page: every graphics card of the last decade takes textures of this size.</summary>
-    public const int PageSize = 4096;
+    /// <summary>
+    /// The side of a page: room for the widest sheets (2048 pixels and their border) and one level's
+    /// sheets on a page or two. Making a texture costs time in proportion to its size (about 10 ms
+    /// for this one in software, three times that for twice the side), so pages stay modest.
+    /// </summary>
+    public const int PageSize = 2048 + 2 * Border;
 
     /// <summary>The repeated edge round each picture, in pixels.</summary>
     public const int Border = 2;
