@@ -29,8 +29,9 @@ internal sealed class TexturePages(GraphicsDevice device)
     {
         int width = picture.Width + 2 * Border, height = picture.Height + 2 * Border;
         if (width > PageSize || height > PageSize) return Alone(picture);
-        foreach (var (page, packer) in pages)
-            if (packer.TryPlace(width, height, out int x, out int y)) return Write(page, x, y, picture);
+        // The newest page first: pictures wanted at about the same time (a level's, the HUD's) end up together.
+        for (int i = pages.Count - 1; i >= 0; i--)
+            if (pages[i].Packer.TryPlace(width, height, out int x, out int y)) return Write(pages[i].Page, x, y, picture);
         var fresh = (Page: new Texture2D(device, PageSize, PageSize), Packer: new SkylinePacker(PageSize, PageSize));
         pages.Add(fresh);
         fresh.Packer.TryPlace(width, height, out int px, out int py);
