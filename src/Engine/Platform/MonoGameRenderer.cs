@@ -240,7 +240,9 @@ internal sealed class MonoGameRenderer : IDisposable
         // Only the rows of a tile chunk that the view crosses are looked at, and only the quads in view sent.
         var (first, count) = mesh.QuadsWithin(top - target!.Height, top);
         if (count <= 0) return;
-        var color = Premultiplied(mesh.Color);
+        // The tint multiplies colour and coverage alike, as tile chunks have always been drawn (a
+        // translucent secret cover stays light over what lies behind it).
+        var color = new XnaColor(mesh.Color.R, mesh.Color.G, mesh.Color.B, mesh.Color.A);
         OpenBatch();
         var bands = chunkPictures.Bands(mesh, frame, out var slot);
         if (!bands.IsEmpty && mesh.WholePixelBox is { } box)
