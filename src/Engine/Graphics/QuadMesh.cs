@@ -101,7 +101,7 @@ public sealed class QuadMesh : Renderable
     internal int CacheSlot { get; set; } = -1;
 
     /// <summary>The last frame the renderer was asked to draw the mesh in.</summary>
-    internal int SeenInFrame { get; set; }
+    internal int SeenInFrame { get; set; } = -1;
 
     internal override bool MayOverlap(Vec3 position, float left, float bottom, float right, float top) =>
         position.X + maxX >= left && position.X + minX <= right && position.Y + maxY >= bottom && position.Y + minY <= top;

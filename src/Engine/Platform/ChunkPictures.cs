@@ -6,8 +6,8 @@ namespace Demongate.Engine;
 
 /// <summary>
 /// Keeps a picture of each tile chunk in view, drawn once into a slot of one shared render target
-/// and again only when the chunk changes, so a frame sends one quad per chunk instead of one per
-/// tile. The tiles of a chunk never overlap, so the picture blended as a whole looks exactly like
+/// and again only when the chunk changes, so a frame sends a few quads per chunk instead of one
+/// per tile. The tiles of a chunk never overlap, so the picture blended as a whole looks exactly like
 /// its tiles blended one by one. Only the bands of rows that hold tiles are sent, each as wide as
 /// its tiles reach, so the empty parts of a chunk cost nothing. The slot least recently drawn is
 /// reused. A chunk gets a picture when it is drawn a second frame running, so one that only
