@@ -1,4 +1,5 @@
 # Options, then CONTROLS seven steps down, then the jump's first key chosen, waiting for a key (docs/window-controls.png).
+# The wait for a key gives up after six seconds: take the picture soon after the tape ends (--level 3 --dev --frames 540).
 40 -
 2 Escape
 30 -

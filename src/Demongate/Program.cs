@@ -95,7 +95,9 @@ public static class Program
         var autoplayer = starting.GetAwaiter().GetResult();
         if (autoplayer == null) return ExitCode.Done;
         foreach (string line in autoplayer.SummaryLines) Console.WriteLine(line);
-        return autoplayer.IsDone && autoplayer.AllFinished ? ExitCode.Done : ExitCode.LevelFailed;
+        // A window run may end before the autoplayer does (--frames, or the window closed): that is
+        // no failure; only a level that failed is.
+        return autoplayer.AllFinished ? ExitCode.Done : ExitCode.LevelFailed;
     }
 
     /// <summary>No content: nothing can be drawn, so the log, standard error and a desktop box say where the game looked.</summary>

@@ -1,10 +1,9 @@
 namespace Demongate.Engine;
 
 /// <summary>
-/// Static textured geometry: many quads of one texture, built once and drawn in one call
-/// (the tile map's chunks). Quad positions are in the object's local space, y up. Change
-/// <see cref="Color"/> freely; change the quads only through <see cref="SetQuads"/>, which the
-/// renderer notices and uploads again.
+/// Static textured geometry: many quads of one texture, built once (the tile map's chunks), of
+/// which the renderer sends only those in view. Quad positions are in the object's local space,
+/// y up. Change <see cref="Color"/> freely; change the quads only through <see cref="SetQuads"/>.
 /// </summary>
 public sealed class QuadMesh : Renderable
 {
@@ -13,6 +12,7 @@ public sealed class QuadMesh : Renderable
     /// <summary>The quads' box in the object's units, kept as they are set; a mesh is drawn moved, never scaled.</summary>
     private float minX, minY, maxX = -1, maxY = -1;
     private bool rowsRising;
+    private bool onWholePixels;
 
     /// <summary>One quad: a rectangle in local space and the texture rectangle (pixels, y from the top) it shows.</summary>
     public struct Quad
@@ -44,9 +44,6 @@ public sealed class QuadMesh : Renderable
     /// <summary>Bumped when the quads change.</summary>
     public int Version { get; private set; }
 
-    /// <summary>The renderer's uploaded copy.</summary>
-    internal object? GpuCache { get; set; }
-
     public void SetQuads(ReadOnlySpan<Quad> newQuads)
     {
         quads = newQuads.ToArray();
@@ -54,9 +51,11 @@ public sealed class QuadMesh : Renderable
         minX = minY = float.MaxValue;
         maxX = maxY = float.MinValue;
         rowsRising = true;
+        onWholePixels = true;
         for (int i = 0; i < quads.Length; i++)
         {
             var q = quads[i];
+            if (q.X != MathF.Floor(q.X) || q.Y != MathF.Floor(q.Y) || q.Width != MathF.Floor(q.Width) || q.Height != MathF.Floor(q.Height)) onWholePixels = false;
             if (i > 0 && (q.Y < quads[i - 1].Y || q.Height != quads[0].Height)) rowsRising = false;
             minX = Math.Min(minX, q.X);
             minY = Math.Min(minY, q.Y);
@@ -90,6 +89,19 @@ public sealed class QuadMesh : Renderable
         }
         return low;
     }
+
+    /// <summary>
+    /// The box the quads cover in the object's units (left, bottom, width, height), when every quad
+    /// lies on whole units; none otherwise.
+    /// </summary>
+    internal (int Left, int Bottom, int Width, int Height)? WholePixelBox =>
+        onWholePixels && quads.Length > 0 ? ((int)minX, (int)minY, (int)(maxX - minX), (int)(maxY - minY)) : null;
+
+    /// <summary>The renderer's picture of the mesh, kept while the mesh stays the same.</summary>
+    internal int CacheSlot { get; set; } = -1;
+
+    /// <summary>The last frame the renderer was asked to draw the mesh in.</summary>
+    internal int SeenInFrame { get; set; } = -1;
 
     internal override bool MayOverlap(Vec3 position, float left, float bottom, float right, float top) =>
         position.X + maxX >= left && position.X + minX <= right && position.Y + maxY >= bottom && position.Y + minY <= top;

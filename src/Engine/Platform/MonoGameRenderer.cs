@@ -7,14 +7,18 @@ namespace Demongate.Engine;
 /// <summary>
 /// Draws a frame: the running drawables of the world layer that are in view through the world
 /// camera, then the interface layer (see <see cref="DrawList"/>), into a render target of the
-/// virtual screen's size, which is then shown at a whole-number scale with black bars. Sprites and text go through one sprite batch; static quad
-/// meshes (tile chunks) are uploaded once and drawn in one call each.
+/// virtual screen's size, which is then shown at a whole-number scale with black bars. Sprites,
+/// text and tile chunks all go through one sprite batch; the pictures share a few large textures
+/// (<see cref="TexturePages"/>) and each chunk is drawn from a picture of it kept between frames
+/// (<see cref="ChunkPictures"/>), so a frame is a few draw calls of a few hundred quads.
 /// </summary>
 internal sealed class MonoGameRenderer : IDisposable
 {
     private readonly GraphicsDevice device;
     private readonly SpriteBatch batch;
-    private readonly BasicEffect meshEffect;
+    private readonly TexturePages pages;
+    private readonly ChunkPictures chunkPictures;
+    private int frame;
     private readonly DrawList drawList = new();
     private RenderTarget2D? target;
     private char[] textScratch = new char[256];
@@ -25,7 +29,8 @@ internal sealed class MonoGameRenderer : IDisposable
     {
         this.device = device;
         batch = new SpriteBatch(device);
-        meshEffect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = false, LightingEnabled = false };
+        pages = new TexturePages(device);
+        chunkPictures = new ChunkPictures(device, batch);
     }
 
     public RenderTarget2D? Target => target;
@@ -37,12 +42,15 @@ internal sealed class MonoGameRenderer : IDisposable
     {
         var screen = runtime.Screen;
         EnsureTarget(screen.Width, screen.Height);
+        frame++;
+        drawList.Build(runtime.Renderables, runtime.Cameras.World, runtime.Cameras.Interface);
+        PrepareChunks();
         device.SetRenderTarget(target);
         device.Clear(Background);
-        drawList.Build(runtime.Renderables, runtime.Cameras.World, runtime.Cameras.Interface);
         DrawLayer(runtime.Cameras.World, 0, drawList.WorldCount);
         DrawDebugLines(runtime.DebugLines, runtime.Textures.White);
         DrawLayer(runtime.Cameras.Interface, drawList.WorldCount, drawList.Items.Length);
+        CloseBatch();
         runtime.DebugLines.Clear();
         device.SetRenderTarget(null);
         device.Clear(XnaColor.Black);
@@ -71,7 +79,7 @@ internal sealed class MonoGameRenderer : IDisposable
     public void Dispose()
     {
         target?.Dispose();
-        meshEffect.Dispose();
+        chunkPictures.Dispose();
         batch.Dispose();
     }
 
@@ -82,7 +90,11 @@ internal sealed class MonoGameRenderer : IDisposable
         target = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
     }
 
-    /// <summary>Draws the items <paramref name="from"/> up to <paramref name="to"/> of the frame's draw list through <paramref name="cam"/>.</summary>
+    /// <summary>
+    /// Draws the items <paramref name="from"/> up to <paramref name="to"/> of the frame's draw list
+    /// through <paramref name="cam"/>. Both layers are drawn in screen pixels, so the batch stays open
+    /// from one to the next.
+    /// </summary>
     private void DrawLayer(Camera cam, int from, int to)
     {
         // Whole-pixel camera: pixel art must not shimmer as the view scrolls.
@@ -98,7 +110,6 @@ internal sealed class MonoGameRenderer : IDisposable
                 case QuadMesh mesh: DrawMesh(mesh); break;
             }
         }
-        CloseBatch();
     }
 
     private void OpenBatch()
@@ -127,8 +138,8 @@ internal sealed class MonoGameRenderer : IDisposable
     {
         var frame = sprite.Frame;
         if (frame == null || sprite.Color.A <= 0) return;
-        var texture = Upload(frame.Texture);
-        if (texture == null) return;
+        var picture = Upload(frame.Texture);
+        if (picture == null) return;
         var obj = sprite.SceneObject;
         var position = sprite.DrawPosition;
         var scale = obj.WorldScale;
@@ -156,8 +167,8 @@ internal sealed class MonoGameRenderer : IDisposable
             originY = frame.Height - originY;
         }
         OpenBatch();
-        batch.Draw(texture, ToScreen(position.X, position.Y),
-            new Microsoft.Xna.Framework.Rectangle(frame.X, frame.Y, width, frame.Height),
+        batch.Draw(picture.Sheet, ToScreen(position.X, position.Y),
+            new Microsoft.Xna.Framework.Rectangle(picture.X + frame.X, picture.Y + frame.Y, width, frame.Height),
             Premultiplied(sprite.Color), -obj.WorldRotation * (MathF.PI / 180f), new Vector2(originX, originY),
             new Vector2(MathF.Abs(scale.X) * fillStretch, MathF.Abs(scale.Y)), effects, 0);
     }
@@ -166,8 +177,8 @@ internal sealed class MonoGameRenderer : IDisposable
     {
         var font = text.Font;
         if (font?.Image == null || text.Chars.Length == 0 || text.Color.A <= 0) return;
-        var texture = Upload(font.Image);
-        if (texture == null) return;
+        var picture = Upload(font.Image);
+        if (picture == null) return;
         int length = text.Chars.Length;
         if (textScratch.Length < length) textScratch = new char[Math.Max(length, textScratch.Length * 2)];
         text.Chars.CopyTo(0, textScratch, length);
@@ -178,11 +189,11 @@ internal sealed class MonoGameRenderer : IDisposable
         float top = anchor.Y - MathF.Floor(BitmapFont.LineCount(chars) * font.LineHeight * s / 2f);
         OpenBatch();
         if (text.Shadow)
-            DrawTextPass(chars, text.Alignment, font, texture, anchor.X + s, top + s, s, Premultiplied(text.ShadowColor.WithAlpha(text.ShadowColor.A * text.Color.A)));
-        DrawTextPass(chars, text.Alignment, font, texture, anchor.X, top, s, Premultiplied(text.Color));
+            DrawTextPass(chars, text.Alignment, font, picture, anchor.X + s, top + s, s, Premultiplied(text.ShadowColor.WithAlpha(text.ShadowColor.A * text.Color.A)));
+        DrawTextPass(chars, text.Alignment, font, picture, anchor.X, top, s, Premultiplied(text.Color));
     }
 
-    private void DrawTextPass(ReadOnlySpan<char> chars, TextAlignment alignment, BitmapFont font, Texture2D texture, float anchorX, float top, int s, XnaColor color)
+    private void DrawTextPass(ReadOnlySpan<char> chars, TextAlignment alignment, BitmapFont font, PagedPicture picture, float anchorX, float top, int s, XnaColor color)
     {
         float penY = top;
         float penX = LineStartX(chars, alignment, font, anchorX, s);
@@ -197,8 +208,8 @@ internal sealed class MonoGameRenderer : IDisposable
             }
             if (!font.TryGetGlyph(c, out var g)) continue;
             if (g.Width > 0 && g.Height > 0)
-                batch.Draw(texture, new Vector2(penX + g.XOffset * s, penY + g.YOffset * s),
-                    new Microsoft.Xna.Framework.Rectangle(g.X, g.Y, g.Width, g.Height), color, 0, Vector2.Zero, s, SpriteEffects.None, 0);
+                batch.Draw(picture.Sheet, new Vector2(penX + g.XOffset * s, penY + g.YOffset * s),
+                    new Microsoft.Xna.Framework.Rectangle(picture.X + g.X, picture.Y + g.Y, g.Width, g.Height), color, 0, Vector2.Zero, s, SpriteEffects.None, 0);
             penX += g.Advance * s;
         }
     }
@@ -210,99 +221,54 @@ internal sealed class MonoGameRenderer : IDisposable
         return alignment == TextAlignment.Center ? MathF.Floor(anchorX - width / 2f) : anchorX - width;
     }
 
-    private sealed class MeshBuffers : IDisposable
+    /// <summary>Brings the pictures of the tile chunks in this frame up to date, before the frame's own drawing starts.</summary>
+    private void PrepareChunks()
     {
-        public required VertexBuffer Vertices;
-        public required IndexBuffer Indices;
-        public int Version;
-        public int QuadCount;
-
-        public void Dispose()
-        {
-            Vertices.Dispose();
-            Indices.Dispose();
-        }
+        foreach (var item in drawList.Items)
+            if (item is QuadMesh { Texture: { } texture, QuadCount: > 0 } mesh && mesh.Color.A > 0 && Upload(texture) is { } picture)
+                chunkPictures.Prepare(mesh, picture, frame);
+        chunkPictures.Finish();
     }
 
     private void DrawMesh(QuadMesh mesh)
     {
         if (mesh.Texture == null || mesh.QuadCount == 0 || mesh.Color.A <= 0) return;
-        var texture = Upload(mesh.Texture);
-        if (texture == null) return;
-        if (mesh.GpuCache is not MeshBuffers buffers || buffers.Version != mesh.Version)
-        {
-            (mesh.GpuCache as MeshBuffers)?.Dispose();
-            buffers = BuildMesh(mesh);
-            mesh.GpuCache = buffers;
-        }
+        var picture = Upload(mesh.Texture);
+        if (picture == null) return;
         var position = mesh.DrawPosition;
-        // Only the rows of a tile chunk that the view crosses are sent.
-        float viewBottom = cameraTop - target!.Height - MathF.Floor(position.Y), viewTop = cameraTop - MathF.Floor(position.Y);
-        var (first, count) = mesh.QuadsWithin(viewBottom, viewTop);
+        float left = MathF.Floor(position.X) - cameraLeft, top = cameraTop - MathF.Floor(position.Y);
+        // Only the rows of a tile chunk that the view crosses are looked at, and only the quads in view sent.
+        var (first, count) = mesh.QuadsWithin(top - target!.Height, top);
         if (count <= 0) return;
-        CloseBatch();
-        meshEffect.Texture = texture;
-        meshEffect.DiffuseColor = new Vector3(mesh.Color.R, mesh.Color.G, mesh.Color.B);
-        meshEffect.Alpha = mesh.Color.A;
-        meshEffect.World = Matrix.CreateTranslation(MathF.Floor(position.X), MathF.Floor(position.Y), 0)
-            * Matrix.CreateScale(1, -1, 1) * Matrix.CreateTranslation(-cameraLeft, cameraTop, 0);
-        meshEffect.View = Matrix.Identity;
-        meshEffect.Projection = Matrix.CreateOrthographicOffCenter(0, target!.Width, target.Height, 0, -1, 1);
-        device.BlendState = BlendState.AlphaBlend;
-        device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = RasterizerState.CullNone;
-        device.SetVertexBuffer(buffers.Vertices);
-        device.Indices = buffers.Indices;
-        foreach (var pass in meshEffect.CurrentTechnique.Passes)
+        // The tint multiplies colour and coverage alike, as tile chunks have always been drawn (a
+        // translucent secret cover stays light over what lies behind it).
+        var color = new XnaColor(mesh.Color.R, mesh.Color.G, mesh.Color.B, mesh.Color.A);
+        OpenBatch();
+        var bands = chunkPictures.Bands(mesh, frame, out var slot);
+        if (!bands.IsEmpty && mesh.WholePixelBox is { } box)
         {
-            pass.Apply();
-            device.SamplerStates[0] = SamplerState.PointClamp;
-            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, first * 6, count * 2);
-        }
-    }
-
-    private MeshBuffers BuildMesh(QuadMesh mesh)
-    {
-        var quads = mesh.Quads;
-        var vertices = new VertexPositionTexture[quads.Length * 4];
-        var indices = new int[quads.Length * 6];
-        float tw = mesh.Texture!.Width, th = mesh.Texture.Height;
-        for (int i = 0; i < quads.Length; i++)
-        {
-            var q = quads[i];
-            // A small inset keeps point sampling from picking up the neighbouring cell at the edges.
-            const float inset = 0.01f;
-            float u0 = (q.SourceX + inset) / tw, u1 = (q.SourceX + q.SourceWidth - inset) / tw;
-            float v0 = (q.SourceY + inset) / th, v1 = (q.SourceY + q.SourceHeight - inset) / th;
-            var map = QuadCorners.Map(q.Rotate90, q.FlipX, q.FlipY);
-            Vector2 Uv(QuadCorners.Corner c) => c switch
+            float x = left + box.Left - slot.X, y = top - box.Bottom - box.Height - slot.Y;
+            foreach (var band in bands)
             {
-                QuadCorners.Corner.TopLeft => new Vector2(u0, v0),
-                QuadCorners.Corner.TopRight => new Vector2(u1, v0),
-                QuadCorners.Corner.BottomRight => new Vector2(u1, v1),
-                _ => new Vector2(u0, v1),
-            };
-            int v = i * 4;
-            vertices[v] = new VertexPositionTexture(new Vector3(q.X, q.Y + q.Height, 0), Uv(map.TopLeft));
-            vertices[v + 1] = new VertexPositionTexture(new Vector3(q.X + q.Width, q.Y + q.Height, 0), Uv(map.TopRight));
-            vertices[v + 2] = new VertexPositionTexture(new Vector3(q.X + q.Width, q.Y, 0), Uv(map.BottomRight));
-            vertices[v + 3] = new VertexPositionTexture(new Vector3(q.X, q.Y, 0), Uv(map.BottomLeft));
-            int n = i * 6;
-            indices[n] = v; indices[n + 1] = v + 1; indices[n + 2] = v + 2;
-            indices[n + 3] = v; indices[n + 4] = v + 2; indices[n + 5] = v + 3;
+                float bandX = x + band.X, bandY = y + band.Y;
+                if (bandX < target.Width && bandX + band.Width > 0 && bandY < target.Height && bandY + band.Height > 0)
+                    batch.Draw(chunkPictures.Page, new Vector2(bandX, bandY), band, color);
+            }
+            return;
         }
-        var vb = new VertexBuffer(device, VertexPositionTexture.VertexDeclaration, vertices.Length, BufferUsage.WriteOnly);
-        vb.SetData(vertices);
-        var ib = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, indices.Length, BufferUsage.WriteOnly);
-        ib.SetData(indices);
-        return new MeshBuffers { Vertices = vb, Indices = ib, Version = mesh.Version, QuadCount = quads.Length };
+        foreach (ref readonly var q in mesh.Quads.Slice(first, count))
+        {
+            float x = left + q.X, y = top - q.Y - q.Height;
+            if (x >= target.Width || x + q.Width <= 0 || y >= target.Height || y + q.Height <= 0) continue;
+            TileQuads.Draw(batch, picture, q, x, y, color);
+        }
     }
 
     private void DrawDebugLines(DebugLines lines, Texture white)
     {
         if (lines.Pending.Count == 0) return;
-        var texture = Upload(white);
-        if (texture == null) return;
+        var picture = Upload(white);
+        if (picture == null) return;
         OpenBatch();
         foreach (var line in lines.Pending)
         {
@@ -310,19 +276,19 @@ internal sealed class MonoGameRenderer : IDisposable
             var b = ToScreen(line.To.X, line.To.Y);
             var d = b - a;
             float length = d.Length();
-            batch.Draw(texture, a, null, Premultiplied(line.Color), MathF.Atan2(d.Y, d.X), Vector2.Zero, new Vector2(Math.Max(1, length), 1), SpriteEffects.None, 0);
+            batch.Draw(picture.Sheet, a, new Microsoft.Xna.Framework.Rectangle(picture.X, picture.Y, 1, 1), Premultiplied(line.Color), MathF.Atan2(d.Y, d.X), Vector2.Zero, new Vector2(Math.Max(1, length), 1), SpriteEffects.None, 0);
         }
-        CloseBatch();
     }
 
-    private Texture2D? Upload(Texture texture)
+    private PagedPicture? Upload(Texture texture)
     {
-        if (texture.Gpu is Texture2D uploaded && (texture.Pixels == null || texture.GpuVersion == texture.Version)) return uploaded;
+        if (texture.Gpu is PagedPicture uploaded && (texture.Pixels == null || texture.GpuVersion == texture.Version)) return uploaded;
         try
         {
             if (texture.Pixels != null)
             {
-                var gpu = texture.Gpu as Texture2D ?? new Texture2D(device, texture.Width, texture.Height);
+                // Made in code and changed while the game runs: a texture of its own, written again when it changes.
+                var gpu = (texture.Gpu as PagedPicture)?.Sheet ?? new Texture2D(device, texture.Width, texture.Height);
                 var premultiplied = new byte[texture.Pixels.Length];
                 for (int i = 0; i < premultiplied.Length; i += 4)
                 {
@@ -333,29 +299,24 @@ internal sealed class MonoGameRenderer : IDisposable
                     premultiplied[i + 3] = (byte)a;
                 }
                 gpu.SetData(premultiplied);
-                texture.Gpu = gpu;
+                var made = texture.Gpu as PagedPicture ?? new PagedPicture(gpu, 0, 0);
+                texture.Gpu = made;
                 texture.GpuVersion = texture.Version;
-                return gpu;
+                return made;
             }
-            if (texture.Decoding is { } decoding)
-            {
-                // Decoded on a worker since the picture was named; only the upload is left.
-                texture.Decoding = null;
-                var picture = decoding.GetAwaiter().GetResult();
-                var decoded = new Texture2D(device, picture.Width, picture.Height);
-                decoded.SetData(picture.Pixels);
-                texture.Gpu = decoded;
-                return decoded;
-            }
-            using var stream = File.OpenRead(texture.SourcePath!);
-            var loaded = Texture2D.FromStream(device, stream, DefaultColorProcessors.PremultiplyAlpha);
-            texture.Gpu = loaded;
-            return loaded;
+            // Decoded on a worker since the picture was named, when it was; only the upload is left.
+            var decoding = texture.Decoding;
+            texture.Decoding = null;
+            var picture = decoding != null ? decoding.GetAwaiter().GetResult() : PictureDecoder.Decode(texture.SourcePath!);
+            var placed = pages.Place(picture);
+            texture.Gpu = placed;
+            return placed;
         }
-        catch (Exception e) when (e is IOException or InvalidOperationException or ArgumentException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
+            // A missing or broken picture file: logged once, then drawn as nothing.
             Log.Warn("texture " + texture.Name + " could not be loaded: " + e.Message);
-            texture.Gpu = new Texture2D(device, 1, 1);
+            texture.Gpu = new PagedPicture(new Texture2D(device, 1, 1), 0, 0);
             return null;
         }
     }

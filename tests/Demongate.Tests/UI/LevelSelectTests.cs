@@ -45,18 +45,24 @@ public class LevelSelectTests
         for (int i = 0; i < 3; i++) run.Tap(Key.Right);
         Assert.Equal(2, select.currentPage);
         Assert.Equal("LVL 23", select.focus.Current!.Caption);
+        // Stepping on past the last portal goes on to the next page's first, and back past it to this one's last.
         run.Tap(Key.Right);
-        Assert.Equal(3, select.currentPage);
+        Assert.Equal((3, "LVL 27"), (select.currentPage, select.focus.Current!.Caption));
         Assert.Equal(1f, select.pagerDots[2].Color.A);
         Assert.Equal(0.2f, select.pagerDots[1].Color.A, 3);
         run.Frames(30);
         run.Tap(Key.Left);
-        run.Tap(Key.Left);
-        run.Tap(Key.Left);
-        run.Tap(Key.Left);
+        Assert.Equal((2, "LVL 23"), (select.currentPage, select.focus.Current!.Caption));
         run.Frames(30);
-        run.Tap(Key.Right);
+        run.Tap(Key.Left);
+        run.Tap(Key.Left);
         Assert.Equal("LVL 17", select.focus.Current!.Caption);
+        // Page Down keeps the focus on its spot.
+        run.Tap(Key.PageDown);
+        Assert.Equal((3, "LVL 30"), (select.currentPage, select.focus.Current!.Caption));
+        run.Frames(30);
+        run.Tap(Key.PageUp);
+        run.Frames(30);
         run.Tap(Key.Enter);
         run.Tap(Key.Enter);
         run.FramesUntil(() => Game.Exists && Game.Instance.state == Game.StatePlaying && Game.Instance.TicksRun > 0, 300);

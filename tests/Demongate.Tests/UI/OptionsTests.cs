@@ -58,6 +58,31 @@ public class OptionsTests
         Assert.Equal(0.8f, run.GameScene.fixedTimer.speed, 4);
     }
 
+    [Fact]
+    public void Close_after_a_rebinding_leaves_the_settings_file_as_the_window_opened_with_and_keeps_the_new_key()
+    {
+        using var run = TestRun.Game(3);
+        var options = OpenOptions(run);
+        options.musicVolumeDown();
+        options.windowScaleClicked();
+        options.controlsClicked();
+        run.Settle();
+        var controls = WindowDriver.Top<ControlsMenu>();
+        controls.beginCapture(DefaultBindings.Jump, 0, pad: false);
+        run.Frames(1);
+        run.Tap(Key.K);
+        run.Settle();
+        controls.doneClicked();
+        run.Settle();
+        Assert.Same(options, WindowDriver.Top<OptionsMenu>());
+        options.closeClicked();
+
+        var stored = new StoredSettings(run.Runtime.Paths.SettingsFile);
+        Assert.Equal(1f, stored.GetFloat(AudioManager.MusicVolumeKey), 4);
+        Assert.Equal(DesktopSettings.DefaultWindowScale, stored.GetInt(DesktopSettings.WindowScaleKey, DesktopSettings.DefaultWindowScale));
+        Assert.Equal("K,Space,A", stored.GetString("keys.jump"));
+    }
+
     [Theory]
     [InlineData(55, 100)]
     [InlineData(70, 70)]

@@ -12,6 +12,7 @@ public class WindowSmokeTests
     [SkippableTheory]
     [InlineData("")]
     [InlineData("--level 5")]
+    [InlineData("--level 5 --autoplay --invulnerable")]
     public void The_window_draws_a_picture_that_is_not_blank(string extra)
     {
         string[] extraArgs = extra.Split(' ', StringSplitOptions.RemoveEmptyEntries);

@@ -107,8 +107,7 @@ public sealed class LevelSelect : Component
         // The buttons are on the move while a page turns: the keys wait for it to end.
         if (isAnimating) return;
         var step = focus.Handle();
-        if (step == Direction.Right) nextPage();
-        else if (step == Direction.Left) previousPage();
+        if (step is Direction.Right or Direction.Left) stepPastEdge(step);
         else if (App.Input.WasPressed(PadButton.RightShoulder) || App.Input.WasPressed(Key.PageDown)) nextPage();
         else if (App.Input.WasPressed(PadButton.LeftShoulder) || App.Input.WasPressed(Key.PageUp)) previousPage();
         swipe();
@@ -162,6 +161,27 @@ public sealed class LevelSelect : Component
         if (GameCore.Exists) GameCore.Instance.levelSelectLastPage = currentPage;
         pageTween = App.Tweens.MoveLocal(pages, new Vec3(PagePosition(currentPage), 0, 0), animationSpeed, animationTweenType, () => isAnimating = false);
         refocus();
+    }
+
+    /// <summary>
+    /// A step past the page's last portal turns the page and lands on the next page's first, as the
+    /// row goes on (and a step back past the first lands on the previous page's last), so stepping
+    /// visits every portal in order; the boss keeps its place.
+    /// </summary>
+    private void stepPastEdge(Direction step)
+    {
+        int before = currentPage;
+        if (step == Direction.Right) nextPage();
+        else previousPage();
+        if (currentPage == before) return;
+        var portals = portalScreens[currentPage - 1].buttons;
+        int boss = portals.Count - 1;
+        for (int i = 0; i < boss; i++)
+            if (ReferenceEquals(portals[i].button, focus.Current))
+            {
+                focus.Set(portals[step == Direction.Right ? 0 : boss - 1].button);
+                return;
+            }
     }
 
     /// <summary>The keyboard's focus moves among the shown page's portals (on the same spot as before) and the close button.</summary>

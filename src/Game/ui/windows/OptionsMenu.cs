@@ -109,6 +109,9 @@ public sealed class OptionsMenu : CustomWindow
         DesktopSettings.WindowScale = opening.Scale;
         DesktopSettings.GameSpeed = opening.Speed;
         DesktopSettings.ApplyDisplay();
+        // The controls page writes the settings file whenever a binding changes, and with it the
+        // choices still pending here; writing again keeps the file to what the window opened with.
+        Main.savePrefs();
         WindowManager.Instance.HideMenu(this);
     }
 

@@ -1,0 +1,11 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Demongate.Engine;
+
+/// <summary>Where a picture lives on the graphics device: a texture (often a page shared with other pictures) and the picture's top-left corner in it.</summary>
+internal sealed class PagedPicture(Texture2D sheet, int x, int y)
+{
+    public Texture2D Sheet { get; } = sheet;
+    public int X { get; } = x;
+    public int Y { get; } = y;
+}
