@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Audio;
 
@@ -20,11 +21,15 @@ public sealed class AudioSystem : IDisposable
     private const int TunesKept = 3;
     private const ulong RandomSalt = 0x5EED0A0D10UL;
     /// <summary>
-    /// The device's queues drain in real time (a streamed voice keeps about a quarter of a second
-    /// queued), so without a window to pump them the mixer does so at most this often, however
-    /// fast frames run.
+    /// How often, at most, the device has a turn: the voices' players are started, fed and given
+    /// their levels, and (without a window, whose frame loop does it) the device's queues are
+    /// pumped. Shorter than any display's frame, so a windowed game has one every frame; a run
+    /// faster than real time does not stop and start the device's players thousands of times a
+    /// second for sounds that, in real time, would not have lasted a millisecond (the device
+    /// handles each start and stop between two of its mixes in a queue it walks whole every time).
     /// </summary>
-    private const long PumpIntervalMilliseconds = 10;
+    private const double DeviceTurnMilliseconds = 3;
+    private static readonly long DeviceTurnTicks = (long)(Stopwatch.Frequency * DeviceTurnMilliseconds / 1000);
 
     private readonly Queue<string> recentSounds = new();
     private readonly List<AudioVoice> voices = new();
@@ -40,7 +45,7 @@ public sealed class AudioSystem : IDisposable
     private bool deviceAvailable;
     private float focusGain = 1f;
     private long nextOrder;
-    private long lastPump = -PumpIntervalMilliseconds;
+    private long lastDeviceTurn = long.MinValue / 2;
 
     internal AudioSystem(bool openDevice, ContentStore? content = null, ulong seed = 1)
     {
@@ -216,18 +221,23 @@ public sealed class AudioSystem : IDisposable
         float target = QuietInBackground && !HasFocus ? 0f : 1f;
         float step = (float)seconds / BackgroundFadeSeconds;
         focusGain = target > focusGain ? Math.Min(target, focusGain + step) : Math.Max(target, focusGain - step);
-        if (deviceAvailable && !DevicePumpedByHost) PumpDevice();
+        bool deviceTurn = deviceAvailable && DeviceTurnDue();
+        if (deviceTurn && !DevicePumpedByHost) FrameworkDispatcher.Update();
         for (int i = 0; i < voices.Count; i++)
         {
             var voice = voices[i];
             if (!voice.Started)
             {
                 voice.DelayLeft -= seconds;
-                if (voice.DelayLeft <= 0) Begin(voice);
-                continue;
+                if (voice.DelayLeft > 0) continue;
+                Begin(voice);
             }
-            Refresh(voice);
-            voice.Update(seconds, focusGain);
+            else
+            {
+                Refresh(voice);
+                voice.Update(seconds);
+            }
+            if (deviceTurn) voice.SyncDevice(focusGain);
         }
         for (int i = voices.Count - 1; i >= 0; i--)
         {
@@ -240,13 +250,12 @@ public sealed class AudioSystem : IDisposable
         }
     }
 
-    /// <summary>Lets the device refill its streams and free the players of ended sounds, at most every <see cref="PumpIntervalMilliseconds"/>.</summary>
-    private void PumpDevice()
+    private bool DeviceTurnDue()
     {
-        long now = Environment.TickCount64;
-        if (now - lastPump < PumpIntervalMilliseconds) return;
-        lastPump = now;
-        FrameworkDispatcher.Update();
+        long now = Stopwatch.GetTimestamp();
+        if (now - lastDeviceTurn < DeviceTurnTicks) return false;
+        lastDeviceTurn = now;
+        return true;
     }
 
     public void Dispose()
@@ -262,7 +271,8 @@ public sealed class AudioSystem : IDisposable
         SoundsPlayed++;
         if (recentSounds.Count == RememberedSounds) recentSounds.Dequeue();
         recentSounds.Enqueue(voice.Owner?.SceneObject.Name ?? voice.Clip.Name);
-        voice.Start(TakeChannelFor(voice), EnsureDevice());
+        EnsureDevice();
+        voice.Start(TakeChannelFor(voice));
     }
 
     /// <summary>True when a channel is free, or was freed by stopping the least important sound that is no more important than this one.</summary>

@@ -7,8 +7,9 @@ namespace Demongate.Engine;
 /// One sound being played. Short clips play from a device buffer; clips with an intro are streamed
 /// so they can wrap from their loop end to their loop start without a gap. Without a device (or
 /// when the mixer is full and this sound lost its channel) the voice plays silently, keeping time,
-/// so it still ends when the sound would have ended. The mixer reuses a voice once its sound has
-/// ended, so <see cref="Reset"/> puts every part of it back as new.
+/// so it still ends when the sound would have ended. The device player is made, fed and given its
+/// level on the mixer's device turns (<see cref="SyncDevice"/>), not on every frame. The mixer
+/// reuses a voice once its sound has ended, so <see cref="Reset"/> puts every part of it back as new.
 /// </summary>
 internal sealed class AudioVoice
 {
@@ -24,6 +25,8 @@ internal sealed class AudioVoice
     private float fadeGain = 1f, fadeStep;
     private bool stopWhenFaded;
     private bool channel;
+    /// <summary>True once the voice has asked the device for a player, so a refused one is not asked again.</summary>
+    private bool deviceAsked;
     private float appliedVolume = -1f, appliedPan;
 
     public AudioVoice(AudioClip clip, bool loop, int priority, long order) => Reset(clip, loop, priority, order);
@@ -64,19 +67,35 @@ internal sealed class AudioVoice
         streamFrame = 0;
         fadeGain = 1f;
         fadeStep = 0f;
-        stopWhenFaded = channel = false;
+        stopWhenFaded = channel = deviceAsked = false;
         appliedVolume = -1f;
         appliedPan = 0f;
     }
 
-    public void Start(bool withChannel, bool useDevice)
+    public void Start(bool withChannel)
     {
         Started = true;
         channel = withChannel;
-        bool opened = withChannel && useDevice && OpenDevice();
-        // Level and place are set before it starts, so its first instant is heard as meant.
-        Apply(1f);
-        if (opened) PlayDevice();
+    }
+
+    /// <summary>
+    /// A device turn: a voice holding a channel gets its device player the first time, its stream
+    /// is topped up, and its level and place are sent when they changed audibly.
+    /// </summary>
+    public void SyncDevice(float masterGain)
+    {
+        if (Finished || !channel) return;
+        if (!deviceAsked)
+        {
+            deviceAsked = true;
+            bool opened = OpenDevice();
+            // Level and place are set before it starts, so its first instant is heard as meant.
+            Apply(masterGain);
+            if (opened) PlayDevice();
+            return;
+        }
+        if (stream != null) Feed();
+        Apply(masterGain);
     }
 
     public void FadeIn(double seconds)
@@ -97,8 +116,8 @@ internal sealed class AudioVoice
         stopWhenFaded = true;
     }
 
-    /// <summary>Advances the voice by a frame of <paramref name="seconds"/> and sends its level to the device.</summary>
-    public void Update(double seconds, float masterGain)
+    /// <summary>Advances the voice by a frame of <paramref name="seconds"/>: its fade, and its place by the clock.</summary>
+    public void Update(double seconds)
     {
         if (Finished || !Started) return;
         fadeGain = Math.Clamp(fadeGain + fadeStep * (float)seconds, 0f, 1f);
@@ -109,13 +128,7 @@ internal sealed class AudioVoice
         }
         Position += seconds * Clip.SampleRate * Math.Max(0.01f, Pitch);
         // A short sound ends by the clock (asking the device every frame costs more than the sound itself).
-        if (!Loop && stream == null && Position >= Clip.Frames)
-        {
-            Stop();
-            return;
-        }
-        if (stream != null) Feed();
-        Apply(masterGain);
+        if (!Loop && stream == null && Position >= Clip.Frames) Stop();
     }
 
     /// <summary>Takes the device channel away but keeps time: a more important sound needs it.</summary>
