@@ -2,6 +2,7 @@ using Demongate.Core;
 using Demongate.Forge.Characters;
 using Demongate.Forge.Painting;
 using Demongate.Forge.Sprites;
+using Demongate.Forge.Sprites.Hud;
 using Demongate.UI;
 
 namespace Demongate.Forge.Story;
@@ -37,8 +38,10 @@ public static class StoryForge
         (StoryArt.TitleLettering, TitleArt.Lettering()),
         (StoryArt.TitlePrompt, TitleArt.PromptLine()),
         (StoryArt.TitleVignette, TitleArt.Vignette()),
-        (StoryArt.SettingsButton, StoryIcons.Settings()),
-        (StoryArt.SocialButton, StoryIcons.Social()),
+        (StoryArt.SettingsButton, StoryIcons.Settings(WindowButtons.Look.Up)),
+        (StoryArt.SettingsFocused, StoryIcons.Settings(WindowButtons.Look.Focused)),
+        (StoryArt.SocialButton, StoryIcons.Social(WindowButtons.Look.Up)),
+        (StoryArt.SocialFocused, StoryIcons.Social(WindowButtons.Look.Focused)),
         (StoryArt.TapToContinue, StoryIcons.TapToContinue()),
     ];
 

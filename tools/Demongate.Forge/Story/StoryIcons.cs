@@ -8,8 +8,8 @@ public static class StoryIcons
 {
     const int ButtonSize = 22;
 
-    /// <summary>A cog of eight teeth round a hole.</summary>
-    public static Canvas Settings()
+    /// <summary>A cog of eight teeth round a hole, on a plate lit when it holds the focus.</summary>
+    public static Canvas Settings(WindowButtons.Look look)
     {
         var icon = new Canvas(ButtonSize, ButtonSize);
         var paper = HudPalette.Parchment;
@@ -23,11 +23,11 @@ public static class StoryIcons
         icon.FillCircle(c, c, 5.2f, paper[3]);
         icon.FillCircle(c - 1, c - 1, 3.2f, paper[4]);
         icon.FillCircle(c, c, 2, Rgba.Transparent);
-        return HudIcons.OnPlate(icon);
+        return HudIcons.OnPlate(icon, look);
     }
 
     /// <summary>A speech bubble with three dots: the studio's page.</summary>
-    public static Canvas Social()
+    public static Canvas Social(WindowButtons.Look look)
     {
         var icon = new Canvas(ButtonSize, ButtonSize);
         var paper = HudPalette.Parchment;
@@ -35,7 +35,7 @@ public static class StoryIcons
         icon.FillEllipse(10, 9, 5, 3.4f, paper[4]);
         icon.FillPolygon(paper[3], (7, 13), (11, 14), (6, 18));
         foreach (var x in new[] { 8, 11, 14 }) icon.Set(x, 10, HudPalette.Panel[1]);
-        return HudIcons.OnPlate(icon);
+        return HudIcons.OnPlate(icon, look);
     }
 
     /// <summary>Two gilt chevrons pointing down, the lower one brighter.</summary>

@@ -16,10 +16,17 @@ public static class StoryArt
 
     public const string TitleLettering = "title_lettering", TitlePrompt = "title_prompt", TitleVignette = "title_vignette";
     public const string SettingsButton = "title_button_settings", SocialButton = "title_button_social";
+
+    /// <summary>The corner buttons holding the keyboard's focus: their rims lit like a focused window button's.</summary>
+    public const string SettingsFocused = SettingsButton + "_focus", SocialFocused = SocialButton + "_focus";
     public const string TapToContinue = "cutscene_tap";
 
     public static readonly IReadOnlyList<string> All =
-        [StudioLogo, ForgeLogo, TitleLettering, TitlePrompt, TitleVignette, SettingsButton, SocialButton, TapToContinue];
+        [StudioLogo, ForgeLogo, TitleLettering, TitlePrompt, TitleVignette, SettingsButton, SettingsFocused, SocialButton, SocialFocused, TapToContinue];
+
+    /// <summary>The corner buttons' looks: the same picture up, held and locked, lit when focused.</summary>
+    public static readonly ButtonLook SettingsLook = new(SettingsButton, SettingsButton, SettingsFocused, SettingsButton),
+        SocialLook = new(SocialButton, SocialButton, SocialFocused, SocialButton);
 
     public const string Folder = "Story";
 

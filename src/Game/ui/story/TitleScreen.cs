@@ -8,8 +8,10 @@ namespace Demongate.UI;
 /// <summary>
 /// The title: the two background halves scroll down and to the right without end under the
 /// lettering, the prompt pulses, and a touch starts the game, into the intro the first time and
-/// straight into play afterwards. Corner buttons open the options and the studio's page. Runs on
-/// engine frames and measures real time.
+/// straight into play afterwards. Corner buttons open the options and the studio's page: the mouse
+/// clicks them, and the arrow keys, d-pad or stick move a window-like focus onto them from the
+/// prompt (a step that finds no button, or back, returns it there). Runs on engine frames and
+/// measures real time.
 /// </summary>
 public sealed class TitleScreen : Component
 {
@@ -27,7 +29,11 @@ public sealed class TitleScreen : Component
     public float alpha = 1;
     public int state = PromptPulse.FadingDown;
     public SpriteRenderer? tapToStart;
-    public CustomButton? tapToStartButton, socialLinkButton, twitterButton, settingsButton;
+    public CustomButton? tapToStartButton, twitterButton;
+    public WindowButton? socialLinkButton, settingsButton;
+
+    /// <summary>The corner button the keyboard and gamepad act on; none while the prompt has it.</summary>
+    public readonly ButtonFocus focus = new();
     public Vec2 scrollSpeed = new(2, -2);
     public bool tappedToStart;
     public CustomWindow? optionsWindow;
@@ -66,8 +72,28 @@ public sealed class TitleScreen : Component
         float s = App.Clock.DeltaTime * 30;
         PulsePrompt(s);
         Scroll(s);
-        if (mainButtonsEnabled && StoryTouch.KeyOrButton(App.Input)) startGame();
+        if (!mainButtonsEnabled) return;
+        if (focus.Current != null) HandleFocus();
+        else if (!focus.MoveFrom(PromptPosition, MenuInput.Step) && StoryTouch.KeyOrButton(App.Input)) startGame();
     }
+
+    /// <summary>A corner button holds the focus (back then returns it to the prompt).</summary>
+    public bool HoldsFocus => focus.Current != null;
+
+    public void backToPrompt() => focus.Set(null);
+
+    /// <summary>A corner button holds the focus: steps move it (or back to the prompt), a confirm presses it; other keys wait.</summary>
+    private void HandleFocus()
+    {
+        var step = MenuInput.Step;
+        if (step != Direction.None)
+        {
+            if (!focus.Move(step)) backToPrompt();
+        }
+        else if (MenuInput.Confirm) focus.Current!.Press();
+    }
+
+    private Vec2 PromptPosition => tapToStartButton?.SceneObject.Position.XY ?? Vec2.Zero;
 
     public override void OnDestroy()
     {

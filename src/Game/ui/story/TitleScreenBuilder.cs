@@ -24,19 +24,14 @@ public static class TitleScreenBuilder
         tapToStartButton.SceneObject.GetComponent<BoxCollider>()!.Offset = new Vec2(0, -tapToStartButton.SceneObject.LocalPosition.Y);
         var prompt = StoryArt.Place(StoryArt.TitlePrompt, tapToStartButton.SceneObject, 0, 0, StoryLayout.TextOrder);
 
-        var settingsButton = CornerButton(StoryArt.SettingsButton, root, 1, nameof(TitleScreen.settingsClicked));
-        var socialLinkButton = CornerButton(StoryArt.SocialButton, root, -1, nameof(TitleScreen.socialLinkClicked));
-        var twitterButton = Button("Twitter", root, 0, 0, Vec2.Zero, nameof(TitleScreen.twitterClicked));
-        twitterButton.SceneObject.SetActive(false);
-
-        var title = new TitleScreen
-        {
-            bg1 = bg1, bg2 = bg2, tapToStart = prompt, tapToStartButton = tapToStartButton,
-            settingsButton = settingsButton, socialLinkButton = socialLinkButton, twitterButton = twitterButton,
-        };
-        socialLinkButton.SceneObject.SetActive(title.socialLinkAddress.Length > 0);
+        var title = new TitleScreen { bg1 = bg1, bg2 = bg2, tapToStart = prompt, tapToStartButton = tapToStartButton };
+        title.settingsButton = CornerButton(StoryArt.SettingsLook, root, 1, title.settingsClicked, title.focus);
+        title.socialLinkButton = CornerButton(StoryArt.SocialLook, root, -1, title.socialLinkClicked, title.focus);
+        title.twitterButton = Button("Twitter", root, 0, 0, Vec2.Zero, nameof(TitleScreen.twitterClicked));
+        title.twitterButton.SceneObject.SetActive(false);
+        title.socialLinkButton.SceneObject.SetActive(title.socialLinkAddress.Length > 0);
         root.AddComponent(title);
-        foreach (var button in (ReadOnlySpan<CustomButton>)[tapToStartButton, settingsButton, socialLinkButton, twitterButton])
+        foreach (var button in (ReadOnlySpan<CustomButton>)[tapToStartButton, title.twitterButton])
             button.target = root;
     }
 
@@ -54,14 +49,23 @@ public static class TitleScreenBuilder
         return half;
     }
 
-    /// <summary>A button with a picture in a bottom corner (<paramref name="side"/> −1 left, 1 right).</summary>
-    private static CustomButton CornerButton(string art, SceneObject root, float side, string onClick)
+    /// <summary>
+    /// A button with a picture in a bottom corner (<paramref name="side"/> −1 left, 1 right): the
+    /// mouse clicks it, and the keyboard and gamepad reach it through the title's focus.
+    /// </summary>
+    private static WindowButton CornerButton(ButtonLook look, SceneObject root, float side, Action clicked, ButtonFocus focus)
     {
-        var button = Button(art, root, 0, 0, StoryArt.SizeOf(art), onClick);
-        var obj = button.SceneObject;
+        var size = StoryArt.SizeOf(look.Up);
+        var obj = SceneObject.Create(look.Up, root);
+        obj.Layer = RenderLayer.Interface;
         obj.LocalPosition = new Vec3(0, 0, -1);
+        obj.AddComponent(new BoxCollider { Size = size });
         ScreenAnchor.Attach(obj, side, -1, -side * StoryLayout.ButtonMargin, StoryLayout.ButtonMargin);
-        StoryArt.Place(art, obj, 0, 0, StoryLayout.ButtonOrder).SceneObject.Name = "Sprite";
+        var sprite = StoryArt.Place(look.Up, obj, 0, 0, StoryLayout.ButtonOrder);
+        sprite.SceneObject.Name = "Sprite";
+        var marker = WindowBuilder.FocusMarker(obj, size, StoryLayout.ButtonOrder + 1);
+        var button = obj.AddComponent(new WindowButton { look = look, library = StoryArt.Library, clicked = clicked, focusMarker = marker, sprite = sprite });
+        focus.Add(button);
         return button;
     }
 

@@ -1,3 +1,5 @@
+using Demongate.Engine;
+
 namespace Demongate.UI;
 
 /// <summary>
@@ -49,8 +51,13 @@ public sealed class ButtonFocus
     public bool Move(Direction direction)
     {
         EnsureFocus();
-        if (Current == null || direction == Direction.None) return false;
-        var from = Current.SceneObject.Position.XY;
+        return Current != null && MoveFrom(Current.SceneObject.Position.XY, direction);
+    }
+
+    /// <summary>Moves the focus to the nearest button <paramref name="direction"/> of <paramref name="from"/>; false when none lies that way.</summary>
+    public bool MoveFrom(Vec2 from, Direction direction)
+    {
+        if (direction == Direction.None) return false;
         var (dx, dy) = direction switch
         {
             Direction.Left => (-1f, 0f),

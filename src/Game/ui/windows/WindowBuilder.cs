@@ -110,6 +110,14 @@ public static class WindowBuilder
     public static SpriteRenderer Picture(SceneObject root, string picture, float x, float y, int order = DecorOrder, string library = HudArt.Library) =>
         HudArt.Place(picture, root, x, y, order, library: library);
 
+    /// <summary>The arrowhead that points at a button <paramref name="size"/> big from its left while it holds the focus; hidden until then.</summary>
+    public static SpriteRenderer FocusMarker(SceneObject button, Vec2 size, int order)
+    {
+        var marker = HudArt.Place(FocusArrow, button, -size.X / 2 - FocusArrowGap, 0, order);
+        marker.SceneObject.SetActive(false);
+        return marker;
+    }
+
     /// <summary>
     /// A button of <paramref name="look"/> with <paramref name="caption"/> on it, added to the window's
     /// focus; <paramref name="raised"/> sorting steps above the usual buttons (over a window's own covers).
@@ -123,9 +131,7 @@ public static class WindowBuilder
         sprite.SceneObject.Name = "Sprite";
         obj.AddComponent(new BoxCollider { Size = HudArt.SizeOf(look.Up) });
         var label = UiFactory.Text("Label", obj, caption, 0, 0, sortingOrder: TextOrder + raised);
-        var size = HudArt.SizeOf(look.Up);
-        var marker = HudArt.Place(FocusArrow, obj, -size.X / 2 - FocusArrowGap, 0, MarkerOrder + raised);
-        marker.SceneObject.SetActive(false);
+        var marker = FocusMarker(obj, HudArt.SizeOf(look.Up), MarkerOrder + raised);
         var button = obj.AddComponent(new WindowButton { look = look, label = label, clicked = clicked, focusMarker = marker });
         button.sprite = sprite;
         window?.AddButton(button);

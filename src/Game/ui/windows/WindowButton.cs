@@ -18,6 +18,9 @@ public sealed class WindowButton : CustomButton
     private const float MarkerPulse = 6, MarkerBob = 1.5f;
 
     public ButtonLook look = ButtonLook.Wide;
+
+    /// <summary>The sprite library the look's pictures come from.</summary>
+    public string library = HudArt.Library;
     public TextMesh? label;
 
     /// <summary>The arrowhead beside the button while it holds the focus.</summary>
@@ -79,7 +82,7 @@ public sealed class WindowButton : CustomButton
     {
         bool down = !locked && (buttonState == 1 || flashFrames > 0);
         string picture = locked ? look.Locked : down ? look.Down : focused ? look.Focused : look.Up;
-        if (picture != shownPicture && App.Sprites.Get(HudArt.Library).ShowSprite(sprite, picture)) shownPicture = picture;
+        if (picture != shownPicture && App.Sprites.Get(library).ShowSprite(sprite, picture)) shownPicture = picture;
         if (focusMarker != null)
         {
             bool show = focused && isEnabled;

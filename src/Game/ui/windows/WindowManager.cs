@@ -177,6 +177,11 @@ public sealed class WindowManager : Component
             if (MenuInput.Cancel && !top.CapturesInput && ReferenceEquals(cancelPressedOver, top)) top.backPressed();
             return;
         }
+        if (TitleHoldingFocus() is { } title)
+        {
+            if (MenuInput.Cancel) title.backToPrompt();
+            return;
+        }
         if (!MenuInput.Back) return;
         if (!Game.Exists || Game.Instance.paused)
         {
@@ -194,6 +199,10 @@ public sealed class WindowManager : Component
         Game.Instance.paused = true;
         ShowMenu(PauseMenu.WindowName);
     }
+
+    /// <summary>The title screen while one of its corner buttons holds the focus: back returns it to the prompt, not the exit question.</summary>
+    private static TitleScreen? TitleHoldingFocus() =>
+        App.Scenes.ActiveSceneName == SceneCatalog.TitleScreen && App.Scenes.Find(TitleScreen.ObjectName)?.GetComponent<TitleScreen>() is { HoldsFocus: true } title ? title : null;
 
     private void recount()
     {

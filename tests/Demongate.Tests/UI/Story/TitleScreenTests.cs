@@ -81,6 +81,42 @@ public sealed class TitleScreenTests
     }
 
     [Fact]
+    public void The_arrows_reach_the_cog_enter_opens_the_options_back_closes_them_and_then_returns_the_focus_to_the_prompt()
+    {
+        using var run = TestRun.Scene(SceneCatalog.TitleScreen);
+        var title = TitleIn(run);
+        var loads = run.RecordLoads();
+        run.Frames(30);
+        run.Tap(Key.Right);
+        Assert.Same(title.settingsButton, title.focus.Current);
+        Assert.True(title.settingsButton!.focusMarker!.SceneObject.ActiveInHierarchy, "the focused cog shows the focus arrow");
+        run.Tap(Key.Enter);
+        run.Settle();
+        WindowDriver.Top<OptionsMenu>();
+        run.Tap(Key.Escape);
+        run.Settle();
+        Assert.Empty(WindowManager.Instance.activeWindows);
+        Assert.Same(title.settingsButton, title.focus.Current);
+
+        run.Tap(Key.Escape);
+        run.Settle();
+        Assert.Null(title.focus.Current);
+        Assert.Empty(WindowManager.Instance.activeWindows);
+        run.Tap(PadButton.DPadDown);
+        Assert.Same(title.settingsButton, title.focus.Current);
+        run.Tap(PadButton.B);
+        Assert.Null(title.focus.Current);
+        run.Tap(Key.Down);
+        run.Tap(Key.Up);
+        Assert.Null(title.focus.Current);
+        Assert.False(title.tappedToStart, "moving the focus and going back start nothing");
+
+        run.Tap(Key.Enter);
+        run.FramesUntil(() => run.Scene() == SceneCatalog.Cutscene, 60);
+        Assert.Equal([SceneCatalog.Cutscene], loads);
+    }
+
+    [Fact]
     public void The_social_button_hides_without_an_address_opens_a_web_page_with_one_and_the_other_is_inert()
     {
         using var run = TestRun.Scene(SceneCatalog.TitleScreen);

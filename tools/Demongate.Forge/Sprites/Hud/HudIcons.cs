@@ -48,9 +48,10 @@ public static class HudIcons
         ".222.....11.11",
     ], HudPalette.Gilt, HudPalette.Ink, 16);
 
-    /// <summary>A round plate, dark and a little see-through inside its gilt rim.</summary>
-    static Canvas Plate() => GiltPlate.Paint(ButtonSize, ButtonSize, ButtonSize / 2f,
-        (x, y) => HudPalette.Panel.Banded(0.75f - (x + y) / (4f * ButtonSize), x, y, 0.5f) with { A = 225 });
+    /// <summary>A round plate, dark and a little see-through inside its gilt rim (lit and ringed with light when focused).</summary>
+    static Canvas Plate(WindowButtons.Look look) => GiltPlate.Paint(ButtonSize, ButtonSize, ButtonSize / 2f,
+        (x, y) => HudPalette.Panel.Banded(0.75f - (x + y) / (4f * ButtonSize), x, y, 0.5f) with { A = 225 },
+        rim: WindowButtons.RimOf(look), outline: WindowButtons.OutlineOf(look));
 
     public static Canvas Pause()
     {
@@ -78,11 +79,11 @@ public static class HudIcons
         return OnPlate(icon);
     }
 
-    /// <summary>The icon ringed with ink and laid on the round plate.</summary>
-    public static Canvas OnPlate(Canvas icon)
+    /// <summary>The icon ringed with ink and laid on the round plate in <paramref name="look"/>.</summary>
+    public static Canvas OnPlate(Canvas icon, WindowButtons.Look look = WindowButtons.Look.Up)
     {
         Outliner.Outline(icon, HudPalette.Ink);
-        var plate = Plate();
+        var plate = Plate(look);
         plate.Blend(icon, 0, 0);
         return plate;
     }
