@@ -154,7 +154,7 @@ public sealed partial class WeaponHand : MovieClip
         rebuildAnimationClip();
     }
 
-    /// <summary>The weapon clip with the equipped weapon's pictures in place of the stand-in mace's, stopped at picture 0.</summary>
+    /// <summary>The weapon clip with the equipped weapon's pictures in place of the placeholder mace's the clip is drawn with, stopped at picture 0.</summary>
     public override void rebuildAnimationClip() => showClipWithArt(ClipName, ItemArt.WeaponArtPlaceholder, ItemArt.WeaponArtName(type));
 
     public void removeSelf() { }

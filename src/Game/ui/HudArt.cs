@@ -25,7 +25,7 @@ public static class HudArt
         ControlLeft, ControlRight, ControlJump, ControlAttack,
     ];
 
-    /// <summary>Size and colour of the stand-in box for each picture.</summary>
+    /// <summary>Size and colour of the box drawn for each picture when its art is missing.</summary>
     private static readonly Dictionary<string, (int W, int H, Color Tint)> fallbacks = new()
     {
         [Heart] = (11, 10, new Color(0.85f, 0.15f, 0.2f)),
@@ -45,7 +45,7 @@ public static class HudArt
         [ControlAttack] = (44, 44, Color.White),
     };
 
-    /// <summary>The usual size of a picture of <paramref name="library"/> (its stand-in box size).</summary>
+    /// <summary>The usual size of a picture of <paramref name="library"/> (its fallback box size when the art is missing).</summary>
     public static Vec2 SizeOf(string name, string library = Library)
     {
         var frame = App.Sprites.Get(library).FindSprite(name);

@@ -6,7 +6,7 @@ namespace Demongate.Tests.World;
 /// </summary>
 public sealed class LevelFixture : IDisposable
 {
-    /// <param name="withArt">Writes stand-in tile sheets and backdrops (PNG headers only: a headless run reads no more).</param>
+    /// <param name="withArt">Writes placeholder tile sheets and backdrops (PNG headers only: a headless run reads no more).</param>
     /// <param name="contentFolder">Reads content from here instead (the test's fixture maps); nothing is written there.</param>
     /// <param name="everyMap">Writes a map of one empty cell for every map number a level can ask for, so any level builds.</param>
     public LevelFixture(ulong seed = 1, bool withArt = false, bool developerMode = false, string? contentFolder = null, bool everyMap = false)
