@@ -109,7 +109,7 @@ internal sealed class MonoGameRenderer : IDisposable
             {
                 case SpriteRenderer sprite: DrawSprite(sprite, i); break;
                 case TextMesh text: DrawText(text); break;
-                case QuadMesh mesh: DrawMesh(mesh); break;
+                case QuadMesh mesh: DrawMesh(mesh, i); break;
             }
         }
     }
@@ -282,7 +282,7 @@ internal sealed class MonoGameRenderer : IDisposable
         chunkPictures.Finish();
     }
 
-    private void DrawMesh(QuadMesh mesh)
+    private void DrawMesh(QuadMesh mesh, int order)
     {
         if (mesh.Texture == null || mesh.QuadCount == 0 || mesh.Color.A <= 0) return;
         var picture = Upload(mesh.Texture);
@@ -303,7 +303,12 @@ internal sealed class MonoGameRenderer : IDisposable
             {
                 float bandX = corner.X + band.X, bandY = corner.Y + band.Y;
                 if (bandX < target.Width && bandX + band.Width > 0 && bandY < target.Height && bandY + band.Height > 0)
-                    batch.Draw(chunkPictures.Page, new Vector2(bandX, bandY), band, color);
+                {
+                    // A band behind opaque tiles drawn later (a wall behind the ground) leaves out the rows they hide.
+                    if (cover.Clip(order, bandX, bandX + band.Width, bandY, 1, band.Height, out int cutTop, out int cutBottom)) continue;
+                    var shown = new Microsoft.Xna.Framework.Rectangle(band.X, band.Y + cutTop, band.Width, band.Height - cutTop - cutBottom);
+                    batch.Draw(chunkPictures.Page, new Vector2(bandX, bandY + cutTop), shown, color);
+                }
             }
             return;
         }
