@@ -27,6 +27,8 @@ internal sealed class ChunkPictures(GraphicsDevice device, SpriteBatch batch) : 
 
     private readonly Slot[] slots = new Slot[Across * (PageHeight / SlotSize)];
     private readonly XnaRectangle[] bands = new XnaRectangle[Across * (PageHeight / SlotSize) * MaxBands];
+    private readonly XnaRectangle[] opaqueAreas = new XnaRectangle[Across * (PageHeight / SlotSize) * MaxBands];
+    private readonly int[] opaqueCounts = new int[Across * (PageHeight / SlotSize)];
     private readonly int[] bandCounts = new int[Across * (PageHeight / SlotSize)];
     private RenderTarget2D? page;
     private Texture2D? clear;
@@ -68,49 +70,8 @@ internal sealed class ChunkPictures(GraphicsDevice device, SpriteBatch batch) : 
         slots[s] = new Slot { Mesh = mesh, Picture = picture, Version = mesh.Version, LastFrame = frame };
         var area = SlotArea(s, box.Width, box.Height);
         Draw(mesh, picture, area, box);
-        FindBands(mesh, s, area, box);
-    }
-
-    /// <summary>
-    /// Runs of tiles side by side in a row (a gap narrower than a tile is bridged: sending a quad
-    /// costs more than drawing that many empty pixels), runs alike in reach in the rows above and
-    /// below joined into one band.
-    /// </summary>
-    private void FindBands(QuadMesh mesh, int s, XnaRectangle area, (int Left, int Bottom, int Width, int Height) box)
-    {
-        var found = bands.AsSpan(s * MaxBands, MaxBands);
-        int count = 0;
-        int top = box.Bottom + box.Height;
-        foreach (ref readonly var q in mesh.Quads)
-        {
-            var reach = new XnaRectangle(area.X + (int)q.X - box.Left, area.Y + top - (int)q.Y - (int)q.Height, (int)q.Width, (int)q.Height);
-            int b = count - 1;
-            while (b >= 0 && !(found[b].Top < reach.Bottom && reach.Top < found[b].Bottom)) b--;
-            if (b >= 0 && reach.Left <= found[b].Right + reach.Width && found[b].Left <= reach.Right + reach.Width) found[b] = XnaRectangle.Union(found[b], reach);
-            else if (count < MaxBands) found[count++] = reach;
-            else
-            {
-                found[0] = area;
-                bandCounts[s] = 1;
-                return;
-            }
-        }
-        for (bool joined = true; joined;)
-        {
-            joined = false;
-            for (int i = 0; i < count && !joined; i++)
-                for (int j = i + 1; j < count && !joined; j++)
-                {
-                    ref var a = ref found[i];
-                    var other = found[j];
-                    if (a.Left != other.Left || a.Right != other.Right || (a.Bottom != other.Top && other.Bottom != a.Top)) continue;
-                    a = XnaRectangle.Union(a, other);
-                    found[(j + 1)..count].CopyTo(found[j..]);
-                    count--;
-                    joined = true;
-                }
-        }
-        bandCounts[s] = count;
+        bandCounts[s] = ChunkBands.Find(mesh.Quads, area, box, bands.AsSpan(s * MaxBands, MaxBands));
+        opaqueCounts[s] = ChunkBands.FindOpaque(mesh.Quads, area, box, picture.Opacity, opaqueAreas.AsSpan(s * MaxBands, MaxBands));
     }
 
     /// <summary>Ends the drawing of this frame's new chunk pictures, if any.</summary>
@@ -123,14 +84,17 @@ internal sealed class ChunkPictures(GraphicsDevice device, SpriteBatch batch) : 
 
     /// <summary>
     /// The bands of <paramref name="mesh"/>'s picture this frame, each an area of the page placed
-    /// as far from the picture's top-left corner as from the slot's; empty when it has no picture.
+    /// as far from the picture's top-left corner as from the slot's, with the areas of the page its
+    /// opaque tiles fill (they hide what lies behind them); empty when it has no picture.
     /// </summary>
-    public ReadOnlySpan<XnaRectangle> Bands(QuadMesh mesh, int frame, out XnaRectangle slot)
+    public ReadOnlySpan<XnaRectangle> Bands(QuadMesh mesh, int frame, out XnaRectangle slot, out ReadOnlySpan<XnaRectangle> opaque)
     {
         slot = default;
+        opaque = [];
         int s = mesh.CacheSlot;
         if (s < 0 || !ReferenceEquals(slots[s].Mesh, mesh) || slots[s].LastFrame != frame || mesh.WholePixelBox is not { } box) return [];
         slot = SlotArea(s, box.Width, box.Height);
+        opaque = opaqueAreas.AsSpan(s * MaxBands, opaqueCounts[s]);
         return bands.AsSpan(s * MaxBands, bandCounts[s]);
     }
 

@@ -20,6 +20,7 @@ internal sealed class MonoGameRenderer : IDisposable
     private readonly ChunkPictures chunkPictures;
     private int frame;
     private readonly DrawList drawList = new();
+    private readonly OpaqueCover cover = new();
     private RenderTarget2D? target;
     private char[] textScratch = new char[256];
     private bool batchOpen;
@@ -100,16 +101,55 @@ internal sealed class MonoGameRenderer : IDisposable
         // Whole-pixel camera: pixel art must not shimmer as the view scrolls.
         cameraLeft = MathF.Floor(cam.Left);
         cameraTop = MathF.Floor(cam.Bottom) + cam.Height;
+        NoteOpaqueBands(from, to);
         var items = drawList.Items;
         for (int i = from; i < to; i++)
         {
             switch (items[i])
             {
-                case SpriteRenderer sprite: DrawSprite(sprite); break;
+                case SpriteRenderer sprite: DrawSprite(sprite, i); break;
                 case TextMesh text: DrawText(text); break;
-                case QuadMesh mesh: DrawMesh(mesh); break;
+                case QuadMesh mesh: DrawMesh(mesh, i); break;
             }
         }
+    }
+
+    /// <summary>Notes where the opaque tiles of the chunks among the items <paramref name="from"/> up to <paramref name="to"/> fall on screen.</summary>
+    private void NoteOpaqueBands(int from, int to)
+    {
+        cover.Clear();
+        var items = drawList.Items;
+        for (int i = from; i < to; i++)
+        {
+            if (items[i] is not QuadMesh { QuadCount: > 0 } mesh || mesh.Color.A < 1) continue;
+            BandsOnScreen(mesh, out var corner, out var opaque);
+            foreach (var area in opaque)
+                cover.Add(Before(corner.X + area.Left), Before(corner.Y + area.Top), After(corner.X + area.Right, target!.Width),
+                    After(corner.Y + area.Bottom, target.Height), i);
+        }
+    }
+
+    /// <summary>An edge at or past the screen's edge reaches on for ever: nothing off the screen needs hiding.</summary>
+    private static float Before(float edge) => edge <= 0 ? float.NegativeInfinity : edge;
+
+    private static float After(float edge, int screenEdge) => edge >= screenEdge ? float.PositiveInfinity : edge;
+
+    /// <summary>
+    /// The bands of <paramref name="mesh"/>'s chunk picture to send this frame, with the screen point
+    /// the page's corner falls on and the areas its opaque tiles fill; empty when the chunk is out of
+    /// view or drawn tile by tile.
+    /// </summary>
+    private ReadOnlySpan<Microsoft.Xna.Framework.Rectangle> BandsOnScreen(QuadMesh mesh, out Vector2 corner, out ReadOnlySpan<Microsoft.Xna.Framework.Rectangle> opaque)
+    {
+        corner = default;
+        opaque = [];
+        var position = mesh.DrawPosition;
+        float left = MathF.Floor(position.X) - cameraLeft, top = cameraTop - MathF.Floor(position.Y);
+        if (mesh.QuadsWithin(top - target!.Height, top).Count <= 0) return [];
+        var bands = chunkPictures.Bands(mesh, frame, out var slot, out opaque);
+        if (bands.IsEmpty || mesh.WholePixelBox is not { } box) return [];
+        corner = new Vector2(left + box.Left - slot.X, top - box.Bottom - box.Height - slot.Y);
+        return bands;
     }
 
     private void OpenBatch()
@@ -134,7 +174,7 @@ internal sealed class MonoGameRenderer : IDisposable
         return new XnaColor(c.R * a, c.G * a, c.B * a, a);
     }
 
-    private void DrawSprite(SpriteRenderer sprite)
+    private void DrawSprite(SpriteRenderer sprite, int order)
     {
         var frame = sprite.Frame;
         if (frame == null || sprite.Color.A <= 0) return;
@@ -166,9 +206,21 @@ internal sealed class MonoGameRenderer : IDisposable
             effects |= SpriteEffects.FlipVertically;
             originY = frame.Height - originY;
         }
+        var at = ToScreen(position.X, position.Y);
+        int sourceY = picture.Y + frame.Y, height = frame.Height;
+        if (cover.Count > 0 && obj.WorldRotation == 0)
+        {
+            // Rows an opaque tile band will hide are left out (flipped, the picture's rows run bottom up).
+            float across = MathF.Abs(scale.X) * fillStretch, down = MathF.Abs(scale.Y);
+            float spriteLeft = at.X - originX * across;
+            if (cover.Clip(order, spriteLeft, spriteLeft + width * across, at.Y - originY * down, down, height, out int cutTop, out int cutBottom)) return;
+            sourceY += (effects & SpriteEffects.FlipVertically) != 0 ? cutBottom : cutTop;
+            height -= cutTop + cutBottom;
+            originY -= cutTop;
+        }
         OpenBatch();
-        batch.Draw(picture.Sheet, ToScreen(position.X, position.Y),
-            new Microsoft.Xna.Framework.Rectangle(picture.X + frame.X, picture.Y + frame.Y, width, frame.Height),
+        batch.Draw(picture.Sheet, at,
+            new Microsoft.Xna.Framework.Rectangle(picture.X + frame.X, sourceY, width, height),
             Premultiplied(sprite.Color), -obj.WorldRotation * (MathF.PI / 180f), new Vector2(originX, originY),
             new Vector2(MathF.Abs(scale.X) * fillStretch, MathF.Abs(scale.Y)), effects, 0);
     }
@@ -230,7 +282,7 @@ internal sealed class MonoGameRenderer : IDisposable
         chunkPictures.Finish();
     }
 
-    private void DrawMesh(QuadMesh mesh)
+    private void DrawMesh(QuadMesh mesh, int order)
     {
         if (mesh.Texture == null || mesh.QuadCount == 0 || mesh.Color.A <= 0) return;
         var picture = Upload(mesh.Texture);
@@ -244,15 +296,19 @@ internal sealed class MonoGameRenderer : IDisposable
         // translucent secret cover stays light over what lies behind it).
         var color = new XnaColor(mesh.Color.R, mesh.Color.G, mesh.Color.B, mesh.Color.A);
         OpenBatch();
-        var bands = chunkPictures.Bands(mesh, frame, out var slot);
-        if (!bands.IsEmpty && mesh.WholePixelBox is { } box)
+        var bands = BandsOnScreen(mesh, out var corner, out _);
+        if (!bands.IsEmpty)
         {
-            float x = left + box.Left - slot.X, y = top - box.Bottom - box.Height - slot.Y;
             foreach (var band in bands)
             {
-                float bandX = x + band.X, bandY = y + band.Y;
+                float bandX = corner.X + band.X, bandY = corner.Y + band.Y;
                 if (bandX < target.Width && bandX + band.Width > 0 && bandY < target.Height && bandY + band.Height > 0)
-                    batch.Draw(chunkPictures.Page, new Vector2(bandX, bandY), band, color);
+                {
+                    // A band behind opaque tiles drawn later (a wall behind the ground) leaves out the rows they hide.
+                    if (cover.Clip(order, bandX, bandX + band.Width, bandY, 1, band.Height, out int cutTop, out int cutBottom)) continue;
+                    var shown = new Microsoft.Xna.Framework.Rectangle(band.X, band.Y + cutTop, band.Width, band.Height - cutTop - cutBottom);
+                    batch.Draw(chunkPictures.Page, new Vector2(bandX, bandY + cutTop), shown, color);
+                }
             }
             return;
         }
