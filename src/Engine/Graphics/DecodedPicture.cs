@@ -1,4 +1,7 @@
 namespace Demongate.Engine;
 
-/// <summary>A picture file's pixels, four bytes each (red, green, blue, alpha, the colours premultiplied by alpha).</summary>
-internal sealed record DecodedPicture(int Width, int Height, byte[] Pixels);
+/// <summary>
+/// A picture file's pixels, four bytes each (red, green, blue, alpha, the colours premultiplied by
+/// alpha), and which of them are fully opaque.
+/// </summary>
+internal sealed record DecodedPicture(int Width, int Height, byte[] Pixels, OpaqueMask Opacity);

@@ -42,7 +42,7 @@ internal sealed class TexturePages(GraphicsDevice device)
     {
         var texture = new Texture2D(device, picture.Width, picture.Height);
         texture.SetData(picture.Pixels);
-        return new PagedPicture(texture, 0, 0, new OpaqueMask(picture.Width, picture.Height, picture.Pixels));
+        return new PagedPicture(texture, 0, 0, picture.Opacity);
     }
 
     private PagedPicture Write(Texture2D page, int x, int y, DecodedPicture picture)
@@ -61,6 +61,6 @@ internal sealed class TexturePages(GraphicsDevice device)
             for (int i = 0; i < Border; i++, at += 4) Buffer.BlockCopy(source, sourceRow + (picture.Width - 1) * 4, scratch, at, 4);
         }
         page.SetData(0, new XnaRectangle(x, y, width, height), scratch, 0, bytes);
-        return new PagedPicture(page, x + Border, y + Border, new OpaqueMask(picture.Width, picture.Height, source));
+        return new PagedPicture(page, x + Border, y + Border, picture.Opacity);
     }
 }
